@@ -1,0 +1,169 @@
+using System.Runtime.CompilerServices;
+
+namespace Pithead.Engine;
+
+/// <summary>
+/// One run of a game: its stage, its clock and all the state that the engine and the game reach through statics. A new runtime is a
+/// fresh game, and a new runtime on the same store is a restart. Runs on different threads don't see each other.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private static int slotCount;
+
+    private object?[] states = new object?[64];
+    private double unsteppedSeconds;
+    private double lastDrawnAt;
+    private double lastDrawnAtReal;
+
+    /// <summary>Starts a run with an empty stage, and makes it this thread's current one.</summary>
+    public Runtime(Host host)
+    {
+        Host = host;
+        Random = new Random(host.Seed);
+        LooksRandom = new Random(host.Seed);
+        Scheduler = new Scheduler(Clock);
+        MakeCurrent();
+    }
+
+    public static Runtime Current => current ?? NoRuntime();
+
+    public Host Host { get; }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The host keeps this at the size of its window, in pixels.</summary>
+    public Vector2 DisplaySize { get; set; } = new(720f, 1280f);
+
+    public int FrameRate { get; internal set; } = 60;
+
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>Why the game can't go on, for the host to show; null while all is well.</summary>
+    public string? Failure { get; internal set; }
+
+    internal ClockState Clock { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    internal Random Random { get; }
+
+    internal Random LooksRandom { get; }
+
+    /// <summary>The current run's one object of a type, made on first use. This is what stands behind every static.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T State<T>()
+        where T : class, new()
+    {
+        Runtime runtime = Current;
+        int slot = Slot<T>.Index;
+        return slot < runtime.states.Length && runtime.states[slot] is { } state ? Unsafe.As<T>(state) : runtime.Create<T>(slot);
+    }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Plays one frame of so many real seconds.</summary>
+    public void Tick(float seconds)
+    {
+        MakeCurrent();
+        Clock.Frame++;
+        Clock.RealDelta = Math.Clamp(seconds, 0f, Engine.Clock.LongestFrame);
+        Clock.RealTime += Clock.RealDelta;
+        Clock.Delta = Clock.RealDelta * Clock.Scale;
+        Clock.Time += Clock.Delta;
+
+        Scheduler.Run(Phases.Start);
+        RunSteps();
+        Input.Dispatch();
+        Scheduler.Run(Phases.Update);
+        Scheduler.RunRoutines(afterStep: false);
+        Scheduler.Run(Phases.LateUpdate);
+        Scheduler.DestroyDoomed();
+        Host.Store.Commit();
+    }
+
+    /// <summary>Brings the looks up to date and fills the list with the world's meshes. The game itself is left as it was.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        (float delta, float realDelta) = (Clock.Delta, Clock.RealDelta);
+        Clock.Delta = (float)(Clock.Time - lastDrawnAt);
+        Clock.RealDelta = (float)(Clock.RealTime - lastDrawnAtReal);
+        (lastDrawnAt, lastDrawnAtReal) = (Clock.Time, Clock.RealTime);
+
+        list.Clear();
+        Scheduler.Run(Phases.Draw);
+        Scheduler.Run(Phases.Submit, list);
+        (Clock.Delta, Clock.RealDelta) = (delta, realDelta);
+    }
+
+    public void SetFocused(bool focused) => Announce(component => component.CallAppFocus(focused));
+
+    public void SetPaused(bool paused) => Announce(component => component.CallAppPause(paused));
+
+    /// <summary>Tells the game that this is the end, and waits for its last save.</summary>
+    public void Quit()
+    {
+        Announce(component => component.CallAppQuit());
+        Host.Store.Flush();
+    }
+
+    /// <summary>Ends the run without a word to the game, releasing what its state holds.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        foreach (IDisposable state in states.OfType<IDisposable>())
+        {
+            state.Dispose();
+        }
+
+        states = [];
+        current = null;
+    }
+
+    private static Runtime NoRuntime() => throw new InvalidOperationException("No game is running on this thread.");
+
+    private void RunSteps()
+    {
+        float frameDelta = Clock.Delta;
+        Clock.Delta = Engine.Clock.StepSeconds;
+        for (unsteppedSeconds += frameDelta; unsteppedSeconds >= Clock.Delta; unsteppedSeconds -= Clock.Delta)
+        {
+            Scheduler.Run(Phases.Step);
+            Scheduler.RunRoutines(afterStep: true);
+        }
+
+        Clock.Delta = frameDelta;
+    }
+
+    private void Announce(Action<Component> tell)
+    {
+        MakeCurrent();
+        foreach (Component component in Stage.FindAll<Component>().ToArray())
+        {
+            tell(component);
+        }
+
+        Host.Store.Commit();
+    }
+
+    private T Create<T>(int slot)
+        where T : class, new()
+    {
+        var state = new T();
+        if (slot >= states.Length)
+        {
+            Array.Resize(ref states, slot * 2 + 1);
+        }
+
+        states[slot] = state;
+        return state;
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
+    }
+}

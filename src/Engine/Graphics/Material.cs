@@ -1,0 +1,30 @@
+namespace Pithead.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a mesh is shaded. Equal materials are drawn together.</summary>
+public sealed record Material
+{
+    public static Material Lit { get; } = new();
+
+    /// <summary>Lit, but throws no shadow: the ground, and things too small to need one.</summary>
+    public static Material NoShadow { get; } = new() { CastsShadow = false };
+
+    /// <summary>Shows its own colours whatever the light: lamps, screens, markers.</summary>
+    public static Material Unlit { get; } = new() { IsLit = false, CastsShadow = false };
+
+    public static Material Translucent { get; } = new() { Blend = Blend.Alpha, CastsShadow = false };
+
+    public static Material Glow { get; } = new() { Blend = Blend.Additive, IsLit = false, CastsShadow = false };
+
+    public bool IsLit { get; init; } = true;
+
+    public bool CastsShadow { get; init; } = true;
+
+    public Blend Blend { get; init; }
+}

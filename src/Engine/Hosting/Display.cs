@@ -1,0 +1,13 @@
+namespace Pithead.Engine;
+
+/// <summary>The size of the window in pixels, real or pretended.</summary>
+public static class Display
+{
+    public static Vector2 Size => Runtime.Current.DisplaySize;
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    public static float Aspect => Size.X / Size.Y;
+}

@@ -1,0 +1,39 @@
+namespace Pithead.Engine;
+
+/// <summary>Something that happened to the store which the player should hear of.</summary>
+public enum StoreProblem
+{
+    RestoredBackup,
+    StartedAfresh,
+    CannotWrite,
+}
+
+/// <summary>Text values by key, kept between runs. The changes of one frame are stored together or not at all.</summary>
+public interface ISettingsStore
+{
+    string? Get(string key);
+
+    void Set(string key, string value);
+
+    void Remove(string key);
+
+    void Clear();
+
+    /// <summary>Called by the runtime after each frame: the changes so far belong together and may be written.</summary>
+    void Commit();
+
+    /// <summary>Commits, and waits until the changes are safe.</summary>
+    void Flush();
+
+    /// <summary>The game has read the contents and found them sound, so from now on they may replace the last good copy.</summary>
+    void MarkGood();
+
+    /// <summary>
+    /// The game can't use the contents: sets them aside and loads the last good copy, or an empty store if there is none
+    /// or that copy is what is being rejected.
+    /// </summary>
+    void Reject();
+
+    /// <summary>The oldest problem that the player hasn't been told of.</summary>
+    StoreProblem? TakeProblem();
+}

@@ -1,0 +1,1 @@
+// The game's subsystems call each other freely, so their namespaces are in scope wherever the game is.
