@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs all tests. Needs only the .NET SDK: on Debian or Ubuntu it installs
+# what the real-window tests lack, and it runs them on a display of their own where there is none.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+install_missing() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  local root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || root=(sudo "${root[@]}")
+  echo "Installing ${missing[*]}"
+  "${root[@]}" apt-get update -qq
+  "${root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool openbox wmctrl
+
+dotnet restore
+dotnet format --verify-no-changes --no-restore
+dotnet build -c Release --no-restore
+
+display=()
+if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+  display=(xvfb-run -a -s "-screen 0 1400x1400x24")
+fi
+${display[@]+"${display[@]}"} dotnet test -c Release --no-build "$@"
