@@ -9,7 +9,7 @@ public sealed class Lighting : Component
     public static Lighting Current => Shown.LastOrDefault() ?? Daylight;
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.62f, -0.76f, 0.1f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.6f, -0.77f, 0.2f));
 
     public Color Sun { get; set; } = new(0.58f, 0.52f, 0.40f);
 
@@ -17,7 +17,7 @@ public sealed class Lighting : Component
     public Color Sky { get; set; } = new(0.58f, 0.63f, 0.74f);
 
     /// <summary>The fill on faces that look down.</summary>
-    public Color Ground { get; set; } = new(0.44f, 0.42f, 0.44f);
+    public Color Ground { get; set; } = new(0.52f, 0.50f, 0.54f);
 
     private static List<Lighting> Shown => Runtime.State<List<Lighting>>();
 

@@ -1,0 +1,17 @@
+namespace Pithead.Desktop;
+
+/// <summary>How much the shadows may cost. Both levels give the same look; a graphics card just draws it more finely.</summary>
+/// <param name="ShadowBlur">How many texels the shadow filter reaches.</param>
+internal sealed record GraphicsQuality(int ShadowMapSize, bool FineShadows, float ShadowBlur)
+{
+    public static GraphicsQuality Software { get; } = new(ShadowMapSize: 2048, FineShadows: false, ShadowBlur: 1.6f);
+
+    public static GraphicsQuality Hardware { get; } = new(ShadowMapSize: 4096, FineShadows: true, ShadowBlur: 3f);
+
+    public static unsafe GraphicsQuality Detect()
+    {
+        string driver = new((sbyte*)Gl.GetString(Gl.Renderer));
+        string[] slow = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+        return slow.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Software : Hardware;
+    }
+}

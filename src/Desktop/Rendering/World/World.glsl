@@ -1,0 +1,90 @@
+// Both stages of every world shader. LIT and DEPTH_ONLY choose the kind (neither is unlit).
+// Software GL pays for every value passed between the stages, so light is worked out per vertex as far as it can be.
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in mat3x4 model;
+layout(location = 6) in vec4 tint;
+
+uniform mat4 viewProjection;
+uniform mat4 toShadowMap;
+uniform vec4 toSun; // w: how far a surface steps out of its own shadow
+
+#ifndef DEPTH_ONLY
+out vec4 paint;
+#endif
+#ifdef LIT
+out vec3 shadowPoint;
+out vec2 facing; // towards the sun, towards the sky
+#endif
+
+void main()
+{
+    vec3 world = vec4(position, 1.0) * model;
+    gl_Position = viewProjection * vec4(world, 1.0);
+#ifndef DEPTH_ONLY
+    paint = color * tint;
+#endif
+#ifdef LIT
+    // The cofactors keep normals square to their faces under uneven scale.
+    vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
+    vec3 n = normal * mat3(cross(y, z), cross(z, x), cross(x, y));
+    n *= inversesqrt(max(dot(n, n), 1e-30)) * (dot(x, cross(y, z)) < 0.0 ? -1.0 : 1.0);
+    facing = vec2(max(dot(n, toSun.xyz), 0.0), n.y * 0.5 + 0.5);
+    shadowPoint = (toShadowMap * vec4(world + n * toSun.w, 1.0)).xyz;
+#endif
+}
+
+#elif defined(DEPTH_ONLY)
+
+void main()
+{
+}
+
+#else
+
+in vec4 paint;
+out vec4 pixel;
+
+#ifdef LIT
+in vec3 shadowPoint;
+in vec2 facing;
+
+uniform sampler2DShadow shadowMap;
+uniform vec4 sun; // w: one texel of the shadow map
+uniform vec4 sky;
+uniform vec4 ground;
+
+float tap(float x, float y)
+{
+    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * sun.w);
+}
+
+// Each tap is itself a blend of four texels.
+float sunlight()
+{
+#ifdef FINE_SHADOWS
+    float sum = 0.0;
+    for (int i = 0; i < 16; i++)
+    {
+        sum += tap((float(i % 4) - 1.5) * 1.3, (float(i / 4) - 1.5) * 1.3);
+    }
+    return sum / 16.0;
+#else
+    return (tap(0.0, 0.7) + tap(-0.6, -0.35) + tap(0.6, -0.35)) / 3.0;
+#endif
+}
+#endif
+
+void main()
+{
+    pixel = paint;
+#ifdef LIT
+    pixel.rgb *= mix(ground.rgb, sky.rgb, facing.y) + sun.rgb * (facing.x * sunlight());
+#endif
+}
+
+#endif
