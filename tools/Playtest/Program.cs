@@ -39,7 +39,7 @@ root.SetAction(line =>
     }
     catch (Exception exception)
     {
-        bool isForeseen = exception is PlaytestException or DataFolderException or IOException;
+        bool isForeseen = exception is PlaytestException or DataFolderException or DisplayException or IOException;
         Console.Error.WriteLine($"playtest: {(isForeseen ? exception.Message : exception)}");
         return 1;
     }

@@ -52,6 +52,7 @@ public sealed partial class GameDriver : IDisposable
         var driver = new GameDriver(options ?? new DriverOptions());
         try
         {
+            driver.window = driver.Options.HasWindow ? new GameWindow((int)driver.Options.Size.X, (int)driver.Options.Size.Y) : null;
             driver.Launch();
             return driver;
         }
@@ -80,6 +81,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count; i++)
         {
             Frame();
+            KeepLooksAlive();
         }
     }
 
@@ -99,7 +101,7 @@ public sealed partial class GameDriver : IDisposable
 
     public bool TryUntil(Func<bool> condition, double withinSeconds)
     {
-        for (double end = Seconds + withinSeconds; !condition(); Frame())
+        for (double end = Seconds + withinSeconds; !condition(); Frames(1))
         {
             if (Seconds >= end)
             {
@@ -138,6 +140,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         Halt();
         if (scratchFolder is { Exists: true })
         {
