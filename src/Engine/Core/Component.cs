@@ -138,7 +138,7 @@ public abstract class Component
 
     internal void CallNotice(string name) => Call(static (it, name) => it.OnNotice(name), name);
 
-    internal void CallParentChanged() => Call(static it => it.OnParentChanged());
+    internal void CallParentChanged(bool keptWorldPose) => Call(static (it, kept) => it.OnParentChanged(kept), keptWorldPose);
 
     internal void CallChildrenChanged() => Call(static it => it.OnChildrenChanged());
 
@@ -178,7 +178,7 @@ public abstract class Component
     protected virtual void OnNotice(string name) { }
 
     /// <summary>The node has a new parent. Also called while hidden or off the stage.</summary>
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     /// <summary>A child came, went, moved among its siblings, or was switched on or off. Also called while hidden or off the stage.</summary>
     protected virtual void OnChildrenChanged() { }

@@ -94,7 +94,7 @@ public sealed partial class Node(string name)
         MarkMoved();
         foreach (Component component in components)
         {
-            component.CallParentChanged();
+            component.CallParentChanged(keepWorldPose);
         }
 
         parent?.ChildrenChanged();

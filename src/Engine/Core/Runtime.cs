@@ -81,6 +81,7 @@ public sealed class Runtime : IDisposable
         Scheduler.RunRoutines(afterStep: false);
         Scheduler.Run(Phases.LateUpdate);
         Scheduler.DestroyDoomed();
+        UiSystem.Current.FinishLayout();
         Host.Store.Commit();
     }
 

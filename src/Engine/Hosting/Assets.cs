@@ -4,8 +4,8 @@ namespace Pithead.Engine;
 public static class Assets
 {
     /// <summary>
-    /// A <see cref="Node"/> template (clone it to use it), <see cref="Sprite"/>, <see cref="AudioClip"/>, string or byte array;
-    /// null if there is none.
+    /// A <see cref="Node"/> template (clone it to use it), <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="Font"/>,
+    /// string or byte array; null if there is none.
     /// </summary>
     public static T? Load<T>(string path)
         where T : class
@@ -27,6 +27,7 @@ public static class Assets
         _ when type == typeof(Node) => Runtime.Current.Host.Catalog.Templates.GetValueOrDefault(path)?.Invoke(),
         _ when type == typeof(Sprite) => ReadFile(path, Sprite.FromFile, ".png"),
         _ when type == typeof(AudioClip) => ReadFile(path, AudioClip.FromFile, ".ogg", ".wav"),
+        _ when type == typeof(Font) => ReadFile(path, Font.FromFile, ".ttf", ".otf"),
         _ when type == typeof(string) => ReadFile(path, File.ReadAllText, ".txt", ".json"),
         _ when type == typeof(byte[]) => ReadFile(path, File.ReadAllBytes, ".bytes"),
         _ => null,

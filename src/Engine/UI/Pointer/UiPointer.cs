@@ -1,0 +1,30 @@
+namespace Pithead.Engine;
+
+/// <summary>Finds the widgets at a point, given in screen pixels.</summary>
+public static class UiPointer
+{
+    /// <summary>The top-most graphic that takes the pointer at a point.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint)
+    {
+        var shown = UiSystem.Current.CollectGraphics();
+        for (int i = shown.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref shown[i];
+            if (item.TakesPointer && item.Clip.Contains(screenPoint) && Matrix3x2.Invert(item.ToScreen, out var toLocal)
+                && item.Graphic.Hits(Vector2.Transform(screenPoint, toLocal)))
+            {
+                return item.Graphic;
+            }
+        }
+
+        return null;
+    }
+
+    public static bool IsOver(Vector2 screenPoint) => HitTest(screenPoint) is not null;
+
+    /// <summary>The node whose handlers would hear a press at a point.</summary>
+    public static Node? PressTarget(Vector2 screenPoint) => Nearest<IPressHandler>(HitTest(screenPoint));
+
+    internal static Node? Nearest<T>(Graphic? hit)
+        where T : class => (hit?.Node.FindAbove<T>() as Component)?.Node;
+}
