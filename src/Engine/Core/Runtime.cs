@@ -77,8 +77,10 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Phases.Start);
         RunSteps();
         Input.Dispatch();
+        Gestures.Reader.Update();
         Scheduler.Run(Phases.Update);
         Scheduler.RunRoutines(afterStep: false);
+        Tweens.Update();
         Scheduler.Run(Phases.LateUpdate);
         Scheduler.DestroyDoomed();
         UiSystem.Current.FinishLayout();
@@ -95,6 +97,7 @@ public sealed class Runtime : IDisposable
         (lastDrawnAt, lastDrawnAtReal) = (Clock.Time, Clock.RealTime);
 
         list.Clear();
+        PhysicsWorld.Current.Draw();
         Scheduler.Run(Phases.Draw);
         Scheduler.Run(Phases.Submit, list);
         (Clock.Delta, Clock.RealDelta) = (delta, realDelta);
@@ -133,6 +136,7 @@ public sealed class Runtime : IDisposable
         for (unsteppedSeconds += frameDelta; unsteppedSeconds >= Clock.Delta; unsteppedSeconds -= Clock.Delta)
         {
             Scheduler.Run(Phases.Step);
+            PhysicsWorld.Current.Step();
             Scheduler.RunRoutines(afterStep: true);
         }
 
