@@ -9,6 +9,9 @@ public static class PlayerCommands
     [Command("tap")]
     public static void Tap(GameDriver game, float x, float y) => game.Tap(game.Pixel(x, y));
 
+    [Command("tap")]
+    public static void Tap(GameDriver game, string path) => game.Tap(path);
+
     [Command("drag")]
     public static void Drag(GameDriver game, float x1, float y1, float x2, float y2) => game.Drag(game.Pixel(x1, y1), game.Pixel(x2, y2));
 
