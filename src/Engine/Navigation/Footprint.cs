@@ -10,6 +10,21 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
 
     public Footprint Grown(float margin) => this with { HalfSize = HalfSize + new Vector2(margin) };
 
+    /// <summary>Draws back the one side that has to move least to leave a point outside, by a gap.</summary>
+    public Footprint Sparing(Vector2 point, float gap)
+    {
+        Vector2 local = ToLocal(point);
+        Vector2 depth = HalfSize + new Vector2(gap) - Vector2.Abs(local);
+        if (depth.X <= 0f || depth.Y <= 0f)
+        {
+            return this;
+        }
+
+        Vector2 cut = depth * (depth.X < depth.Y ? Vector2.UnitX : Vector2.UnitY) / 2f;
+        var shift = Vector2.CopySign(cut, -local);
+        return new Footprint(Center + Right * shift.X + Forward * shift.Y, Right, HalfSize - cut);
+    }
+
     public Vector2 Corner(int index) =>
         Center + Right * (index % 2 == 0 ? HalfSize.X : -HalfSize.X) + Forward * (index < 2 ? HalfSize.Y : -HalfSize.Y);
 

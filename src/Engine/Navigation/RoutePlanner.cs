@@ -20,12 +20,11 @@ internal sealed class RoutePlanner
         blocked.Clear();
         foreach (var obstacle in obstacles)
         {
-            // An end point close to a wall narrows the berth given to it; one inside lifts the obstacle for this trip.
+            // An end point close to a wall narrows the berth on that side; one inside lifts the obstacle for this trip.
             var area = obstacle.Footprint;
-            float room = MathF.Min(area.Clearance(start), area.Clearance(goal));
-            if (room > 0f)
+            if (area.Clearance(start) > 0f && area.Clearance(goal) > 0f)
             {
-                blocked.Add(area.Grown(MathF.Min(radius, room - Slack)));
+                blocked.Add(area.Grown(radius).Sparing(start, Slack).Sparing(goal, Slack));
             }
         }
 
