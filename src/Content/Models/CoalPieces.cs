@@ -1,0 +1,166 @@
+namespace Pithead.Content;
+
+/// <summary>The coal of a straight seam. A cell is one step of a strip: its width, its height and the depth that one chunk takes off it.</summary>
+public static class CoalPieces
+{
+    /// <summary>The game stands a drill half of this below a chunk's mesh, so chunks are that much lower than their cell.</summary>
+    private const float ChunkClearance = 0.5f;
+
+    /// <summary>Vehicles drive over the strips, so their tops stay this flat.</summary>
+    private const float Roughness = 0.6f;
+
+    /// <summary>How far in front of its strip the game puts a start coal.</summary>
+    private const float StartOffset = 20;
+
+    private const int Looks = 3;
+
+    /// <summary>A lump about one unit across.</summary>
+    public static Mesh Lump => Meshes.Of(static mesh => mesh.Rock(0.55f, seed: 1, Palette.Coal));
+
+    public static Node Rock(Node parent, string name, float radius) => parent.AddPart(
+        name,
+        static (mesh, size) =>
+        {
+            mesh.Rock(size * 0.95f, seed: 4, Palette.Coal);
+            mesh.Around(3).At(size * 0.6f, -size * 0.3f, 0).Rock(size * 0.55f, seed: 9, Palette.Coal);
+        },
+        radius);
+
+    /// <summary>A strip that hangs from its top, west, back corner and is as many cells long as its scale along z.</summary>
+    public static Node Strip(Node parent, string name, Vector3 cell, int steps)
+    {
+        Node strip = parent.AddPart(name, Strata, cell);
+        strip.LocalScale = new Vector3(1, 1, steps);
+        StripCrust crust = strip.AddChild("Crust").Add(new MeshView { Material = Material.NoShadow }).Node.Add<StripCrust>();
+        crust.Cell = cell;
+        crust.Look = (parent.ChildCount - 1) % Looks;
+        return strip;
+    }
+
+    /// <summary>The cell being cut: a rough face that is pushed into the strip, and lumps that break off it.</summary>
+    public static Node Chunk(Node parent, string name, Vector3 cell, int variant)
+    {
+        Node chunk = parent.AddChild(name);
+        chunk.AddPart("Coal", ChunkCore, cell).AddPart("Face", ChunkFace, (cell, variant));
+        chunk.AddChild("Fragments0");
+        AddFragments(chunk.AddChild("Fragments1"), cell, -cell.Z / 2 - 1, 5, variant);
+        return chunk;
+    }
+
+    /// <summary>A whole cell whose sides bulge out of the wall that a neighbour has laid bare.</summary>
+    public static Node Side(Node parent, string name, Vector3 cell, int variant) => parent.AddPart(name, Slice, (cell, variant));
+
+    /// <summary>The scree at the foot of an untouched strip.</summary>
+    public static Node Start(Node parent, string name, Vector3 cell) => parent.AddPart(name, Scree, cell);
+
+    /// <summary>The same scree as loose lumps, for when a drill first runs into it.</summary>
+    public static Node StartShatter(Node parent, string name, Vector3 cell)
+    {
+        Node shatter = parent.AddChild(name);
+        AddFragments(shatter.AddChild("Fragments0"), cell, StartOffset - cell.Z - 1, 7, 5);
+        return shatter;
+    }
+
+    /// <summary>The rough top of the first cells of a strip, counted from its back, at their true size.</summary>
+    internal static void Crust(MeshBuilder mesh, (Vector3 Cell, int Cells, int Look) strip)
+    {
+        const int Columns = 4;
+        Vector3 cell = strip.Cell;
+        for (int row = 0; row < strip.Cells; row++)
+        {
+            var dice = new Dice(strip.Look * 1000 + row);
+            for (int column = 0; column < Columns; column++)
+            {
+                Vector3 a = Knot(column, row), b = Knot(column + 1, row), c = Knot(column + 1, row + 1), d = Knot(column, row + 1);
+                bool slant = dice.Next() < 0.5f;
+                mesh.Facet(a, b, slant ? c : d, dice.Pick(Palette.Coal));
+                mesh.Facet(slant ? a : b, c, d, dice.Pick(Palette.Coal));
+            }
+
+            if (dice.Next() < 0.3f)
+            {
+                mesh.At(cell.X * dice.Range(0.15f, 0.85f), 0.2f, -(row + 0.5f) * cell.Z).Scaled(1, 0.6f, 1)
+                    .Rock(dice.Range(1.1f, 1.9f), row, Palette.Coal);
+            }
+        }
+
+        Vector3 Knot(int column, int row)
+        {
+            var dice = new Dice(strip.Look * 7919 + row * 31 + column);
+            bool side = column is 0 or Columns;
+            bool end = row == 0 || row == strip.Cells;
+            return new Vector3(
+                (column + (side ? 0 : dice.Range(-0.3f, 0.3f))) * cell.X / Columns,
+                side || end ? 0.02f : dice.Range(0.1f, Roughness),
+                -(row + (end ? 0 : dice.Range(-0.3f, 0.3f))) * cell.Z);
+        }
+    }
+
+    /// <summary>Level beds, which look the same however far the strip is stretched.</summary>
+    private static void Strata(MeshBuilder mesh, Vector3 cell)
+    {
+        (float Share, int Color)[] beds = [(0.3f, 2), (0.1f, 6), (0.35f, 4), (0.08f, 6), (0.17f, 2)];
+        float y = -cell.Y;
+        foreach ((float share, int color) in beds)
+        {
+            mesh.At(cell.X / 2, y, -cell.Z / 2).Sleeve(cell.X, share * cell.Y, cell.Z, Palette.Coal[color]);
+            y += share * cell.Y;
+        }
+    }
+
+    private static void ChunkCore(MeshBuilder mesh, Vector3 cell) =>
+        mesh.Up(-cell.Y / 2).Box(cell.X - 0.2f, cell.Y - ChunkClearance, cell.Z, Palette.Coal[2]);
+
+    private static void ChunkFace(MeshBuilder mesh, (Vector3 Cell, int Variant) chunk)
+    {
+        const int Across = 5;
+        Vector3 cell = chunk.Cell;
+        var dice = new Dice(chunk.Variant);
+        for (int i = 0; i < Across; i++)
+        {
+            float x = ((i + 0.5f) / Across - 0.5f) * (cell.X - 1);
+            mesh.At(x, cell.Y * 0.2f, -cell.Z * 0.15f).Rock(cell.Y * dice.Range(0.36f, 0.44f), chunk.Variant * 20 + i, Palette.Coal);
+            mesh.At(x + dice.Range(-0.8f, 0.8f), -cell.Y * 0.27f, -cell.Z * 0.45f)
+                .Rock(cell.Y * dice.Range(0.26f, 0.36f), chunk.Variant * 20 + 10 + i, Palette.Coal);
+        }
+    }
+
+    private static void Slice(MeshBuilder mesh, (Vector3 Cell, int Variant) slice)
+    {
+        Vector3 cell = slice.Cell;
+        var dice = new Dice(slice.Variant);
+        MeshBuilder block = mesh.Up(-cell.Y / 2);
+        float top = cell.Y - 0.3f;
+        block.Sleeve(cell.X - 0.1f, top, cell.Z - 0.05f, Palette.Coal[2]);
+        block.Up(top).Heap(cell.X * 1.08f, 0.28f, cell.Z * 1.08f, 1, slice.Variant, Palette.Coal, sides: 4, rings: 1);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            mesh.At(side * (cell.X / 2 - 0.1f), -0.15f, 0).Roll(-90 * side)
+                .Heap(top * 1.1f, dice.Range(0.9f, 1.6f), cell.Z * 1.1f, 0.6f, slice.Variant + side, Palette.Coal, sides: 4, rings: 2);
+        }
+    }
+
+    private static void Scree(MeshBuilder mesh, Vector3 cell)
+    {
+        var dice = new Dice(12);
+        MeshBuilder foot = mesh.At(0, -cell.Y / 2, StartOffset - cell.Z / 2);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = (i - 1.5f) * cell.X / 4;
+            foot.At(x, cell.Y * 0.45f, 0).Rock(cell.Y * dice.Range(0.5f, 0.6f), i, Palette.Coal);
+            foot.At(x + dice.Range(-1, 1), cell.Y * 0.2f, -dice.Range(3, 4.5f)).Rock(cell.Y * dice.Range(0.22f, 0.36f), 10 + i, Palette.Coal);
+        }
+    }
+
+    private static void AddFragments(Node group, Vector3 cell, float z, int count, int seed)
+    {
+        var dice = new Dice(seed);
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 at = new(((i + 0.5f) / count - 0.5f) * cell.X * 0.9f, cell.Y * dice.Range(0.2f, 0.55f), z + dice.Range(-0.5f, 0.5f));
+            Node fragment = group.AddPart("Fragment", Lump, at);
+            fragment.LocalScale = new Vector3(dice.Range(1.5f, 2.3f));
+            fragment.LocalEulerAngles = dice.Offset(180);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pithead.Content.Tests;
+
+public class PitModelTests
+{
+    private static readonly Dictionary<string, (Func<Node, int, Node> Build, int Budget)> Machines = new()
+    {
+        ["truck"] = (PitTruck.Build, 1400),
+        ["forklift"] = (PitForklift.Build, 1400),
+        ["drill"] = (PitDrill.Build, 2400),
+        ["pile"] = (PitPile.Build, 2000),
+        ["office"] = (PitOffice.Build, 4000),
+        ["crusher, crane and belt"] = (PitCrusher.Build, 6000),
+    };
+
+    public static TheoryData<string> MachineNames => [.. Machines.Keys];
+
+    [Theory]
+    [MemberData(nameof(MachineNames))]
+    public void EveryRankStandsOnTheGroundWithinItsTriangleBudget(string machine)
+    {
+        for (int rank = 1; rank <= Livery.Ranks; rank++)
+        {
+            MeshView[] views = [.. Machines[machine].Build(new Node("Stand"), rank).FindAll<MeshView>()];
+
+            Assert.InRange(views.Sum(view => view.Mesh!.TriangleCount), 1, Machines[machine].Budget);
+            Assert.InRange(views.Min(view => view.Mesh!.Positions.Min(point => view.Node.ToWorld(point).Y)), -0.8f, 0.2f);
+        }
+    }
+}
