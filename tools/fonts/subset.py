@@ -17,7 +17,8 @@ FONTS = ASSETS / "Font"
 
 LATIN = [*range(0x20, 0x7F), *range(0xA0, 0x180), *range(0x2010, 0x2027), *map(ord, "‰‹›€™←↑→↓−∞≈≤≥▲▼")]
 CYRILLIC = [*range(0x400, 0x460), *map(ord, "Ґґ№")]
-CJK_SIGNS = "、。「」『』（）！？：；，．・ー～％★☆✓"
+# Kept whatever the texts hold: punctuation, and one character for the tests.
+CJK_SIGNS = "、。「」『』（）！？：；，．・ー～％★☆✓山"
 
 # Resource name: the Noto collection, the face in it, and the languages it serves.
 CJK = {

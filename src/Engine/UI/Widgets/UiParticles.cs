@@ -11,6 +11,7 @@ public sealed class UiParticles : Graphic
     private double startTime;
     private double stopTime;
     private int emitted;
+    private bool burstIsDue;
     private Vector3 lastPosition;
 
     public UiParticles() => TakesPointer = false;
@@ -66,13 +67,15 @@ public sealed class UiParticles : Graphic
     /// <summary>Whether particles stay behind when the node moves on.</summary>
     public bool Trails { get; set; }
 
-    public bool IsPlaying => Clock.RealTime < stopTime;
+    public bool IsPlaying => Clock.RealTime < EndTime;
+
+    private double EndTime => Loop ? stopTime : Math.Min(stopTime, startTime + Duration);
 
     public void Play()
     {
         startTime = Clock.RealTime;
-        stopTime = Loop ? double.MaxValue : startTime + Duration;
-        emitted = -Burst;
+        stopTime = double.MaxValue;
+        (emitted, burstIsDue) = (0, true);
         lastPosition = Node.Position;
     }
 
@@ -88,7 +91,7 @@ public sealed class UiParticles : Graphic
         }
     }
 
-    protected override void OnHidden() => (startTime, stopTime, emitted) = (0, 0, 0);
+    protected override void OnHidden() => (startTime, stopTime, emitted, burstIsDue) = (0, 0, 0, false);
 
     protected internal override void Paint(UiPaint paint)
     {
@@ -109,8 +112,9 @@ public sealed class UiParticles : Graphic
             }
         }
 
-        int due = (int)((Math.Min(now, stopTime) - startTime) * Rate);
-        emitted = Math.Max(emitted, due - MostParticles);
+        int due = (int)((Math.Min(now, EndTime) - startTime) * Rate);
+        emitted = Math.Max(burstIsDue ? -Burst : emitted, due - MostParticles);
+        burstIsDue = false;
         for (int count = due - emitted; emitted < due; emitted++)
         {
             Emit(emitted < 0 ? startTime : startTime + (emitted + 1) / Rate, leftBehind * (due - 1 - emitted) / count);

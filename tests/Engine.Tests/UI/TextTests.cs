@@ -1,0 +1,56 @@
+namespace Pithead.Engine.Tests;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("Dig more coal", 500, 1, false)]
+    [InlineData("Dig more coal", 130, 2, false)]
+    [InlineData("<color=#FF0000><b>Dig</b> more</color> coal", 130, 2, false)]
+    [InlineData(@"Dig\nmore" + "\ncoal", 500, 3, false)]
+    [InlineData("Копай больше угля", 170, 2, false)]
+    [InlineData("山山山山山山", 80, 2, false)]
+    [InlineData("山山山。山山", 80, 3, false)]
+    [InlineData("Kohlebergwerk", 130, 2, true)]
+    public void WrapsAtSpacesOrBetweenUnspacedCharacters(string words, float width, int lines, bool overflows)
+    {
+        UiText text = Widget<UiText>(Root, width: width, height: 500);
+        text.Text = words;
+
+        Assert.Equal(lines, (int)(text.PreferredSize.Y / text.FontSize));
+        Assert.Equal(overflows, text.Overflows);
+        Assert.Empty(text.MissingGlyphs);
+    }
+
+    [Fact]
+    public void ShrinksOnlyAsFarAsNeededAndAllowed()
+    {
+        UiText text = Widget<UiText>(Root, width: 150, height: 40);
+        (text.FontSize, text.MinFontSize, text.Text) = (36, 18, "Kohlebergwerk");
+        Assert.False(text.Overflows);
+        Assert.InRange(text.PreferredSize.X, 140, 150);
+
+        text.Text = "Braunkohletagebaubetrieb Nord";
+        Assert.True(text.Overflows);
+        Assert.Equal(18, text.ShownFontSize);
+
+        text.Rect.Width = 700;
+        Assert.Equal(36, text.ShownFontSize);
+    }
+
+    [Fact]
+    public void MeasuresWithTheFontsOwnAdvancesAndKerning()
+    {
+        UiText text = Widget<UiText>(Root, width: 700);
+        float Width(string words)
+        {
+            text.Text = words;
+            return text.PreferredSize.X;
+        }
+
+        Assert.True(Width("W") > 2 * Width("i"));
+        Assert.True(Width("AV") < Width("A") + Width("V"));
+        Assert.Equal(2 * Width("coal"), Width("<size=56>coal</size>"), 0.01f);
+        Assert.True(Width("a <x> b") > Width("a <b> b"));
+        Assert.Equal("ก", Font.Default.Lacks("é ж ก。ก"));
+    }
+}
