@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList drawList = new();
     private readonly WorldRenderer world;
+    private readonly UiPainter ui;
     private RenderTarget? samples;
     private RenderTarget? frame;
 
@@ -26,13 +27,14 @@ public sealed class GameWindow : IDisposable
     {
         NativeWindow.Open(width, height, Title, flags);
         world = new WorldRenderer(GraphicsQuality.Detect());
+        ui = new UiPainter();
     }
 
     /// <summary>In the last frame: shadows, world and UI.</summary>
-    public int DrawCalls => world.DrawCalls;
+    public int DrawCalls => world.DrawCalls + ui.DrawCalls;
 
     /// <summary>In view in the last frame.</summary>
-    public int Triangles => world.Triangles;
+    public int Triangles => world.Triangles + ui.Triangles;
 
     /// <summary>How many meshes hold memory on the graphics card.</summary>
     public int UploadedMeshes => world.UploadedMeshes;
@@ -62,6 +64,7 @@ public sealed class GameWindow : IDisposable
 
         samples.CopyTo(frame);
         frame.Bind();
+        ui.Draw();
         frame.CopyTo(null);
         Raylib.SwapScreenBuffer();
     }
@@ -86,6 +89,7 @@ public sealed class GameWindow : IDisposable
     {
         samples?.Dispose();
         frame?.Dispose();
+        ui.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
     }

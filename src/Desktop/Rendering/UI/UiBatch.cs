@@ -8,39 +8,8 @@ internal sealed unsafe class UiBatch : IDisposable
 {
     private const int Capacity = 3 * 16384;
 
-    private const string VertexShader = """
-        #version 330
-        layout(location = 0) in vec4 positionAndUv;
-        layout(location = 1) in vec2 gainAndBias;
-        layout(location = 2) in vec4 color;
-        out vec2 uv;
-        flat out vec2 ramp;
-        out vec4 tint;
-        void main()
-        {
-            uv = positionAndUv.zw;
-            ramp = gainAndBias;
-            tint = color;
-            gl_Position = vec4(positionAndUv.xy, 0.0, 1.0);
-        }
-        """;
-
-    // The ramp leaves a sprite as it is, and turns a glyph's distances into an edge one pixel wide.
-    private const string FragmentShader = """
-        #version 330
-        in vec2 uv;
-        flat in vec2 ramp;
-        in vec4 tint;
-        uniform sampler2D texture0;
-        out vec4 result;
-        void main()
-        {
-            result = clamp(texture(texture0, uv) * ramp.x + ramp.y, 0.0, 1.0) * tint;
-        }
-        """;
-
     private readonly Vertex[] vertices = new Vertex[Capacity];
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly ShaderProgram shader = new("Ui.glsl");
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private int count;
@@ -79,7 +48,7 @@ internal sealed unsafe class UiBatch : IDisposable
         int drawn = count;
         if (drawn > 0)
         {
-            Rlgl.EnableShader(shader.Id);
+            shader.Use();
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(texture);
             Rlgl.EnableVertexArray(array);
@@ -102,6 +71,6 @@ internal sealed unsafe class UiBatch : IDisposable
     {
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(buffer);
-        Raylib.UnloadShader(shader);
+        shader.Dispose();
     }
 }

@@ -1,9 +1,7 @@
-using Raylib_cs;
-
 namespace Pithead.Desktop;
 
 /// <summary>Draws the running game's world labels and screens over whatever is on the target, as a rule in a single call.</summary>
-public sealed class UiPainter : IUiSurface, IDisposable
+internal sealed class UiPainter : IUiSurface, IDisposable
 {
     private static readonly Vector2 Unchanged = new(1, 0);
 
@@ -11,9 +9,6 @@ public sealed class UiPainter : IUiSurface, IDisposable
     private readonly UiAtlas atlas;
     private readonly UiPaint paint;
     private Vector2 toClipSpace;
-
-    /// <summary>Pixels of the target to one of the window: more than 1 on a high-density monitor.</summary>
-    private float density;
     private (Box2 Uv, Vector2 Ramp, bool Additive) brush;
 
     public UiPainter()
@@ -26,22 +21,17 @@ public sealed class UiPainter : IUiSurface, IDisposable
 
     public int Triangles { get; private set; }
 
-    public void Draw(int width, int height)
+    public void Draw()
     {
         (DrawCalls, Triangles) = (0, 0);
         toClipSpace = new Vector2(2) / Display.Size;
-        density = height / Display.Size.Y;
 
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Gl.Disable(Gl.CullFace);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha);
         paint.PaintAll();
         Flush();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.EnableBackfaceCulling();
+        Gl.BlendFuncSeparate(Gl.SrcAlpha, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha);
+        Gl.Enable(Gl.CullFace);
     }
 
     public void Dispose()
@@ -53,12 +43,12 @@ public sealed class UiPainter : IUiSurface, IDisposable
     void IUiSurface.UsePlainColor() => brush = (atlas.White(), Unchanged, false);
 
     void IUiSurface.UseSprite(Sprite sprite, float shownWidth, bool grey, bool additive) =>
-        brush = (atlas.Find(sprite, shownWidth * density, grey), Unchanged, additive);
+        brush = (atlas.Find(sprite, shownWidth, grey), Unchanged, additive);
 
     Box2 IUiSurface.UseGlyph(FontFace face, char character, float pixelsPerEm, float fatten)
     {
         var (uv, box) = atlas.Find(face, character);
-        float halfPixel = Math.Min(0.5f / (pixelsPerEm * density), GlyphPicture.Reach / 2);
+        float halfPixel = Math.Min(0.5f / pixelsPerEm, GlyphPicture.Reach / 2);
         float reach = Math.Min(fatten + halfPixel, GlyphPicture.Reach);
         float gain = GlyphPicture.Range / (2 * halfPixel);
 

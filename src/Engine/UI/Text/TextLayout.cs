@@ -11,6 +11,10 @@ internal sealed class TextLayout
     private const float Baseline = 0.8f;
 
     private const float BoldAdvance = 0.03f;
+
+    /// <summary>Outlines eat into the gaps between words.</summary>
+    private const float ExtraWordSpace = 0.04f;
+
     private const float MissingAdvance = 0.5f;
     private const float Slack = 0.01f;
     private const string NeverStartsLine = "、。，．・：；！？）」』】》〉ー～…％ぁぃぅぇぉっゃゅょァィゥェォッャュョ々.,:;!?)%";
@@ -65,7 +69,7 @@ internal sealed class TextLayout
                 CollectionsMarshal.AsSpan(glyphs)[^1].Advance += face.Kerning(previous, glyph) * size;
             }
 
-            float advance = face.Advance(glyph) + (style.Bold ? BoldAdvance : 0);
+            float advance = face.Advance(glyph) + (style.Bold ? BoldAdvance : 0) + (blank ? ExtraWordSpace : 0);
             glyphs.Add(new Glyph(character, blank ? null : face, size, advance * size, style));
             previous = glyph;
         }

@@ -86,7 +86,10 @@ public class UiText : Graphic, ILayoutElement
     /// <summary>The characters that no font can draw.</summary>
     public string MissingGlyphs => Font.Lacks(text);
 
-    private Vector2 Room => new(FitWidth ? float.MaxValue : Rect.Bounds.Size.X, FitHeight ? float.MaxValue : Rect.Bounds.Size.Y);
+    /// <summary>A side that follows the words, or was never given a length, sets no limit.</summary>
+    private Vector2 Room => new(
+        FitWidth || Rect.Bounds.Size.X == 0 ? float.PositiveInfinity : Rect.Bounds.Size.X,
+        FitHeight || Rect.Bounds.Size.Y == 0 ? float.PositiveInfinity : Rect.Bounds.Size.Y);
 
     public void Invalidate()
     {
