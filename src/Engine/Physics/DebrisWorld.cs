@@ -20,8 +20,11 @@ internal sealed class DebrisWorld : IBroadPhaseFilter, IDisposable
 
     private const float SmallestSide = 0.05f;
     private const float TopSpeed = 40f;
-    private const float KickSpeed = 1.5f;
-    private const float KickSpin = 2.5f;
+
+    /// <summary>Pieces hop and spin as they break loose; boxes that only dropped would stay standing in neat columns.</summary>
+    private const float KickSpeed = 4f;
+
+    private const float KickSpin = 5f;
     private const float FloorSize = 300f;
     private const float FloorDepth = 20f;
 
@@ -112,9 +115,9 @@ internal sealed class DebrisWorld : IBroadPhaseFilter, IDisposable
     {
         var box = new BoxShape(SizeOf(shape) * BoxFill);
         Body body = AddBox(box, CenterOf(shape), source.Node.Rotation, MotionType.Dynamic);
-        body.Velocity = source.Velocity + Rng.Looks.InsideCube() * KickSpeed;
+        body.Velocity = source.Velocity + Rng.Looks.InsideCone(Vector3.UnitY, 90f) * KickSpeed;
         body.AngularVelocity = Rng.Looks.InsideCube() * KickSpin;
-        body.Friction = 0.6f;
+        body.Friction = 0.3f;
         body.Restitution = 0.2f;
         body.Tag = source.FloorHeight is { } height ? FloorAt(source.Node.Position.WithY(height)) : null;
         return new Piece(source.Node, shape, body, box);
