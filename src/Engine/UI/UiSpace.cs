@@ -32,7 +32,8 @@ public static class UiSpace
     }
 
     /// <summary>The point of this space that covers a point of the scene.</summary>
-    public static Vector3 FromWorld(Vector3 scenePosition) => Camera.Main is { } camera ? FromScreen(Project(camera, scenePosition)) : default;
+    public static Vector3 FromWorld(Vector3 scenePosition) =>
+        Camera.Main is { } camera ? FromScreen(Project(camera, scenePosition)) : default;
 
     /// <summary>Where on the screen a point of a widget is, on a screen or in the world.</summary>
     public static Vector2 ToScreen(Node widget, Vector2 localPoint) => Vector2.Transform(localPoint, LocalToScreen(widget));
@@ -46,7 +47,7 @@ public static class UiSpace
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
-    /// <summary>Without a camera the widget is on a screen. With one, it is taken to be small enough for perspective not to bend it.</summary>
+    /// <summary>Without a camera the widget is on a screen. With one, it is taken to be too small for perspective to bend.</summary>
     internal static Matrix3x2 LocalToScreen(Node widget, Camera? camera)
     {
         var m = widget.LocalToWorld;
@@ -61,7 +62,8 @@ public static class UiSpace
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
     }
 
-    private static Matrix3x2 LocalToScreen(Node widget) => LocalToScreen(widget, Canvas.Above(widget) is { Mode: CanvasMode.World } ? Camera.Main : null);
+    private static Matrix3x2 LocalToScreen(Node widget) =>
+        LocalToScreen(widget, Canvas.Above(widget) is { Mode: CanvasMode.World } ? Camera.Main : null);
 
     private static Vector2 Project(Camera camera, Vector3 position) => camera.WorldToScreen(position).XY();
 }

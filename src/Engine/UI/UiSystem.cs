@@ -128,7 +128,8 @@ internal sealed class UiSystem
         {
             bool takesPointer = context is { HasRaycaster: true, TakesPointer: true } && graphic.TakesPointer;
             var depth = (OnScreen: context.Camera is null, context.Order, shown.Count);
-            shown.Add(new ShownGraphic(graphic, UiSpace.LocalToScreen(node, context.Camera), context.Clip, context.Alpha, takesPointer, depth));
+            var toScreen = UiSpace.LocalToScreen(node, context.Camera);
+            shown.Add(new ShownGraphic(graphic, toScreen, context.Clip, context.Alpha, takesPointer, depth));
         }
 
         if (clips)

@@ -23,7 +23,7 @@ public abstract class UiTest : EngineTest
     }
 
     protected static void Near(Box2 expected, Box2 actual) =>
-        Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.1f, $"Expected {expected}, got {actual}.");
+        Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.1f, $"{actual} isn't {expected}.");
 
     protected Graphic? Hit(float x, float y) => UiPointer.HitTest(UiSpace.ToScreen(Root, new Vector2(x, y)));
 

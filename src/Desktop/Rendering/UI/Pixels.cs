@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Pithead.Desktop;
 
-/// <summary>A picture in memory, top row first: red, green, blue and alpha bytes, with the alpha multiplied in so edges never darken.</summary>
+/// <summary>A picture in memory, top row first: RGBA bytes, with the alpha multiplied in so edges never darken.</summary>
 internal sealed class Pixels(int width, int height)
 {
     public int Width => width;

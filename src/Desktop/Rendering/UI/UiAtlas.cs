@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Pithead.Desktop;
 
-/// <summary>The one texture of the screens. Sprites and glyphs are put on its shelves when first drawn; when it is full it starts over.</summary>
+/// <summary>The one texture of the screens. Pictures go on its shelves when first drawn; when it is full it starts over.</summary>
 internal sealed class UiAtlas : IDisposable
 {
     private const int Size = 4096;
@@ -41,7 +41,7 @@ internal sealed class UiAtlas : IDisposable
         return white.Value;
     }
 
-    /// <summary>The copy of a sprite that suits its width on screen. Plain filtering is clean down to half size, and cheaper than mipmaps.</summary>
+    /// <summary>The copy that suits the width on screen. Plain filtering is clean down to half size, and beats mipmaps.</summary>
     public Box2 Find(Sprite sprite, float shownWidth, bool grey)
     {
         if (!sprites.TryGetValue((sprite.FilePath, grey), out var entry))

@@ -1,6 +1,6 @@
 namespace Pithead.Engine;
 
-/// <summary>What a graphic paints with, in its own space. It fades, moves to the screen and clips, so that a host needs only one batch.</summary>
+/// <summary>What a graphic paints with, in its own space. It fades and clips the shapes, so a host needs only one batch.</summary>
 public sealed class UiPaint(IUiSurface surface)
 {
     private const int MostCorners = 12;
@@ -37,7 +37,8 @@ public sealed class UiPaint(IUiSurface surface)
         Quad(box, Box2.Unit, color);
     }
 
-    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Polygon([new(a, default, color), new(b, default, color), new(c, default, color)]);
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
+        Polygon([new(a, default, color), new(b, default, color), new(c, default, color)]);
 
     /// <summary>A convex shape of plain colour, shaded from corner to corner.</summary>
     public void Polygon(ReadOnlySpan<UiVertex> corners)

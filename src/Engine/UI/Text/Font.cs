@@ -47,7 +47,7 @@ public sealed class Font
         return null;
     }
 
-    /// <summary>The fallbacks in order. Chinese and Japanese share characters but write some differently, so the player's comes first.</summary>
+    /// <summary>The fallbacks in order. Chinese and Japanese draw some characters differently, so the player's comes first.</summary>
     private sealed class Family
     {
         public Family()

@@ -3,7 +3,7 @@ namespace Pithead.Engine;
 /// <summary>What the tags around a character say. A size of 0 is the label's own.</summary>
 public readonly record struct TextStyle(Color? Color, float Size, bool Bold, bool Italic);
 
-/// <summary>Walks a text character by character, taking in its colour, b, i and size tags. Anything else in brackets is plain text.</summary>
+/// <summary>Walks a text, taking in its colour, b, i and size tags. Anything else in brackets is plain text.</summary>
 internal ref struct RichText(ReadOnlySpan<char> text, Stack<TextStyle> outerStyles)
 {
     private ReadOnlySpan<char> rest = text;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pithead.Engine;
 
-/// <summary>A text turned into glyphs and broken into lines. Lengths are in ems of the label, so shrinking only breaks lines anew.</summary>
+/// <summary>A text as glyphs and lines. Lengths are in ems of the label, so shrinking only breaks lines anew.</summary>
 internal sealed class TextLayout
 {
     private const float LinePitch = 1.15f;

@@ -67,7 +67,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        if (!UiSpace.TryToLocal(Node, pointer.Position, out var to) || !UiSpace.TryToLocal(Node, pointer.Position - pointer.Delta, out var from))
+        if (!UiSpace.TryToLocal(Node, pointer.Position, out var to)
+            || !UiSpace.TryToLocal(Node, pointer.Position - pointer.Delta, out var from))
         {
             return;
         }

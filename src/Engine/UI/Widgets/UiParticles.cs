@@ -1,6 +1,6 @@
 namespace Pithead.Engine;
 
-/// <summary>Sparks and confetti on a screen, in real time. They exist only while drawn. Each pair of numbers is a range to pick from.</summary>
+/// <summary>Sparks and confetti on a screen, in real time. They exist only while drawn. Each pair of numbers is a range.</summary>
 public sealed class UiParticles : Graphic
 {
     private const int MostParticles = 256;
@@ -16,7 +16,8 @@ public sealed class UiParticles : Graphic
 
     public UiParticles() => TakesPointer = false;
 
-    private record struct Particle(double Birth, float Lifetime, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin, Color Color);
+    private record struct Particle(
+        double Birth, float Lifetime, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin, Color Color);
 
     public Sprite? Sprite { get; set; }
 
@@ -131,7 +132,8 @@ public sealed class UiParticles : Graphic
         var start = origin + Rect.Bounds.At(new Vector2(Next(), Next())) + Heading(Next() * 360) * Radius * MathF.Sqrt(Next());
         var velocity = Heading(Direction + (Next() - 0.5f) * Spread) * Pick(Speed);
         float angle = Spin == default ? 0 : Next() * 360;
-        particles.Add(new Particle(birth, Pick(Lifetime), start, velocity, Pick(Size), angle, Pick(Spin), Colors[(int)(Next() * Colors.Length)]));
+        var color = Colors[(int)(Next() * Colors.Length)];
+        particles.Add(new Particle(birth, Pick(Lifetime), start, velocity, Pick(Size), angle, Pick(Spin), color));
     }
 
     private void Paint(UiPaint paint, in Particle particle, float age)
@@ -143,13 +145,13 @@ public sealed class UiParticles : Graphic
         float size = particle.Size * float.Lerp(1, EndScale, life);
         float alpha = Math.Clamp(Math.Min(life / FadeInShare, (1 - life) / FadeOutShare), 0, 1);
         var color = particle.Color * Color;
-        var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * age)) with { Translation = position };
+        var placement = Matrix3x2.CreateRotation((particle.Angle + particle.Spin * age) * Maths.DegToRad) with { Translation = position };
         var shape = Sprite is null ? Vector2.One : Sprite.NaturalSize / Sprite.NaturalSize.X;
         paint.Use(Sprite, size, additive: Additive);
         paint.Quad(Box2.Around(Vector2.Zero, shape * size), Box2.Unit, color with { A = color.A * alpha }, placement);
     }
 
-    private static Vector2 Heading(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+    private static Vector2 Heading(float degrees) => new(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
 
     private static float Pick(Vector2 range) => float.Lerp(range.X, range.Y, Next());
 
