@@ -2,6 +2,7 @@
 from draw import *
 
 RADIUS = 24
+SINK = 6
 TONES = {'green': GREEN, 'blue': BLUE, 'orange': ORANGE, 'red': RED, 'grey': GREY, 'purple': PURPLE, 'yellow': YELLOW, 'cream': '#FFEFCF'}
 
 
@@ -39,12 +40,17 @@ def header(colour):
             + fill(tab(3, 82), light(colour, 0.5)) + inside(tab(3, 82), put(graded(tab(3, 82), light(colour, 0.18), colour), 0, 3)))
 
 
-def button(colour, size=88, radius=RADIUS):
+def button(colour, radius=RADIUS, sink=0):
+    size = 88
     face = box(3, 3, size - 6, size - 18, radius - 3)
     glint = put(fill(oval(0, 0, 5.5, 3), WHITE, 0.8), 8 + radius * 0.36, 6 + radius * 0.36, turn=-38)
-    return (fill(box(0, 6, size, size - 6, radius), '#1B1210', 0.2) + fill(box(0, 0, size, size - 3, radius), edge_of(colour))
-            + fill(box(3, 3, size - 6, size - 9, radius - 3), lip_of(colour)) + fill(face, light(colour, 0.55))
-            + inside(face, put(graded(face, light(colour, 0.26), colour, colour), 0, 3)) + glint)
+    top = fill(face, light(colour, 0.55)) + inside(face, put(graded(face, light(colour, 0.26), colour, colour), 0, 3)) + glint
+    return (fill(box(0, 6, size, size - 6, radius), '#1B1210', 0.2) + fill(box(0, sink, size, size - 3 - sink, radius), edge_of(colour))
+            + fill(box(3, 3 + sink, size - 6, size - 9 - sink, radius - 3), lip_of(colour)) + put(top, 0, sink))
+
+
+def tag(colour):
+    return fill(box(0, 0, 48, 36, 18), edge_of(colour)) + graded(box(2.5, 2.5, 43, 31, 15.5), light(colour, 0.25), colour, dark(colour, 0.1))
 
 
 def bar(colour):
@@ -54,7 +60,10 @@ def bar(colour):
 for tone, tone_colour in TONES.items():
     add(f'header_{tone}', 96, 96, header, tone_colour, border=(32, 32, 32, 20))
     add(f'btn_{tone}', 88, 88, button, tone_colour, border=(26, 26, 26, 34))
-    add(f'round_{tone}', 88, 88, button, tone_colour, 88, 42)
+    add(f'btn_{tone}_down', 88, 88, button, tone_colour, RADIUS, SINK, border=(26, 26 + SINK, 26, 34 - SINK))
+    add(f'round_{tone}', 88, 88, button, tone_colour, 42)
+    add(f'round_{tone}_down', 88, 88, button, tone_colour, 42, SINK)
+    add(f'tag_{tone}', 48, 36, tag, tone_colour, border=(18, 17, 18, 17))
     add(f'bar_{tone}', 40, 24, bar, tone_colour, border=(12, 11, 12, 11))
 add('grey_btn_bg', 88, 88, button, GREY, border=(26, 26, 26, 34))
 
@@ -71,6 +80,8 @@ add('pill', 72, 64, fill, box(0, 0, 72, 64, 32), WHITE, border=(32, 31, 32, 31))
 add('circle', 128, 128, fill, oval(64, 64, 63.5), WHITE)
 add('ring', 128, 128, line, oval(64, 64, 59), WHITE, 8)
 add('glow', 128, 128, radial, oval(64, 64, 64), WHITE, (WHITE, 0.62, 0.35), (WHITE, 0.16, 0.72), (WHITE, 0))
+add('mark_on', 32, 32, line, 'M6 17L13 24L26 9', GREEN, 6)
+add('mark_off', 32, 32, line, 'M8 8L24 24M24 8L8 24', GREY, 6)
 add('sparkle', 48, 48, twinkle, 24, 24, 23)
 add('fade', 8, 64, graded, box(0, 0, 8, 64), WHITE, (WHITE, 0.35), (WHITE, 0))
 
