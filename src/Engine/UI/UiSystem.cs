@@ -11,6 +11,7 @@ internal sealed class UiSystem
     private readonly List<ILayoutElement> layoutQueue = [];
     private readonly List<ShownGraphic> shown = [];
     private Vector2 windowSize;
+    private bool isPainting;
 
     public UiSystem() => Input.AddReceiver(new PointerRouter());
 
@@ -21,7 +22,11 @@ internal sealed class UiSystem
     public List<WorldText> WorldTexts { get; } = [];
 
     /// <summary>What a node's graphics inherit from the nodes above them.</summary>
-    private record struct Context(Camera? Camera, int Order, float Alpha, Box2 Clip, bool HasRaycaster, bool TakesPointer);
+    private record struct Context(Camera? Camera, int Order, float Alpha, Box2 Clip, bool HasRaycaster, bool TakesPointer)
+    {
+        /// <summary>What the zooms and shifts of the groups above come to, on the screen.</summary>
+        public Matrix3x2 Warp { get; set; } = Matrix3x2.Identity;
+    }
 
     public void QueueLayout(ILayoutElement element)
     {
@@ -54,8 +59,9 @@ internal sealed class UiSystem
     }
 
     /// <summary>Every graphic that is shown, from back to front. The span holds until the next call.</summary>
-    public ReadOnlySpan<ShownGraphic> CollectGraphics()
+    public ReadOnlySpan<ShownGraphic> CollectGraphics(bool toPaint = false)
     {
+        isPainting = toPaint;
         FinishLayout();
         shown.Clear();
         var screen = new Context(null, 0, 1, new Box2(Vector2.Zero, windowSize), HasRaycaster: false, TakesPointer: true);
@@ -98,6 +104,7 @@ internal sealed class UiSystem
     {
         Graphic? graphic = null;
         bool clips = false;
+        Vector2 childShift = default;
         foreach (var component in node.Components)
         {
             switch (component)
@@ -114,6 +121,13 @@ internal sealed class UiSystem
                 case UiGroup group:
                     context.Alpha *= group.Alpha;
                     context.TakesPointer &= group.TakesPointer;
+                    if (isPainting && (group.Zoom != 1 || group.ChildShift != default))
+                    {
+                        var toScreen = UiSpace.LocalToScreen(node, context.Camera) * context.Warp;
+                        context.Warp *= Matrix3x2.CreateScale(group.Zoom, toScreen.Translation);
+                        childShift = Vector2.TransformNormal(group.ChildShift, toScreen);
+                    }
+
                     break;
                 case Raycaster:
                     context.HasRaycaster = true;
@@ -128,15 +142,17 @@ internal sealed class UiSystem
         {
             bool takesPointer = context is { HasRaycaster: true, TakesPointer: true } && graphic.TakesPointer;
             var depth = (OnScreen: context.Camera is null, context.Order, shown.Count);
-            var toScreen = UiSpace.LocalToScreen(node, context.Camera);
+            var toScreen = UiSpace.LocalToScreen(node, context.Camera) * context.Warp;
             shown.Add(new ShownGraphic(graphic, toScreen, context.Clip, context.Alpha, takesPointer, depth));
         }
 
         if (clips)
         {
-            context.Clip = context.Clip.Intersect(node.Rect().Bounds.Transformed(UiSpace.LocalToScreen(node, context.Camera)));
+            var toScreen = UiSpace.LocalToScreen(node, context.Camera) * context.Warp;
+            context.Clip = context.Clip.Intersect(node.Rect().Bounds.Transformed(toScreen));
         }
 
+        context.Warp = context.Warp with { Translation = context.Warp.Translation + childShift };
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i) is { IsActive: true } child)

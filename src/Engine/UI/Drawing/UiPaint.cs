@@ -18,7 +18,7 @@ public sealed class UiPaint(IUiSurface surface)
     /// <summary>Paints all world labels, then all screens.</summary>
     public void PaintAll()
     {
-        foreach (ref readonly var item in UiSystem.Current.CollectGraphics())
+        foreach (ref readonly var item in UiSystem.Current.CollectGraphics(toPaint: true))
         {
             var matrix = ToScreen = item.ToScreen;
             clip = item.Clip;
