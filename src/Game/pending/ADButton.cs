@@ -1,0 +1,3 @@
+namespace Pithead.Services;
+
+public sealed class ADButton : Component;

@@ -1,0 +1,6 @@
+namespace Pithead.Framework;
+
+public sealed class LocalzitionCom : Component
+{
+    public string key = "";
+}
