@@ -9,24 +9,16 @@ public static class WidgetShowcase
     private const float Inner = Theme.PopupWidth - 2 * Theme.Margin;
 
     [Scene("Showcase", Order = 1)]
-    public static void AddPopup(Node root) => Show(root, Ui.Popup(Tone.Orange, 800,
-        Ui.Title("Title", "Order complete!"),
-        Ui.CloseButton(),
-        Ui.Picture("Town", "order_back_0", Inner, 240).AtTop(120).With(
-            Ui.Picture("Customer", "Customer1_yes", 232, 232).AtBottomLeft(8, -2),
-            Ui.Bubble("Thanks", 320, 136, tailX: -100).AtTopRight(24, 32).With(
-                Ui.Label("Text", "The ovens are roaring again. Thank you, dear!", Theme.Body, 280, 112).At(0, 4))),
-        Ui.Bar("Progress", "Fill", Tone.Green, Inner - 40, 40).AtTopRight(Theme.Margin, 392).With(
-            Ui.Icon("Coal", "coal", 72).AtLeft(-40),
-            Ui.Text("Value", Theme.SmallCaption, 240, text: "1200 / 1200")),
-        Ui.Well("Reward").Sized(Inner, 184).AtTop(464).With(
-            Ui.Rays("Rays", 260, Color.White).At(-120, 0),
-            Ui.Icon("Pile", "diamonds_2", 168).At(-120, 0),
-            Ui.Sparkles("Sparkles", 90).At(-120, 0),
-            Ui.Label("Heading", "Your reward", Theme.Heading.In(Theme.SoftInk), 240).At(110, 40),
-            Ui.Text("Amount", Theme.Huge, 240, text: "+25").At(110, -24)),
-        Ui.TextButton("Claim", Tone.Orange, "Claim", 284).AtBottomLeft(Theme.Margin, 32),
-        Ui.AdvertButton("AD", "Claim ×2", 284).AtBottomRight(Theme.Margin, 32)));
+    public static void AddPopup(Node root)
+    {
+        // The truck moves to the top of the view and the popup to the bottom, so that both can be seen.
+        const float ViewShift = 23f;
+        root.FindAll<Camera>().First().Node.Translate(new Vector3(0f, -ViewShift, 0f));
+        Node popup = OrderPopup();
+        popup.Child("Root").AtBottom(Theme.Margin);
+        popup.Child("BackGround").Tinted(Theme.Dim.WithAlpha(0.3f));
+        Show(root, popup);
+    }
 
     [Scene("Widgets")]
     public static void BuildGallery(Node root) => Show(root, Ui.Screen(
@@ -41,6 +33,25 @@ public static class WidgetShowcase
             Ui.Well("Well").Filling(Theme.Gap, 208, Theme.Gap, -Theme.Radius),
             Ui.ScrollList("List", Samples()).Filling(Theme.Gap, 212, Theme.Gap, 0))));
 
+    private static Node OrderPopup() => Ui.Popup(Tone.Orange, 800,
+        Ui.Title("Title", "Order complete!"),
+        Ui.CloseButton(),
+        Ui.Picture("Town", "order_back_0", Inner, 240).AtTop(120).With(
+            Ui.Picture("Customer", "Customer1_yes", 232, 232).AtBottomLeft(8, -2),
+            Ui.Bubble("Thanks", 320, 136, tailX: -100).AtTopRight(24, 32).With(
+                Ui.Label("Text", "My ovens are roaring again. Thank you so much, my dear!", Theme.Body, 280, 112).At(0, 4))),
+        Ui.Bar("Progress", "Fill", Tone.Green, Inner - 40, 40).AtTopRight(Theme.Margin, 392).With(
+            Ui.Icon("Coal", "coal", 72).AtLeft(-40),
+            Ui.Text("Value", Theme.SmallCaption, 240, text: "1200 / 1200")),
+        Ui.Well("Reward").Sized(Inner, 184).AtTop(464).With(
+            Ui.Rays("Rays", 260, Color.White).At(-120, 0),
+            Ui.Icon("Pile", "diamonds_2", 168).At(-120, 0),
+            Ui.Sparkles("Sparkles", 90).At(-120, 0),
+            Ui.Label("Heading", "Your reward", Theme.Heading.In(Theme.SoftInk), 240).At(110, 40),
+            Ui.Text("Amount", Theme.Huge, 240, text: "+25").At(110, -24)),
+        Ui.TextButton("Claim", Tone.Orange, "Claim", 284).AtBottomLeft(Theme.Margin, 32),
+        Ui.AdvertButton("AD", "Claim ×2", 284).AtBottomRight(Theme.Margin, 32));
+
     private static Node[] Samples() =>
     [
         UpgradeRow("Crusher", "kind_1", affordable: true),
@@ -49,7 +60,7 @@ public static class WidgetShowcase
             Ui.IconButton("Shop", "icon_shop", key: "Shop").With(Ui.Badge()),
             Ui.RoundButton("Info", Tone.Blue, "glyph_info", 56),
             Ui.Switch("Switch"),
-            Ui.AdvertButton("AD", "Free").Showing("LoadBtn").Showing("TicketBtn")),
+            Ui.AdvertButton("AD", "Free").Showing("TicketBtn").Saying("TicketBtn/Icon/Back/TicketNum", "3/1")),
         Ui.Divider("Divider", "Managers", 656),
         Ui.Grid("Cards", 4, 152, 204).With(ManagerCard(8, 0), ManagerCard(16, 1), ManagerCard(38, 2), ManagerCard(9, 2).Greyed()),
         Ui.Row("Boxes", 656, 220).With(Enumerable.Range(0, 3).Select(level => Ui.OpeningBox($"Box{level}", level + 1, 200))),

@@ -8,6 +8,7 @@ public sealed class ButtonLook : Component
 
     private UiButton button = null!;
     private Sprite? raised;
+    private bool wasInteractable = true;
 
     /// <summary>The face while pressed. A button without one shrinks instead.</summary>
     public Sprite? Sunken { get; set; }
@@ -32,7 +33,11 @@ public sealed class ButtonLook : Component
             (face.Sprite, raised) = (raised, null);
         }
 
-        face.Grey = !button.Interactable;
+        if (wasInteractable != button.Interactable)
+        {
+            (wasInteractable, face.Grey) = (button.Interactable, !button.Interactable);
+        }
+
         UiGroup group = Node.Get<UiGroup>();
         group.ChildShift = new Vector2(0f, isSunken ? -Theme.Sink : 0f);
         group.Zoom = button.IsPressed ? (isSunken ? 1f : SquashZoom) : button is { IsHovered: true, Interactable: true } ? HoverZoom : 1f;
