@@ -297,6 +297,26 @@ def icon_heart():
     return solid('M64 114C20 84 10 62 10 44C10 12 52 6 64 36C76 6 118 12 118 44C118 62 108 84 64 114Z', RED, 8) + gleam('M23 44Q24 28 39 27', 6)
 
 
+def _stat(colour, mark):
+    return solid(oval(64, 63, 54), WHITE, 0) + solid(oval(64, 63, 46), colour, 6, edge=0) + put(faded(mark(INK), 0.3), 0, 4) + mark(WHITE)
+
+
+@icon
+def stat_speed():
+    """The three stats go on a corner of a machine's picture, to say what an upgrade improves."""
+    return _stat(BLUE, lambda colour: line('M40 43L60 63L40 83M70 43L90 63L70 83', colour, 14))
+
+
+@icon
+def stat_capacity():
+    return _stat(ORANGE, lambda colour: line(oval(64, 38, 9), colour, 7) + fill(poly(43, 46, 85, 46, 96, 90, 32, 90, r=7), colour))
+
+
+@icon
+def stat_number():
+    return _stat(GREEN, lambda colour: line('M64 38V88M39 63H89', colour, 17))
+
+
 def headframe(colour=RED):
     """The winding tower over a shaft, which the game is named for."""
     spokes = ''.join(line('M56 32L%.1f %.1f' % polar(56, 32, 20, a), INK, 2.5) for a in range(0, 360, 45))

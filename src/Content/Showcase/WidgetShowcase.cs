@@ -24,12 +24,13 @@ public static class WidgetShowcase
     public static void BuildGallery(Node root) => Show(root, Ui.Screen(
         Ui.Backdrop("Map", "map_back"),
         Ui.Row("Top", Theme.ScreenWidth, 64).AtTop(Theme.Margin).With(
-            Counter("coin", "12.4M"), Counter("diamond", "350"), Ui.Stars("Stars", 40, "star_empty").With(Ui.Stars("Won", 40, count: 3).AtLeft(0))),
+            Counter("coin", "12.4M"),
+            Counter("diamond", "350"),
+            Ui.Stars("Stars", 40, "star_empty").With(Ui.Stars("Won", 40, count: 3).AtLeft(0))),
         Ui.Page("Root", Tone.Blue).With(
             Ui.Title("Title", "Widgets"),
             Ui.CloseButton(),
-            Ui.ScrollStrip("Tabs", 88, Sprites.Kinds.Prepend("kind_all").Select(kind => Ui.Tab(kind, kind, "Select").Showing("Select", kind == "kind_all")))
-                .AcrossTop(108, 88, Theme.Margin),
+            Ui.ScrollStrip("Tabs", 88, Sprites.Kinds.Prepend("kind_all").Select(KindTab)).AcrossTop(108, 88, Theme.Margin),
             Ui.Well("Well").Filling(Theme.Gap, 208, Theme.Gap, -Theme.Radius),
             Ui.ScrollList("List", Samples()).Filling(Theme.Gap, 212, Theme.Gap, 0))));
 
@@ -70,16 +71,20 @@ public static class WidgetShowcase
     ];
 
     private static Node UpgradeRow(string name, string icon, bool affordable) => Ui.Card(name).Sized(656, 144).With(
-        Ui.Icon("Icon", icon, 112).AtLeft(Theme.Gap),
+        Ui.Icon("Icon", icon, 112).AtLeft(Theme.Gap).With(
+            Ui.Icon("Stat", affordable ? "stat_capacity" : "stat_speed", 52).AtBottomRight(-6, -6)),
         Ui.Label("Name", name, Theme.Heading.Left, 280).AtTopLeft(144, 12),
         Ui.Label("Info", "Turns coal into coins", Theme.Note.Left, 280).AtTopLeft(144, 52),
         Ui.Bar("Progress", "Fill", Tone.Yellow, 272).AtBottomLeft(144, 20).Filled(0.6f),
-        Ui.PriceButton("Buy", "coin", "Price", 200).AtRight(Theme.Gap).WithGreyTwin("No").Showing("No", !affordable).Saying("Price", "1.25K"));
+        Ui.PriceButton("Buy", "coin", "Price", 200).AtRight(Theme.Gap)
+            .WithGreyTwin("No").Showing("No", !affordable).Saying("Price", "1.25K"));
 
     private static Node ManagerCard(int id, int rarity) => Ui.Image($"Card{id}", $"frame_{rarity}").Sized(152, 204).Squashy().With(
         Ui.Icon("Portrait", $"Manager{id}", 144).AtTop(12),
         Ui.Bar("Progress", "Fill", Tone.Green, 128).AtBottom(16).Filled(0.35f),
         Ui.Tag("New", "New", Tone.Red, 76).AtTopRight(-6, -6));
+
+    private static Node KindTab(string kind, int index) => Ui.Tab(kind, kind, "Select").Showing("Select", index == 0);
 
     private static Node Counter(string icon, string text) => Ui.Counter(icon, icon, "Number", 216).Saying("Number", text);
 

@@ -11,12 +11,14 @@ public static partial class Ui
 
     /// <summary>A button with a caption. Without a key, the game fills it in.</summary>
     public static Node TextButton(
-        string name, Tone tone, string? key, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight, string textName = "Text") =>
+        string name, Tone tone, string? key,
+        float width = Theme.ButtonWidth, float height = Theme.ButtonHeight, string textName = "Text") =>
         Button(name, tone, width, height).With(Words(textName, key, CaptionFor(height)).OnFace());
 
     /// <summary>A button with an "Icon" and, beside it, a caption.</summary>
     public static Node IconTextButton(
-        string name, Tone tone, string icon, string? key, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight, string textName = "Text")
+        string name, Tone tone, string icon, string? key,
+        float width = Theme.ButtonWidth, float height = Theme.ButtonHeight, string textName = "Text")
     {
         float iconSize = MathF.Min(0.58f * height, 0.26f * width);
         float left = MathF.Max(CaptionInset, 0.07f * width);
@@ -26,7 +28,8 @@ public static partial class Ui
     }
 
     /// <summary>A green button with a currency's icon and a price for the game to fill in.</summary>
-    public static Node PriceButton(string name, string currency, string textName, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
+    public static Node PriceButton(
+        string name, string currency, string textName, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
         IconTextButton(name, Tone.Green, currency, null, width, height, textName);
 
     /// <summary>A blue button that plays an advert, complete with its marks for a failed advert and for tickets held.</summary>
@@ -67,7 +70,8 @@ public static partial class Ui
     /// <summary>A square button with a coloured "Icon" and, given a key, a caption over its lip.</summary>
     public static Node IconButton(string name, string icon, float size = 104f, string? key = null, Tone tone = Tone.Cream)
     {
-        Node button = Button(name, tone, size, size).With(Icon("Icon", icon, 0.74f * size).At(0f, key is null ? Theme.Lip / 2f : Theme.Lip));
+        float lift = key is null ? Theme.Lip / 2f : Theme.Lip;
+        Node button = Button(name, tone, size, size).With(Icon("Icon", icon, 0.74f * size).At(0f, lift));
         return key is null ? button : button.With(Label("Text", key, Theme.SmallCaption, size + 3f * Theme.Grid).AtBottom(-4f));
     }
 

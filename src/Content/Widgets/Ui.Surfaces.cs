@@ -80,7 +80,8 @@ public static partial class Ui
     public static Node Entering(this Node widget, EntranceKind kind, float delay = 0f) =>
         widget.Having<UiGroup>().Having<Entrance>(entrance => (entrance.Kind, entrance.Delay) = (kind, delay));
 
-    private static Node Words(string name, string? key, TextStyle style) => key is null ? Text(name, style, 0f) : Label(name, key, style, 0f);
+    private static Node Words(string name, string? key, TextStyle style) =>
+        key is null ? Text(name, style, 0f) : Label(name, key, style, 0f);
 
     /// <summary>Scales a sprite's ends with its height, so that they stay half circles.</summary>
     private static Node RoundEnded(this Node widget, float height) =>

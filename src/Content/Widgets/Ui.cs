@@ -80,7 +80,8 @@ public static partial class Ui
     /// Icons on one spot, for the game to show one of by its index. The first is called "Icon" and shown; the others are hidden.
     /// </summary>
     public static Node Icons(string name, float size, params IEnumerable<string> sprites) =>
-        Group(name, size, size).With(sprites.Select((sprite, i) => i == 0 ? Icon("Icon", sprite, size) : Icon(sprite, sprite, size).Hidden()));
+        Group(name, size, size)
+            .With(sprites.Select((sprite, i) => i == 0 ? Icon("Icon", sprite, size) : Icon(sprite, sprite, size).Hidden()));
 
     public static Sprite SpriteNamed(string name) => Assets.Require<Sprite>("Texture/" + name);
 
