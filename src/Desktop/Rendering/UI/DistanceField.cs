@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pithead.Desktop;
 
 /// <summary>Turns a glyph's coverage into distances from its edge, from which any size and any round outline can be drawn.</summary>
@@ -5,11 +7,11 @@ internal static class DistanceField
 {
     private const float Far = 1e9f;
 
-    /// <summary>The distance of each pixel from the shape's edge, in pixels: positive inside.</summary>
-    public static float[] From(ReadOnlySpan<byte> coverage, int width, int height)
+    /// <summary>Writes the distance of each pixel from the shape's edge, in pixels: positive inside.</summary>
+    public static void Measure(ReadOnlySpan<byte> coverage, int width, int height, Span<float> distances)
     {
-        var toInside = new float[coverage.Length];
-        var toOutside = new float[coverage.Length];
+        float[] toInside = ArrayPool<float>.Shared.Rent(coverage.Length);
+        var toOutside = distances;
         for (int i = 0; i < coverage.Length; i++)
         {
             // A partly covered pixel tells how far its centre is from the edge.
@@ -22,10 +24,10 @@ internal static class DistanceField
         Spread(toOutside, width, height);
         for (int i = 0; i < coverage.Length; i++)
         {
-            toOutside[i] = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
+            distances[i] = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
         }
 
-        return toOutside;
+        ArrayPool<float>.Shared.Return(toInside);
     }
 
     private static void Spread(Span<float> squares, int width, int height)

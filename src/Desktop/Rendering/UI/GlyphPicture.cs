@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Pithead.Desktop;
@@ -42,7 +43,8 @@ internal readonly record struct GlyphPicture(Pixels Pixels, Box2 Box)
         var topLeft = new Vector2(glyph->OffsetX - 2 * Margin, (int)(face.Ascent * pixelsPerEm) - glyph->OffsetY + 2 * Margin);
         Raylib.UnloadFontData(glyph, 1);
 
-        float[] distances = DistanceField.From(coverage, width, 2 * pixels.Height);
+        float[] distances = ArrayPool<float>.Shared.Rent(coverage.Length);
+        DistanceField.Measure(coverage, width, 2 * pixels.Height, distances);
         for (int texel = 0; texel < pixels.Width * pixels.Height; texel++)
         {
             int i = texel / pixels.Width * 2 * width + texel % pixels.Width * 2;
@@ -50,6 +52,7 @@ internal readonly record struct GlyphPicture(Pixels Pixels, Box2 Box)
             pixels.Bytes.AsSpan(texel * 4, 4).Fill((byte)Math.Clamp((ems + Reach) / Range * 255 + 0.5f, 0, 255));
         }
 
+        ArrayPool<float>.Shared.Return(distances);
         var bottomLeft = topLeft with { Y = topLeft.Y - 2 * pixels.Height };
         var topRight = topLeft with { X = topLeft.X + width };
         return new GlyphPicture(pixels, new Box2(bottomLeft / pixelsPerEm, topRight / pixelsPerEm));

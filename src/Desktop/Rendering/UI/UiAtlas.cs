@@ -7,17 +7,16 @@ internal sealed class UiAtlas : IDisposable
 {
     private const int Size = 4096;
     private const int ShelfStep = 8;
+    private const float MostShrink = 2.05f;
+
+    /// <summary>A sprite comes at full size, half size and so on.</summary>
     private const int SpriteLevels = 4;
 
     private readonly Action onFull;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private readonly Dictionary<(string Path, bool Grey), SpriteEntry> sprites = [];
+    private readonly Dictionary<(string Path, bool Grey, int Level), Box2> sprites = [];
     private readonly Dictionary<(FontFace Face, char Character), (Box2 Uv, Box2 Box)> glyphs = [];
     private Box2? white;
-    private int restarts;
-
-    /// <summary>A sprite at full size, half size and so on, as texture coordinates.</summary>
-    private sealed record SpriteEntry(int Width, Box2[] Levels);
 
     public unsafe UiAtlas(Action beforeStartingOver)
     {
@@ -44,19 +43,18 @@ internal sealed class UiAtlas : IDisposable
     /// <summary>The copy that suits the width on screen. Plain filtering is clean down to half size, and beats mipmaps.</summary>
     public Box2 Find(Sprite sprite, float shownWidth, bool grey)
     {
-        if (!sprites.TryGetValue((sprite.FilePath, grey), out var entry))
-        {
-            entry = Load(sprite, grey);
-            sprites[(sprite.FilePath, grey)] = entry;
-        }
-
         int level = 0;
-        while (level < entry.Levels.Length - 1 && entry.Width >> level > shownWidth * 2.05f)
+        while (level < SpriteLevels - 1 && (sprite.Width >> level > shownWidth * MostShrink || LongSide(sprite) >> level > Size / 2))
         {
             level++;
         }
 
-        return entry.Levels[level];
+        if (!sprites.TryGetValue((sprite.FilePath, grey, level), out var uv))
+        {
+            uv = Load(sprite, grey, level);
+        }
+
+        return uv;
     }
 
     public (Box2 Uv, Box2 Box) Find(FontFace face, char character)
@@ -73,32 +71,33 @@ internal sealed class UiAtlas : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 
-    private SpriteEntry Load(Sprite sprite, bool grey)
+    private static int LongSide(Sprite sprite) => Math.Max(sprite.Width, sprite.Height);
+
+    /// <summary>The small copies take little room, so they come along: a sprite that grows from nothing is decoded twice at most.</summary>
+    private Box2 Load(Sprite sprite, bool grey, int wanted)
     {
         if (Pixels.Decode(File.ReadAllBytes(sprite.FilePath), grey) is not { } full)
         {
             Log.Error($"The picture {sprite.Name} can't be read.");
-            return new SpriteEntry(1, [White()]);
+            return sprites[(sprite.FilePath, grey, wanted)] = White();
         }
 
-        while (Math.Max(full.Width, full.Height) > Size / 2)
+        var (pixels, wantedPixels) = (full, full);
+        for (int level = 1; level < SpriteLevels; level++)
         {
-            full = full.Halved();
-        }
-
-        var levels = new Box2[SpriteLevels];
-        int restartsBefore;
-        do
-        {
-            restartsBefore = restarts;
-            var pixels = full;
-            for (int level = 0; level < levels.Length; level++, pixels = pixels.Halved())
+            pixels = pixels.Halved();
+            if (level == wanted)
             {
-                levels[level] = Add(pixels);
+                wantedPixels = pixels;
+            }
+            else if (!sprites.ContainsKey((sprite.FilePath, grey, level)))
+            {
+                sprites[(sprite.FilePath, grey, level)] = Add(pixels);
             }
         }
-        while (restartsBefore != restarts);
-        return new SpriteEntry(full.Width, levels);
+
+        // Last, so that it is still there even if the atlas started over on the way.
+        return sprites[(sprite.FilePath, grey, wanted)] = Add(wantedPixels);
     }
 
     /// <summary>Uploads a picture. The box runs from its bottom left corner to its top right one.</summary>
@@ -146,6 +145,5 @@ internal sealed class UiAtlas : IDisposable
         sprites.Clear();
         glyphs.Clear();
         white = null;
-        restarts++;
     }
 }

@@ -133,7 +133,10 @@ public sealed class UiPaint(IUiSurface surface)
 
             if (fromDepth * toDepth < 0)
             {
-                kept[count++] = UiVertex.Lerp(from, to, fromDepth / (fromDepth - toDepth));
+                // Always measured from the inside, so that two shapes cut a shared edge at the very same point and leave no crack.
+                kept[count++] = fromDepth > 0
+                    ? UiVertex.Lerp(from, to, fromDepth / (fromDepth - toDepth))
+                    : UiVertex.Lerp(to, from, toDepth / (toDepth - fromDepth));
             }
         }
 
