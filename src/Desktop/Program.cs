@@ -1,1 +1,91 @@
-return 0;
+using System.CommandLine;
+using Pithead.Content;
+
+namespace Pithead.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        ParseResult parsed = LaunchOptions.Command(Run).Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            return Refuse($"{parsed.Errors[0].Message} Try --help.", ExitCode.BadOption);
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        if (options.Scene is { } scene && !GameContent.Catalog.Scenes.ContainsKey(scene))
+        {
+            string known = string.Join(", ", GameContent.Catalog.Scenes.Keys.Order());
+            return Refuse($"There is no scene '{scene}'. The scenes are: {known}.", ExitCode.BadOption);
+        }
+
+        using var log = new LogFile(options.DataDir, TimeProvider.System);
+        try
+        {
+            return Play(options, log);
+        }
+        catch (DataFolderException e)
+        {
+            return Refuse(e.Message, ExitCode.DataFolder);
+        }
+        catch (DisplayException e)
+        {
+            return Refuse(e.Message, ExitCode.NoDisplay);
+        }
+        catch (Exception e)
+        {
+            log.Write(LogLevel.Error, e.ToString());
+            return Refuse($"Pithead has stopped: {e.Message} There is more in {LogFile.Name} in the data folder.", ExitCode.Failure);
+        }
+    }
+
+    private static int Play(LaunchOptions options, LogFile log)
+    {
+        using var signals = new QuitSignals();
+        using FileStore store = FileStore.Open(options.DataDir, log.Write);
+        using GameWindow window = GameWindow.OpenForPlayer();
+        using var audio = new AudioOut();
+        var presence = new Presence(TimeProvider.System);
+        using var runtime = new Runtime(new Host
+        {
+            Catalog = GameContent.Catalog,
+            Store = store,
+            WallClock = presence.WallClock,
+            Seed = Environment.TickCount,
+            Language = options.Language,
+            DataDir = options.DataDir,
+            Debug = options.Debug,
+            Log = log.Write,
+            OpenUrl = Browser.Open,
+            Audio = audio,
+        });
+
+        Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
+        window.SetIcon(Assets.Load<Sprite>("Texture/app_icon"));
+        Stage.Load(options.Scene ?? GameContent.BootScene);
+        using (var loop = new GameLoop(runtime, window, presence, audio))
+        {
+            loop.RunUntil(() => signals.Received);
+        }
+
+        if (runtime.Failure is { } failure)
+        {
+            log.Write(LogLevel.Error, failure);
+            return Refuse(failure, ExitCode.Failure);
+        }
+
+        Log.Info("Quit.");
+        return ExitCode.Success;
+    }
+
+    private static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

@@ -14,7 +14,7 @@ public sealed class LogFile(string folder, TimeProvider time, int maxBytes = Log
     private FileStream? file;
 
     /// <summary>Adds a line. On a full or read-only disk it is dropped: the game matters more than its log.</summary>
-    public void Write(string level, string message)
+    public void Write(LogLevel level, string message)
     {
         byte[] line = Encoding.UTF8.GetBytes(
             string.Create(CultureInfo.InvariantCulture, $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n"));
