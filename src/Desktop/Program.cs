@@ -66,7 +66,7 @@ internal static class Program
         });
 
         Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
-        window.SetIcon(Assets.Load<Sprite>("Texture/app_icon"));
+        window.SetIcon(Assets.Load<Sprite>("Texture/window_icon"));
         Stage.Load(options.Scene ?? GameContent.BootScene);
         using (var loop = new GameLoop(runtime, window, presence, audio))
         {

@@ -8,6 +8,13 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Pithead";
 
+    private const float Aspect = 9f / 16f;
+    private const int SmallestHeight = 400;
+    private const int UsualRefreshRate = 60;
+
+    /// <summary>Leaves room for the title bar and a task bar.</summary>
+    private const float ShareOfMonitor = 0.88f;
+
     private static readonly Color EmptyBackground = Color.Hex(0x2A2833);
 
     private readonly DrawList drawList = new();
@@ -15,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly UiPainter ui;
     private RenderTarget? samples;
     private RenderTarget? frame;
+    private FailureScreen? failure;
 
     /// <summary>Opens a window of a fixed size that draws as fast as it is asked to.</summary>
     /// <exception cref="DisplayException">There is no display.</exception>
@@ -23,7 +31,7 @@ public sealed class GameWindow : IDisposable
     {
     }
 
-    internal GameWindow(int width, int height, ConfigFlags flags)
+    private GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeWindow.Open(width, height, Title, flags);
         world = new WorldRenderer(GraphicsQuality.Detect());
@@ -38,6 +46,47 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How many meshes hold memory on the graphics card.</summary>
     public int UploadedMeshes => world.UploadedMeshes;
+
+    internal int RefreshRate { get; private set; } = UsualRefreshRate;
+
+    internal Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    internal bool IsMinimised => Raylib.IsWindowMinimized();
+
+    internal bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Opens the player's window: upright, as tall as fits the monitor, and resizable.</summary>
+    internal static GameWindow OpenForPlayer()
+    {
+        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
+        var window = new GameWindow((int)(SmallestHeight * Aspect), SmallestHeight, Flags);
+
+        // The monitor can only be measured once there is a window.
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        float height = MathF.Max(SmallestHeight, MathF.Min(room.Y, room.X / Aspect) * ShareOfMonitor);
+        Vector2 size = new Vector2(9f, 16f) * MathF.Floor(height / 16f);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
+        Raylib.SetWindowMinSize((int)(SmallestHeight * Aspect), SmallestHeight);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        window.RefreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
+        return window;
+    }
+
+    internal void SetIcon(Sprite? icon)
+    {
+        // On macOS an icon belongs to the application bundle.
+        if (icon is not null && !OperatingSystem.IsMacOS())
+        {
+            Image image = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(icon.FilePath));
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            Raylib.SetWindowIcon(image);
+            Raylib.UnloadImage(image);
+        }
+    }
 
     /// <summary>Draws the game at its display size, and shows it.</summary>
     public void Draw(Runtime runtime)
@@ -64,7 +113,15 @@ public sealed class GameWindow : IDisposable
 
         samples.CopyTo(frame);
         frame.Bind();
-        ui.Draw();
+        if (runtime.Failure is { } reason)
+        {
+            (failure ??= new FailureScreen(reason, runtime.Host.AssetDir)).Draw(width, height);
+        }
+        else
+        {
+            ui.Draw();
+        }
+
         frame.CopyTo(null);
         Raylib.SwapScreenBuffer();
     }
@@ -90,6 +147,7 @@ public sealed class GameWindow : IDisposable
         samples?.Dispose();
         frame?.Dispose();
         ui.Dispose();
+        failure?.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
     }

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Pithead.Desktop.Tests;
+
+/// <summary>The shipped program, started as a player would start it.</summary>
+[Collection(nameof(Desk))]
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<Process> started = [];
+
+    public void Dispose()
+    {
+        foreach (Process process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--lang", "--lang")]
+    [InlineData("--scene Nowhere", "no scene 'Nowhere'")]
+    public void ABadOptionGivesOneLine(string arguments, string mention) => AssertRefused(Start(arguments), ExitCode.BadOption, mention);
+
+    [Fact]
+    public void AnUnusableDataFolderGivesOneLine()
+    {
+        File.WriteAllText(folder["data"], "a file in the way");
+        AssertRefused(Start(), ExitCode.DataFolder, folder["data"]);
+    }
+
+    [WindowFact]
+    public void NoDisplayOrNoOpenGlGivesOneLine()
+    {
+        AssertRefused(Start("", ("DISPLAY", "")), ExitCode.NoDisplay, "no display");
+        AssertRefused(Start("", ("DISPLAY", ":4093")), ExitCode.NoDisplay, ":4093");
+        AssertRefused(Start("", ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa")), ExitCode.NoDisplay, "OpenGL 3.3");
+    }
+
+    [WindowFact]
+    public void ASecondInstanceIsTurnedAwayAndTheFirstClosesCleanly()
+    {
+        Process first = Start();
+        string window = Desk.WindowOf(first.Id);
+        AssertRefused(Start(), ExitCode.DataFolder, "already");
+
+        Desk.Run("wmctrl", $"-i -c {window}");
+        AssertQuitCleanly(first);
+    }
+
+    [WindowFact]
+    public void BeingTerminatedIsAQuit()
+    {
+        Process game = Start();
+        Desk.WindowOf(game.Id);
+        Desk.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+        AssertQuitCleanly(game);
+    }
+
+    private static void AssertRefused(Process game, int exitCode, string mention)
+    {
+        Assert.True(game.WaitForExit(Desk.Patience));
+        string line = Assert.Single((game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd()).TrimEnd().Split('\n'));
+        Assert.Contains(mention, line, StringComparison.Ordinal);
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    private void AssertQuitCleanly(Process game)
+    {
+        Assert.True(game.WaitForExit(Desk.Patience));
+        string log = File.ReadAllText(Path.Combine(folder["data"], LogFile.Name));
+        Assert.DoesNotContain(" Error ", log, StringComparison.Ordinal);
+        Assert.EndsWith("Quit.\n", log, StringComparison.Ordinal);
+        Assert.Equal(ExitCode.Success, game.ExitCode);
+    }
+
+    private Process Start(string arguments = "", params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder["data"]}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
