@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Pithead.Desktop;
@@ -23,6 +24,7 @@ internal sealed class AudioOut : IAudioOut, IDisposable
 
     public AudioOut()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         HasDevice = Raylib.IsAudioDeviceReady();
@@ -99,6 +101,20 @@ internal sealed class AudioOut : IAudioOut, IDisposable
         if (HasDevice)
         {
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    // On a machine with no sound card it fills the terminal with complaints.
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint entry))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)entry)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 

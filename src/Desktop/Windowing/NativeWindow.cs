@@ -10,6 +10,9 @@ internal static unsafe class NativeWindow
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
 
+    /// <summary>The numbers are the window library's for no OpenGL, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] FatalWarnings = ["Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     public static void Open(int width, int height, string title, ConfigFlags flags)
     {
         if (OperatingSystem.IsLinux())
@@ -37,7 +40,8 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void WhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).Contains("Failed to initialize", StringComparison.Ordinal))
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (FatalWarnings.Any(mark => warning.Contains(mark, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine(NoOpenGl);
             Environment.Exit(ExitCode.NoDisplay);
