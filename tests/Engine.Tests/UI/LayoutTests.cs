@@ -71,4 +71,20 @@ public sealed class LayoutTests : UiTest
 
         Assert.Equal(price.PreferredSize.X / 2, icon.Node.LocalPosition.X, 0.01f);
     }
+
+    [Fact]
+    public void AFloatingEffectKeepsItsSizeOutsideTheScreensTree()
+    {
+        Node template = Widget<UiImage>(Root).Node;
+        template.SetActive(false);
+        template.Add<Canvas>().Mode = CanvasMode.Floating;
+
+        Node effect = template.Clone();
+        effect.SetActive(true);
+        effect.Position = Root.ToWorld(new Vector3(200, 300, 0));
+        effect.Rect().TweenSize(new Vector2(40), 0.2f);
+        Play(0.5f);
+
+        Near(new Box2(180, 280, 220, 320), effect.Rect().BoundsIn(Root));
+    }
 }

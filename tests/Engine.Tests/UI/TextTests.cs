@@ -53,4 +53,28 @@ public sealed class TextTests : UiTest
         Assert.True(Width("a <x> b") > Width("a <b> b"));
         Assert.Equal("ก", Font.Default.Lacks("é ж ก。ก"));
     }
+
+    [Fact]
+    public void AFieldTakesKeysOnlyWhileItHasTheFocus()
+    {
+        UiTextField field = Widget<UiImage>(Root).Node.Add<UiTextField>();
+        Widget<UiText>(field.Node);
+
+        Click(0, 0);
+        Type(Key.A, Key.B, Key.Backspace, Key.D7);
+        Click(0, 300);
+        Type(Key.C);
+
+        Assert.Equal("a7", field.Text);
+    }
+
+    private void Type(params Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            Game.Input.Post(key, isDown: true);
+            Game.Input.Post(key, isDown: false);
+            Frames();
+        }
+    }
 }
