@@ -12,7 +12,10 @@ public static class CoalPieces
     /// <summary>How far in front of its strip the game puts a start coal.</summary>
     private const float StartOffset = 20;
 
-    private const int Looks = 3;
+    private const int Looks = 4;
+
+    private static readonly Color Crack = Color.Hex(0x232839);
+    private static readonly Color[] SlabColors = [Color.Hex(0x3B445F), Color.Hex(0x414B68), Color.Hex(0x465170), Color.Hex(0x505C80)];
 
     /// <summary>A lump about one unit across.</summary>
     public static Mesh Lump => Meshes.Of(static mesh => mesh.Rock(0.55f, seed: 1, Palette.Coal));
@@ -61,39 +64,50 @@ public static class CoalPieces
         return shatter;
     }
 
-    /// <summary>The rough top of the first cells of a strip, counted from its back, at their true size.</summary>
+    /// <summary>The top of the first cells of a strip, counted from its back, at their true size: slabs with dark cracks between them.</summary>
     internal static void Crust(MeshBuilder mesh, (Vector3 Cell, int Cells, int Look) strip)
     {
-        const int Columns = 4;
         Vector3 cell = strip.Cell;
-        for (int row = 0; row < strip.Cells; row++)
-        {
-            var dice = new Dice(strip.Look * 1000 + row);
-            for (int column = 0; column < Columns; column++)
-            {
-                Vector3 a = Knot(column, row), b = Knot(column + 1, row), c = Knot(column + 1, row + 1), d = Knot(column, row + 1);
-                bool slant = dice.Next() < 0.5f;
-                mesh.Facet(a, b, slant ? c : d, dice.Pick(Palette.Coal));
-                mesh.Facet(slant ? a : b, c, d, dice.Pick(Palette.Coal));
-            }
+        float length = strip.Cells * cell.Z;
+        mesh.At(cell.X / 2, -MeshBuilder.MarkingLift, -length / 2).Plate(cell.X, length, Crack);
 
-            if (dice.Next() < 0.3f)
+        // Two ragged columns of slabs, each drawn from the back so that cutting the front leaves the rest as it was.
+        for (int column = 0; column < 2; column++)
+        {
+            var dice = new Dice(strip.Look * 2 + column);
+            for (float back = 0; back < length - 0.5f;)
             {
-                mesh.At(cell.X * dice.Range(0.15f, 0.85f), 0.2f, -(row + 0.5f) * cell.Z).Scaled(1, 0.6f, 1)
-                    .Rock(dice.Range(1.1f, 1.9f), row, Palette.Coal);
+                float depth = Math.Min(dice.Range(5, 10), length - back);
+                float width = cell.X * dice.Range(0.46f, 0.62f);
+                Slab(mesh.At(column == 0 ? width / 2 : cell.X - width / 2, 0, -back - depth / 2), width, depth, dice);
+                back += depth;
             }
         }
+    }
 
-        Vector3 Knot(int column, int row)
+    /// <summary>A slab is too flat for the sun to model it, so its bevels are painted lighter and darker as if it were steep.</summary>
+    private static void Slab(MeshBuilder mesh, float width, float depth, Dice dice)
+    {
+        Vector3[] foot = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
+        float height = Roughness * dice.Range(0.6f, 1);
+        Vector3[] top = [.. foot.Select(point => new Vector3(point.X * dice.Range(0.3f, 0.8f), height, point.Z * dice.Range(0.3f, 0.8f)))];
+        Color color = dice.Pick(SlabColors);
+        ReadOnlySpan<float> westNorthEastSouth = [1.22f, 0.9f, 0.62f, 0.76f];
+        for (int i = 0; i < 4; i++)
         {
-            var dice = new Dice(strip.Look * 7919 + row * 31 + column);
-            bool side = column is 0 or Columns;
-            bool end = row == 0 || row == strip.Cells;
-            return new Vector3(
-                (column + (side ? 0 : dice.Range(-0.3f, 0.3f))) * cell.X / Columns,
-                side || end ? 0.02f : dice.Range(0.1f, Roughness),
-                -(row + (end ? 0 : dice.Range(-0.3f, 0.3f))) * cell.Z);
+            int next = (i + 1) % 4;
+            mesh.Facet(foot[i], foot[next], top[next], color.Shade(westNorthEastSouth[i]));
+            mesh.Facet(foot[i], top[next], top[i], color.Shade(westNorthEastSouth[i] * 0.95f));
         }
+
+        mesh.Facet(top[0], top[1], top[2], color.Shade(1.05f));
+        mesh.Facet(top[0], top[2], top[3], color);
+        if (dice.Next() < 0.16f)
+        {
+            mesh.At(top[2]).Scaled(1, 0.6f, 1).Rock(dice.Range(1.3f, 2.1f), (int)(depth * 10), Palette.Coal);
+        }
+
+        Vector3 Corner(int x, int z) => new(x * width / 2 * dice.Range(0.84f, 1), 0.04f, z * depth / 2 * dice.Range(0.84f, 1));
     }
 
     /// <summary>Level beds, which look the same however far the strip is stretched.</summary>
@@ -132,7 +146,7 @@ public static class CoalPieces
         MeshBuilder block = mesh.Up(-cell.Y / 2);
         float top = cell.Y - 0.3f;
         block.Sleeve(cell.X - 0.1f, top, cell.Z - 0.05f, Palette.Coal[2]);
-        block.Up(top).Heap(cell.X * 1.08f, 0.28f, cell.Z * 1.08f, 1, slice.Variant, Palette.Coal, sides: 4, rings: 1);
+        block.Up(top).Heap(cell.X, 0.28f, cell.Z, 1, slice.Variant, SlabColors, sides: 4, rings: 1);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             mesh.At(side * (cell.X / 2 - 0.1f), -0.15f, 0).Roll(-90 * side)

@@ -4,12 +4,15 @@ namespace Pithead.Content;
 public static class ShowcaseScene
 {
     private const float RoadWidth = 15;
+    private const float YardRadius = 15;
+    private static readonly Vector3 Yard = new(19, 0, 23);
 
     [Scene("Showcase")]
     public static void Build(Node root)
     {
         root.AddPart("Ground", Ground).Get<MeshView>().Material = Material.NoShadow;
         root.AddPart("Dressing", Dressing);
+        PitPile.Heap(root, "Heap").LocalPosition = Yard with { Y = 7.5f };
 
         Node truck = root.AddChild("Truck", new Vector3(0, 0.1f, 0));
         truck.LocalEulerAngles = new Vector3(0, 180, 0);
@@ -35,7 +38,7 @@ public static class ShowcaseScene
 
         const float Length = 2 * Reach * Tile;
         mesh.Up(-0.1f).Plate(RoadWidth + 5, Length, Palette.Sand);
-        mesh.At(17, -0.2f, 22).Cylinder(15, 0.14f, Palette.Sand, 11);
+        mesh.At(Yard).Up(-0.16f).Cylinder(YardRadius, 0.1f, Palette.Sand, 11);
         mesh.Plate(RoadWidth, Length, Palette.Road);
         mesh.Up(0.04f).Along(36, 8).Plate(0.6f, 4, Palette.Cream);
         mesh.Up(0.04f).Across(2, RoadWidth - 1.6f).Plate(0.35f, Length, Palette.Cream);
@@ -45,11 +48,10 @@ public static class ShowcaseScene
 
     private static void Dressing(MeshBuilder mesh)
     {
-        mesh.At(20, 0, 24).Heap(17, 7, 16, 0.15f, seed: 4, Palette.Coal, sides: 14, rings: 4);
         mesh.At(12.5f, 0, 12).Yaw(20).Crate(3.4f);
         mesh.At(16.4f, 0, 10.6f).Yaw(-12).Crate(2.6f);
         mesh.At(11.8f, 0, 32).Row(2, 2.4f, 0, 1.6f).Barrel(Palette.Red);
-        mesh.At(10.5f, 0, 3).Along(5, 42).Yaw(90).LampPost();
+        mesh.At(10.5f, 0, -3).Along(5, 42).Yaw(90).LampPost();
 
         MeshBuilder fence = mesh.At(-11.5f, 0, 0);
         fence.Along(41, 5).Box(0.8f, 3.2f, 0.8f, Palette.Timber);
@@ -64,7 +66,13 @@ public static class ShowcaseScene
         var dice = new Dice(5);
         for (int i = 0; i < 260; i++)
         {
-            MeshBuilder spot = mesh.At((i % 2 * 2 - 1) * dice.Range(13, 70), 0, dice.Range(-80, 80));
+            var place = new Vector3((i % 2 * 2 - 1) * dice.Range(13, 70), 0, dice.Range(-80, 80));
+            if (Vector3.Distance(place, Yard) < YardRadius + 1)
+            {
+                continue;
+            }
+
+            MeshBuilder spot = mesh.At(place);
             switch (i % 7)
             {
                 case 0:
@@ -74,7 +82,9 @@ public static class ShowcaseScene
                     spot.Bush(dice.Range(1.3f, 2.1f), i);
                     break;
                 case 2 or 3:
-                    spot.Yaw(i * 40).Around(3).At(0, 0.4f, 0.8f).Rock(0.35f, i, i % 3 == 0 ? Palette.Hazard : Palette.White);
+                    MeshBuilder flowers = spot.Yaw(i * 40).Around(3).At(0, 0.3f, 0.9f);
+                    flowers.Cylinder(0.5f, 0.1f, i % 3 == 0 ? Palette.Red : Palette.White, 5);
+                    flowers.Cone(0.24f, 0.3f, Palette.Hazard, 5);
                     break;
                 default:
                     spot.Yaw(i * 40).Around(3).At(0, 0, 0.2f).Pitch(22).Cone(0.3f, 1.5f, Palette.Leaf.Shade(1.1f), 3);

@@ -60,14 +60,15 @@ public static class BuildingParts
     }
 
     /// <summary>The mine's crossed hammer and pick on a roundel, centred on the origin.</summary>
-    public static void Emblem(this MeshBuilder wall, float radius, Color ground, Color tools)
+    public static void Emblem(this MeshBuilder wall, float radius)
     {
-        wall.Spot(radius, tools, 14);
-        wall.Over().Spot(radius * 0.88f, ground, 14);
+        Color tools = Palette.White;
+        wall.Spot(radius, Palette.Gold, 14);
+        wall.Over().Spot(radius * 0.88f, Palette.Navy, 14);
         MeshBuilder face = wall.Over().Over().Scaled(radius, radius, 1);
         face.BothSides().Roll(42).Up(-0.68f).Panel(0.17f, 1.2f, tools);
         face.Roll(42).Up(0.32f).Panel(0.62f, 0.32f, tools);
-        face.Roll(-42).Marking(tools, (-0.48f, 0.3f), (0, 0.42f), (0.48f, 0.3f), (0.22f, 0.6f), (-0.22f, 0.6f));
+        face.Roll(-42).Marking(tools, (-0.46f, 0.36f), (0.46f, 0.36f), (0.14f, 0.6f), (-0.14f, 0.6f));
     }
 
     /// <summary>A five-pointed star, centred on the origin.</summary>
@@ -95,7 +96,7 @@ public static class BuildingParts
     {
         mesh.Cylinder(0.2f, height, Palette.Chrome, 5);
         mesh.Up(height).Cone(0.4f, 0.7f, Palette.Gold, 5);
-        mesh.Up(height).Yaw(110).Scaled(height / 9).Extrude(0.15f, cloth, (0, -0.2f), (4.2f, -1.4f), (0, -2.7f));
+        mesh.Up(height).Yaw(120).Scaled(height / 9).Extrude(0.15f, cloth, (0, -0.2f), (4.2f, -1.4f), (0, -2.7f));
     }
 
     /// <summary>A street lamp whose arm reaches towards -z.</summary>

@@ -14,7 +14,7 @@ public static class MachineParts
             (radius, half * 0.55f),
             (radius * 0.6f, half),
             (0, half * 0.6f));
-        mesh.At(half * 0.6f, 0, 0).Roll(-90).Cone(radius * 0.3f, half * 0.9f, Palette.Iron, 4);
+        mesh.At(half * 0.6f, 0, 0).Roll(-90).Cone(radius * 0.32f, half * 0.5f, Palette.Iron, 4, radius * 0.24f);
     }
 
     /// <summary>Adds a pair of wheels that roll as the vehicle moves; the track is measured between their middles.</summary>
@@ -185,7 +185,7 @@ public static class MachineParts
             float along = (lump + 0.5f) / lumps - 0.5f;
             float across = (lump % 2 - 0.5f) * dice.Range(0.25f, 0.45f);
             mesh.At(across * width, height * (0.86f - along * along), along * depth * 0.72f)
-                .Rock(Math.Min(width, depth) * dice.Range(0.15f, 0.2f), seed + lump, Palette.Coal);
+                .Rock(Math.Min(width, depth) * dice.Range(0.18f, 0.24f), seed + lump, Palette.Coal);
         }
     }
 

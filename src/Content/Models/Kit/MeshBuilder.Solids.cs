@@ -6,10 +6,10 @@ public sealed partial class MeshBuilder
     private const float UndersideShade = 0.55f;
 
     /// <summary>Boxes darken towards their foot, which seats them on whatever they stand on.</summary>
-    private const float FootShade = 0.86f;
+    private const float FootShade = 0.9f;
 
     /// <summary>How far a flat marking floats above the face that it decorates.</summary>
-    private const float MarkingLift = 0.06f;
+    public const float MarkingLift = 0.06f;
 
     /// <summary>A box; a bevel cuts its upright and top edges (12 triangles without, 44 with).</summary>
     public void Box(float width, float height, float depth, Color color, float bevel = 0) =>

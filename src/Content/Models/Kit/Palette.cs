@@ -7,10 +7,10 @@ public static class Palette
     public static readonly Color Iron = Color.Hex(0x484D5C);
     public static readonly Color Steel = Color.Hex(0x858FA3);
     public static readonly Color Chrome = Color.Hex(0xD5DDE8);
-    public static readonly Color Gold = Color.Hex(0xFFBE2E);
-    public static readonly Color Glass = Color.Hex(0x4FB4E8);
-    public static readonly Color Glint = Color.Hex(0xB5E8FF);
-    public static readonly Color Lamp = Color.Hex(0xFFF3B0);
+    public static readonly Color Gold = Color.Hex(0xF7B52A);
+    public static readonly Color Glass = Color.Hex(0x63C5F5);
+    public static readonly Color Glint = Color.Hex(0xCDF1FF);
+    public static readonly Color Lamp = Color.Hex(0xFFFBD0);
     public static readonly Color Amber = Color.Hex(0xFFA21F);
     public static readonly Color Red = Color.Hex(0xE8433A);
     public static readonly Color Green = Color.Hex(0x58C13D);
@@ -22,6 +22,7 @@ public static class Palette
     public static readonly Color Timber = Color.Hex(0x8A5A3C);
     public static readonly Color Plank = Color.Hex(0xD29E60);
     public static readonly Color Slate = Color.Hex(0x5D6B85);
+    public static readonly Color Navy = Color.Hex(0x35456E);
     public static readonly Color Skin = Color.Hex(0xF4C29A);
     public static readonly Color Smoke = Color.Hex(0xF0EEEA);
 
@@ -50,8 +51,8 @@ public static class Palette
     /// <summary>The facets of coal: mostly blue-black, with the odd one that catches the light.</summary>
     public static readonly IReadOnlyList<Color> Coal =
     [
-        Color.Hex(0x272C3D), Color.Hex(0x272C3D), Color.Hex(0x2F3549), Color.Hex(0x2F3549),
-        Color.Hex(0x394158), Color.Hex(0x394158), Color.Hex(0x4D5878),
+        Color.Hex(0x2B3145), Color.Hex(0x2B3145), Color.Hex(0x343B53), Color.Hex(0x343B53),
+        Color.Hex(0x3F4864), Color.Hex(0x3F4864), Color.Hex(0x56638A),
     ];
 
     /// <summary>A colour with a darker and a lighter neighbour, for the facets of rocks and foliage.</summary>

@@ -9,6 +9,8 @@ public static class PitBuildings
 
     public static Node TruckGarage(Node parent) => parent.AddPart("TruckGarage", Depot);
 
+    public static Node ForkliftShed(Node parent) => parent.AddPart("ForkliftShed", Shed);
+
     /// <summary>A golden miner on a plinth, turned to the camera.</summary>
     public static Node Statue(Node parent, string name) => parent.AddPart(name, Monument);
 
@@ -25,7 +27,7 @@ public static class PitBuildings
         ends.At(0, 12, -0.4f).Box(17, 1.3f, 0.8f, Palette.Iron);
         ends.At(0, 12.1f, -0.8f).HazardStripes(16.6f, 1.1f);
         ends.Across(2, 16.6f).Box(1, 12, 1.4f, Palette.Hazard);
-        ends.At(0, 15.5f, -0.4f).Emblem(2, Palette.Roof, Palette.Gold);
+        ends.At(0, 15.5f, -0.4f).Emblem(2);
         mesh.Up(18.2f).Along(2, 11.7f).Lathe(8, Palette.Chrome, (1, 0), (1, 1.6f), (1.7f, 1.6f), (0, 2.7f));
         mesh.At(-15.2f, 0, -8).Row(3, 0, 0, 2.7f).Barrel(Palette.Red);
         mesh.At(-15.6f, 0, 6).Crate(3.6f);
@@ -54,13 +56,25 @@ public static class PitBuildings
         MeshBuilder ends = mesh.Around(2).At(0, 0, -Size / 2);
         ends.At(0, Height - 2.2f, 0.4f).Box(Size - 8.8f, 2.2f, 1, Palette.Steel);
         ends.At(0, Height - 2.2f, -0.1f).HazardStripes(Size - 8.8f, 1);
-        ends.Up(Height + 2.2f).Emblem(2.3f, Palette.Roof, Palette.Gold);
+        ends.Up(Height + 2.2f).Emblem(2.3f);
 
         MeshBuilder pump = mesh.At(-14.4f, 0, -6);
         pump.Box(2.2f, 5, 2.8f, Palette.Red, 0.4f);
         pump.Up(2.8f).Wall(Side.West, 1.1f).Panel(1.8f, 1.3f, Palette.White);
         mesh.At(-14, 0.5f, 4).Row(3, 0.1f, 1.1f, -0.1f)
             .Lathe(8, [Palette.Tyre, Palette.Iron, Palette.Tyre], (1.8f, -0.5f), (1.8f, 0.4f), (1, 0.5f), (0.9f, 0));
+    }
+
+    private static void Shed(MeshBuilder mesh)
+    {
+        const float Size = 14;
+        const float Height = 10;
+        mesh.Box(Size + 2, 0.12f, Size + 2, Palette.Concrete);
+        mesh.BothSides().At(Size / 2 - 0.5f, 0, 0).Along(3, Size / 2 - 0.5f).Box(1.2f, Height, 1.2f, Palette.Timber);
+        mesh.BothSides().At(Size / 2 - 0.5f, 0.2f, 0).Row(4, 0, 1.5f, 0).Box(0.6f, 1.3f, Size, Palette.Plank);
+        mesh.Up(Height).Yaw(90).GableRoof(Size, 3.6f, Size, Corrugated, Palette.Plank);
+        mesh.Around(2).At(0, Height, -Size / 2).HazardStripes(Size - 4, 0.9f);
+        mesh.At(-Size / 2 - 2.2f, 0, -2).Crate(3);
     }
 
     private static void Monument(MeshBuilder mesh)

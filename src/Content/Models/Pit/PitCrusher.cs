@@ -34,7 +34,7 @@ public static class PitCrusher
 
         Livery livery = Livery.Of(rank);
         Vector3 foot = BeltStart + Vector3.Normalize(BeltStart - BeltEnd) * 3.5f;
-        Conveyors.Belt(crusher, foot + RockToBelt, BeltEnd + RockToBelt, 5, rank == Livery.Ranks ? livery.Trim : livery.Main);
+        Conveyors.Belt(crusher, foot + RockToBelt, BeltEnd + RockToBelt, 5, livery.Accent);
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -53,20 +53,22 @@ public static class PitCrusher
         mesh.Roller(2.4f, 9.4f, Palette.Steel, rank == Livery.Ranks ? Palette.Gold : Palette.White);
 
     private static void Flywheel(MeshBuilder mesh, int rank) =>
-        mesh.SpokedWheel(3.4f + 0.2f * rank, 1.2f, Livery.Of(rank).Metal, Livery.Of(rank).Main);
+        mesh.SpokedWheel(3.4f + 0.2f * rank, 1.2f, Palette.Chrome, Livery.Of(rank).Accent);
 
     private static void Mill(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        Color rim = rank == 1 ? Palette.White : livery.Trim;
-        mesh.At(-2, 0, 2).Box(34, 0.6f, 42, Palette.Concrete, 0.4f);
+        float apron = rank < 3 ? 30 : 36;
+        mesh.At(-0.5f, 0, 3).Box(apron, 0.6f, 42, Palette.Concrete, 0.4f);
 
         MeshBuilder mill = mesh.At(0, 0, Intake.Z);
         mill.Box(18.4f, 2, 18.4f, Palette.Steel);
         mill.Box(17, MillHeight, 17, livery.Main, 0.6f);
-        mill.Corners(8.3f, 8.3f).Box(1.5f, MillHeight - 0.4f, 1.5f, livery.Deep);
+        mill.Corners(8.3f, 8.3f).Box(1.5f, MillHeight - 0.4f, 1.5f, livery.Metal);
         mill.Up(0.7f).Wall(Side.West, 9.2f).HazardStripes(18, 1.2f);
-        mill.Up(MillHeight).Tray(15.4f, 5.2f, 15.4f, 0.8f, 2.2f, livery.Deep, rim, Palette.Iron);
+        mill.Up(MillHeight).Tray(15.4f, 5.2f, 15.4f, 0.9f, 2.2f, Palette.Chrome, livery.Accent, Palette.Iron);
+        mill.Up(MillHeight + 4.2f).Around(4).At(0, 0, -7.7f).HazardStripes(15.4f, 0.9f);
+        mill.Up(MillHeight).Plate(15.4f, 15.4f, Palette.Steel);
         mill.Up(MillHeight + 1).Heap(10.4f, 1, 10.4f, 1, seed: 2, Palette.Coal);
         mill.Up(MillHeight).Corners(7.2f, 7.2f).Box(0.7f, 4.3f, 0.7f, Palette.Iron);
 
@@ -77,7 +79,7 @@ public static class PitCrusher
         Additions(mesh, livery, rank);
     }
 
-    private static Color BandColor(int rank) => rank < 3 ? Palette.Cream : rank == Livery.Ranks ? Palette.Gold : Livery.Of(rank).Main;
+    private static Color BandColor(int rank) => rank < 3 ? Palette.Cream : Livery.Of(rank).Accent;
 
     /// <summary>The screening hall on the south side, with the chute that the belts start from.</summary>
     private static void Hall(MeshBuilder hall, Livery livery, int rank)
@@ -87,7 +89,7 @@ public static class PitCrusher
         Color walls = rank == 1 ? Palette.Plank : rank == Livery.Ranks ? Palette.White : Palette.Cream;
         hall.Box(width, Height, 9, walls);
         hall.Box(width + 0.4f, 1.8f, 9.4f, Palette.Steel);
-        hall.Up(Height).GableRoof(width, 2.4f, 9, rank == Livery.Ranks ? livery.Trim : livery.Deep, walls, 0.7f);
+        hall.Up(Height).GableRoof(width, 2.4f, 9, rank == Livery.Ranks ? Palette.Navy : Palette.Slate, walls, 0.7f);
         hall.Wall(Side.West, width / 2 + 0.2f).Up(0.6f).Door(3.2f, 5, livery.Deep, Palette.White);
         hall.BothSides().At(5.2f, 3.2f, -4.5f).Row(rank < 4 ? 1 : 2, 3.8f, 0, 0).Window(2.2f, 2.6f, Palette.White);
 
@@ -95,27 +97,26 @@ public static class PitCrusher
         chute.Box(6.4f, 12.6f, 4.4f, livery.Main, 0.4f);
         chute.At(0, 8, -2.2f).Panel(4.8f, 3.4f, Palette.Tyre);
         chute.At(0, 6.8f, -2.2f).HazardStripes(5.4f, 1);
-        chute.Up(12.4f).Box(7, 0.7f, 5, rank == 1 ? Palette.White : livery.Trim, 0.25f);
+        chute.Up(12.4f).Box(7, 0.7f, 5, livery.Roof, 0.25f);
     }
 
     private static void Additions(MeshBuilder mesh, Livery livery, int rank)
     {
-        Color cap = rank == Livery.Ranks ? livery.Trim : livery.Main;
         if (rank == 1)
         {
-            mesh.At(-12, 0.6f, 16).Yaw(15).Crate(3.6f);
+            mesh.At(-11.5f, 0.6f, 16).Yaw(15).Crate(3.6f);
             mesh.At(-7, 0.6f, 15).Row(2, 2.6f, 0, 1.5f).Barrel(Palette.Red);
         }
         else
         {
             float height = 9 + 3 * rank;
-            mesh.At(-3, 0, 17).Silo(4.3f, height, Palette.Chrome, cap);
+            mesh.At(-3, 0, 17).Silo(4.3f, height, Palette.White, livery.Accent);
             mesh.Pipe(0.6f, livery.Metal, new(-3, height - 3, 14), new(-3, height - 3, 11), new(-3, MillHeight - 1, 11));
         }
 
         if (rank >= 3)
         {
-            mesh.At(-12.8f, 0, 17).Silo(4.3f, 6 + 3 * rank, Palette.Chrome, cap);
+            mesh.At(-12.8f, 0, 17).Silo(4.3f, 6 + 3 * rank, Palette.White, livery.Accent);
             mesh.Beam(new(-12.8f, 9.6f + 3 * rank, 17), new(-3, 12.6f + 3 * rank, 17), 1.5f, livery.Deep);
         }
 
@@ -124,17 +125,16 @@ public static class PitCrusher
             // A control room on stilts watches the belt.
             MeshBuilder tower = mesh.At(14, 0, 13);
             tower.Truss(4.4f, 15, livery.Metal);
-            tower.Up(15).Yaw(180).Cab(7.5f, 6, 7, livery.Main, livery.Trim);
+            tower.Up(15).Yaw(180).Cab(7.5f, 6, 7, livery.Main, livery.Roof);
             tower.Up(21).Flag(7, rank == Livery.Ranks ? Palette.Red : Palette.Hazard);
         }
 
         if (rank == Livery.Ranks)
         {
-            mesh.At(11.5f, 0, 20).Chimney(1.8f, 34, Palette.White, Palette.Gold);
-            mesh.At(-15, 3.2f, -4).Yaw(90).Drum(2.5f, 9, Palette.Gold);
-            mesh.At(-15, 0.6f, -4).Along(2, 5).Box(4.4f, 2, 1, Palette.Iron);
+            mesh.At(1.5f, 0, 21.5f).Chimney(1.8f, 34, Palette.White, Palette.Gold);
+            mesh.At(0, 13.1f, -15).Flag(7, Palette.Red);
         }
 
-        mesh.At(-16.5f, 0.6f, -16).Row(2, 1, 0, 2.7f).Barrel(Palette.Slate);
+        mesh.At(-13.6f, 0.6f, -9.5f).Row(2, 1, 0, 2.7f).Barrel(Palette.Slate);
     }
 }

@@ -31,7 +31,7 @@ public static class PitDrill
 
         Node hopper = model.AddPart("Bone_1", HopperArms, rank, ArmPivot).AddPart("Bone_2", Hopper, rank, ArmTip);
         hopper.AddChild("Bone_3", new(0, -1.6f, 0)).AddChild("Bone_4")
-            .AddPart("Rock", static mesh => mesh.CoalLoad(4.8f, 3.3f, 4.6f, seed: 8, lumps: 3));
+            .AddPart("Rock", static mesh => mesh.CoalLoad(5, 3.5f, 4.8f, seed: 8, lumps: 3));
 
         // The game finds the roller by child number, so each joint of the boom comes second under its parent.
         Node boom = model.AddChild("Boom", BoomPivot);
@@ -50,14 +50,13 @@ public static class PitDrill
 
     private static void Roller(MeshBuilder mesh, int rank)
     {
-        Livery livery = Livery.Of(rank);
         float radius = RollerRadius(rank);
         float length = RollerLength(rank);
         Color teeth = rank == Livery.Ranks ? Palette.Gold : Palette.White;
         mesh.Roller(radius, length, Palette.Steel, teeth, rows: 4 + (rank + 1) / 2);
         if (rank >= 3)
         {
-            mesh.BothSides().At(length / 2, 0, 0).Roll(-90).Cone(radius * 0.74f, 0.5f * (rank - 1), livery.Metal, 6);
+            mesh.BothSides().At(length / 2 - 0.1f, 0, 0).Drum(radius * 0.8f, 0.3f, Livery.Of(rank).Metal);
         }
     }
 
@@ -91,13 +90,12 @@ public static class PitDrill
 
     private static void Superstructure(MeshBuilder deck, Livery livery, int rank, float width)
     {
-        Color roof = rank == 1 ? Palette.White : livery.Trim;
         float cabHeight = 3.9f + 0.15f * rank;
         if (rank < 4)
         {
             float cabWidth = 3.4f + 0.3f * rank;
             MeshBuilder cab = deck.At((cabWidth - width) / 2 + 0.3f, 0, 1.8f);
-            cab.Cab(cabWidth, cabHeight, 4.2f, livery.Main, roof);
+            cab.Cab(cabWidth, cabHeight, 4.2f, livery.Main, livery.Roof);
             MeshBuilder engine = deck.At(width / 2 - 1.5f, 0, 1.5f);
             engine.Box(2.4f, 1.4f + 0.3f * rank, 4.6f, livery.Deep, 0.3f);
             engine.Along(rank == 3 ? 2 : 1, 1.4f).Exhaust(0.42f, 3.6f + 0.7f * rank, rank == 1 ? Palette.Iron : livery.Metal);
@@ -119,8 +117,8 @@ public static class PitDrill
         deck.At(0, 0, 1.7f).Box(width - 0.8f, storey, 5.2f, livery.Deep, 0.3f);
         deck.BothSides().At(0, 0.3f, 1.7f).Wall(Side.East, width / 2 - 0.4f).Grille(3.6f, storey - 0.8f, livery.Metal, 2);
         MeshBuilder bridge = deck.At(0, storey, 1.9f);
-        bridge.Cab(5, cabHeight - 0.6f, 4.2f, livery.Main, roof);
-        bridge.At(0, cabHeight - 0.6f, 0.7f).LightBar(5, livery.Main);
+        bridge.Cab(5, cabHeight - 0.6f, 4.2f, livery.Main, livery.Roof);
+        bridge.At(0, cabHeight - 0.6f, 0.7f).LightBar(5, livery.Accent);
         bridge.BothSides().At(1.5f, cabHeight - 0.6f, -1.4f).Beacon();
         bridge.BothSides().At(3.2f, 0, -1).Along(rank - 3, 1.2f).Exhaust(0.45f, 4.4f, livery.Metal);
     }
@@ -134,9 +132,10 @@ public static class PitDrill
         boom.BothSides().Pipe(0.3f, Palette.Chrome, new(2.7f, 0.8f, -0.6f), BoomTip + new Vector3(2.7f, 1.9f, -radius));
 
         // A yoke round the back of the roller; it stays low so that the teeth show from above.
-        head.At(0, 0.4f, -radius - 0.25f).Box(2 * half + 1.2f, 1.5f, 0.9f, rank == Livery.Ranks ? livery.Trim : livery.Main, 0.25f);
+        head.At(0, 0.4f, -radius - 0.25f).Box(2 * half + 1.2f, 1.5f, 0.9f, livery.Accent, 0.25f);
         head.BothSides().At(half + 0.35f, 0, 0).Extrude(
             0.6f, livery.Deep, (-radius, 0.3f), (-0.4f, -0.9f), (0.8f, -0.5f), (0.8f, 0.6f), (-radius, 1.8f));
+        head.BothSides().Wall(Side.East, half + 0.65f).Spot(0.5f, livery.Metal, 6);
     }
 
     private static void HopperArms(MeshBuilder mesh, int rank)
@@ -149,6 +148,6 @@ public static class PitDrill
     private static void Hopper(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        mesh.Up(-2.6f).Tray(6, 2.3f + 0.16f * rank, 5.8f, 0.4f, 0.7f, livery.Deep, livery.Trim, livery.Deep.Shade(0.72f));
+        mesh.Up(-2.6f).Tray(6, 2.3f + 0.16f * rank, 5.8f, 0.4f, 0.7f, livery.Deep, livery.Trim, livery.Deep.Shade(0.88f));
     }
 }

@@ -92,11 +92,11 @@ public static class PitForklift
         if (rank >= 3)
         {
             float height = 3.2f + 0.15f * rank;
-            floor.Cab(3.2f, height, 3, livery.Main, livery.Trim);
+            floor.Cab(3.2f, height, 3, livery.Main, livery.Roof);
             floor.At(0, height, -0.9f).Across(rank == Livery.Ranks ? 2 : 1, 1.9f).Beacon(0.38f);
             if (rank >= 4)
             {
-                floor.At(0, height, 0.6f).LightBar(3, livery.Deep);
+                floor.At(0, height, 0.6f).LightBar(3, livery.Accent);
             }
 
             return;
@@ -120,10 +120,10 @@ public static class PitForklift
     private static void Bucket(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        Color steel = rank == Livery.Ranks ? livery.Trim : rank >= 3 ? Palette.Chrome : Palette.Steel;
+        Color steel = rank >= 3 ? Palette.Chrome : Palette.Steel;
         const float Width = 4.2f;
         mesh.Extrude(Width, steel, (0, 0), (2.2f, 0), (2, 0.22f), (0.55f, 0.3f), (0.28f, 0.7f), (0.3f, 1.9f), (0, 1.9f));
-        mesh.BothSides().At(Width / 2, 0, 0).Extrude(0.28f, livery.Deep, (-0.05f, -0.05f), (2.2f, -0.05f), (2, 0.7f), (0.7f, 1.95f), (-0.05f, 1.95f));
+        mesh.BothSides().At(Width / 2, 0, 0).Extrude(0.28f, livery.Accent, (-0.05f, -0.05f), (2.2f, -0.05f), (2, 0.7f), (0.7f, 1.95f), (-0.05f, 1.95f));
         mesh.At(0, 0, 2.35f).Across(4, 1.1f).Yaw(180).Wedge(0.5f, 0.25f, 0.6f, Palette.Chrome);
     }
 }

@@ -41,7 +41,7 @@ public static class PitOffice
         front.Up(2.8f).Across(2, 13).Window(3.8f, 3, Palette.White);
         hut.Up(2.8f).Wall(Side.West, 11.05f).Window(4.6f, 3, Palette.White);
         front.At(0, 0, -1.4f).Box(6, 0.5f, 2.8f, Palette.Timber);
-        Crest(front.At(0, 10.4f, -0.6f), 3, Palette.Roof);
+        Crest(front.At(0, 10.4f, -0.6f), 3);
         plot.At(14, 0, 2).Yaw(10).Crate(3.4f);
         plot.At(-14, 0, 5).Along(2, 2.8f).Barrel(Palette.Slate);
     }
@@ -54,7 +54,7 @@ public static class PitOffice
         house.Up(2 * Storey).GableRoof(22, 5, 15, livery.Main, Palette.Cream);
         house.At(6, 2 * Storey + 1, 3).Box(2.4f, 6.5f, 2.4f, Palette.Brick);
         Entrance(house.Wall(Side.South, 7.7f), livery.Deep, Palette.White);
-        Crest(house.At(0, 2 * Storey + 2.6f, -8.2f), 3.1f, Palette.Roof);
+        Crest(house.At(0, 2 * Storey + 2.6f, -8.2f), 3.1f);
 
         MeshBuilder wing = plot.At(12, 0, 3);
         Block(wing, 8, 1, 11, Palette.Cream, Palette.Brick, 1, 1);
@@ -76,7 +76,7 @@ public static class PitOffice
         tower.Up(Height).HipRoof(9, 7, 9, livery.Main, 0.8f);
         tower.Up(Height + 6.5f).Flag(6, Palette.Hazard);
         Entrance(tower.Wall(Side.South, 4.5f), livery.Deep, Palette.White);
-        tower.Up(11.6f).Wall(Side.South, 4.5f).Emblem(3.1f, livery.Main, Palette.Gold);
+        tower.Up(11.6f).Wall(Side.South, 4.5f).Emblem(3.1f);
 
         MeshBuilder dials = tower.Up(20.2f).Around(4).At(0, 0, -4.5f);
         dials.Spot(2.9f, Palette.Iron, 12);
@@ -94,7 +94,7 @@ public static class PitOffice
         tower.Up(Height).FlatRoof(20, 17, livery.Main);
         tower.At(4, Height, 3).Box(6, 3.4f, 6, Palette.Chrome, 0.4f);
         tower.At(4, Height + 3.4f, 3).Cone(0.4f, 7, Palette.Red, 5, 0.15f);
-        Crest(tower.At(-2, Height + 4.6f, -6), 4, livery.Deep);
+        Crest(tower.At(-2, Height + 4.6f, -6), 4);
 
         MeshBuilder wing = plot.At(-10, 0, 1);
         Glazed(wing, 12, 2, 18, livery.Main, Palette.White);
@@ -136,7 +136,7 @@ public static class PitOffice
             .Lathe(8, [Palette.Gold, Palette.White, Palette.Gold], (1.1f, 0), (0.8f, 0.8f), (0.7f, 9.4f), (1.1f, 10.2f));
         portico.Up(11).Box(16, 1.2f, 6, Palette.White);
         portico.Up(12.2f).Yaw(90).GableRoof(6, 4.6f, 16, Palette.Gold, Palette.White, 0.5f);
-        portico.Up(14.1f).Wall(Side.South, 3).Emblem(1.9f, Palette.Red, Palette.Gold);
+        portico.Up(14.1f).Wall(Side.South, 3).Emblem(1.9f);
         middle.Up(0.8f).Wall(Side.South, 9.5f).Door(4, 5.4f, Palette.Timber, Palette.Gold);
     }
 
@@ -170,10 +170,10 @@ public static class PitOffice
     }
 
     /// <summary>The mine's emblem as a round signboard.</summary>
-    private static void Crest(MeshBuilder mesh, float radius, Color ground)
+    private static void Crest(MeshBuilder mesh, float radius)
     {
         mesh.Yaw(90).Drum(radius, 0.8f, Palette.Gold, 14);
-        mesh.At(0, 0, -0.4f).Emblem(radius * 0.96f, ground, Palette.Gold);
+        mesh.At(0, 0, -0.4f).Emblem(radius * 0.96f);
         mesh.At(0, -radius - 1.4f, 0.6f).Across(2, radius).Box(0.5f, radius + 1.4f, 0.5f, Palette.Iron);
     }
 }

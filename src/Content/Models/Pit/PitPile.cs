@@ -14,7 +14,7 @@ public static class PitPile
     private const float HeapHeight = 9;
     private const float HalfWidth = 11.6f;
     private const float BackWall = 10.6f;
-    private static readonly Vector3 SignPlace = new(0, 25, 11);
+    private static readonly Vector3 SignPlace = new(0, 23, 14);
 
     public static Node Build(Node parent, int rank) => parent.AddPart($"Rank{rank}", Bunker, rank);
 
@@ -26,29 +26,29 @@ public static class PitPile
         for (int lump = 0; lump < 14; lump++)
         {
             float down = 0.12f + lump * 0.06f;
-            mesh.Yaw(lump * 137).At(0, -down * HeapHeight, down * 10.3f).Rock(dice.Range(0.9f, 1.4f), lump, Palette.Coal);
+            mesh.Yaw(lump * 137).At(0, -down * HeapHeight, down * 10.3f).Rock(dice.Range(1.1f, 1.8f), lump, Palette.Coal);
         }
     });
 
     /// <summary>The board that the stock is written on, with the red face that shows when the pile is full.</summary>
     public static Node Sign(Node parent)
     {
-        Node sign = parent.AddPart("paizi", Board, (Palette.White, Color.Hex(0x35405C)), SignPlace);
+        Node sign = Markers.Flat(parent.AddPart("paizi", Board, Palette.Navy, SignPlace));
         sign.LocalEulerAngles = Markers.FacingCamera;
-        sign.AddPart("paizi_red", Board, (Palette.White, Palette.Red), new Vector3(0, 0, -0.3f)).SetActive(false);
+        Markers.Flat(sign.AddPart("paizi_red", Board, Palette.Red, new Vector3(0, 0, -0.3f))).SetActive(false);
         return sign;
     }
 
-    private static void Board(MeshBuilder mesh, (Color Rim, Color Face) colors)
+    private static void Board(MeshBuilder mesh, Color face)
     {
-        mesh.Lozenge(19, 7, colors.Rim);
-        mesh.Over().Lozenge(18, 6, colors.Face);
+        mesh.Lozenge(19, 7, Palette.White);
+        mesh.Over().Lozenge(18, 6, face);
     }
 
     private static void Bunker(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        mesh.Box(2 * HalfWidth + 1.6f, 0.15f, 2 * BackWall + 2, Palette.Road.Shade(0.8f));
+        mesh.Box(2 * HalfWidth + 1.6f, 0.15f, 2 * BackWall + 2, Palette.Concrete.Shade(0.8f));
         var dice = new Dice(rank);
         for (int lump = 0; lump < 7; lump++)
         {
@@ -95,11 +95,11 @@ public static class PitPile
 
         if (rank == 4)
         {
-            sides.At(0, height, BackWall).LampPost(8);
+            mesh.At(0, height, BackWall).Across(2, 2 * HalfWidth).LampPost(8);
         }
         else if (rank == Livery.Ranks)
         {
-            sides.At(0, height, BackWall).Flag(9, Palette.Red);
+            mesh.At(0, height, BackWall).Across(2, 2 * HalfWidth).Flag(9, Palette.Red);
         }
     }
 
@@ -110,12 +110,12 @@ public static class PitPile
         MeshBuilder tower = mesh.At(0, 0, Inlet.Z - 1);
         tower.Corners(2.2f, 1.8f).Box(0.9f, 7, 0.9f, Palette.Iron);
         tower.Up(6.5f).Box(width, 6.5f, 5.4f, livery.Main, 0.5f);
-        tower.Up(13).HipRoof(width, 1.6f, 5.4f, rank == Livery.Ranks ? trim : livery.Deep, 0.5f);
+        tower.Up(13).HipRoof(width, 1.6f, 5.4f, livery.Roof, 0.5f);
         tower.Up(8.6f).Wall(Side.West, width / 2).Window(2.4f, 2.4f, trim);
         tower.Up(7.2f).Wall(Side.South, 2.7f).HazardStripes(width - 1.2f, 1);
         if (rank >= 4)
         {
-            tower.BothSides().At(7.2f, 0, 0.6f).Silo(2.6f, 4 + rank, Palette.Chrome, rank == Livery.Ranks ? trim : livery.Main);
+            tower.BothSides().At(7.2f, 0, 0.6f).Silo(2.6f, 4 + rank, Palette.Chrome, livery.Accent);
         }
 
         Vector3 head = Spout + new Vector3(0, 3, 0);
@@ -125,6 +125,6 @@ public static class PitPile
         boom.Cylinder(1.1f + 0.07f * rank, length, livery.Main, 8);
         boom.Up(length * 0.2f).Row(3, 0, length * 0.26f, 0).Cylinder(1.4f + 0.07f * rank, 0.7f, trim, 8);
         mesh.At(Spout).Lathe(8, [Palette.Iron, trim, livery.Deep], (1, 0), (2.1f, 1.8f), (2.1f, 2.5f), (2.1f, 4), (1, 4.9f));
-        mesh.Beam(new(0, 14, Inlet.Z - 1), SignPlace + new Vector3(0.5f, -1, 0.8f), 0.6f, Palette.Iron);
+        mesh.At(SignPlace with { Y = 14 }).Cylinder(0.35f, SignPlace.Y - 15, Palette.Iron, 6);
     }
 }
