@@ -1,6 +1,8 @@
 namespace Pithead.Content;
 
-/// <summary>The coal of a straight seam. A cell is one step of a strip: its width, its height and the depth that one chunk takes off it.</summary>
+/// <summary>
+/// The coal of a straight seam. A cell is one step of a strip: its width, its height and the depth that one chunk takes off it.
+/// </summary>
 public static class CoalPieces
 {
     /// <summary>The game stands a drill half of this below a chunk's mesh, so chunks are that much lower than their cell.</summary>
@@ -14,8 +16,10 @@ public static class CoalPieces
 
     private const int Looks = 4;
 
-    private static readonly Color Crack = Color.Hex(0x232839);
-    private static readonly Color[] SlabColors = [Color.Hex(0x3B445F), Color.Hex(0x414B68), Color.Hex(0x465170), Color.Hex(0x505C80)];
+    private static readonly float[] BoulderLanes = [0.14f, 0.84f, 0.48f];
+    private static readonly Vector3 SunnySide = Vector3.Normalize(new(-1, 0, 0.2f));
+    private static readonly Color Crack = Color.Hex(0x262B3E);
+    private static readonly Color[] BoulderColors = [Color.Hex(0x3B445F), Color.Hex(0x414B68), Color.Hex(0x465170), Color.Hex(0x505C80)];
 
     /// <summary>A lump about one unit across.</summary>
     public static Mesh Lump => Meshes.Of(static mesh => mesh.Rock(0.55f, seed: 1, Palette.Coal));
@@ -64,60 +68,62 @@ public static class CoalPieces
         return shatter;
     }
 
-    /// <summary>The top of the first cells of a strip, counted from its back, at their true size: slabs with dark cracks between them.</summary>
+    /// <summary>The top of the first cells of a strip, counted from its back, at their true size: boulders in a dark bed.</summary>
     internal static void Crust(MeshBuilder mesh, (Vector3 Cell, int Cells, int Look) strip)
     {
         Vector3 cell = strip.Cell;
         float length = strip.Cells * cell.Z;
         mesh.At(cell.X / 2, -MeshBuilder.MarkingLift, -length / 2).Plate(cell.X, length, Crack);
 
-        // Two ragged columns of slabs, each drawn from the back so that cutting the front leaves the rest as it was.
-        for (int column = 0; column < 2; column++)
+        // Boulders are laid from the back, left and right by turns, so that cutting the front leaves the rest as it was.
+        var dice = new Dice(strip.Look);
+        var min = new Vector3(0, 0, -length);
+        var max = new Vector3(cell.X, Roughness, 0);
+        int count = 0;
+        for (float back = 1; back < length; back += dice.Range(1.6f, 3.6f))
         {
-            var dice = new Dice(strip.Look * 2 + column);
-            for (float back = 0; back < length - 0.5f;)
-            {
-                float depth = Math.Min(dice.Range(5, 10), length - back);
-                float width = cell.X * dice.Range(0.46f, 0.62f);
-                Slab(mesh.At(column == 0 ? width / 2 : cell.X - width / 2, 0, -back - depth / 2), width, depth, dice);
-                back += depth;
-            }
+            float across = BoulderLanes[count++ % BoulderLanes.Length] + dice.Range(-0.07f, 0.07f);
+            Boulder(mesh, new Vector3(cell.X * across, 0.04f, -back), cell.X * dice.Range(0.24f, 0.37f), min, max, dice);
         }
     }
 
-    /// <summary>A slab is too flat for the sun to model it, so its bevels are painted lighter and darker as if it were steep.</summary>
-    private static void Slab(MeshBuilder mesh, float width, float depth, Dice dice)
+    /// <summary>It is too flat for the sun to model it, so its flanks are painted lighter and darker as if it were steep.</summary>
+    private static void Boulder(MeshBuilder mesh, Vector3 centre, float radius, Vector3 min, Vector3 max, Dice dice)
     {
-        Vector3[] foot = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
+        const int Sides = 5;
+        float turn = dice.Range(0, MathF.Tau);
+        Vector3[] spokes =
+        [
+            .. Enumerable.Range(0, Sides).Select(i => turn + (i + dice.Range(-0.25f, 0.25f)) * MathF.Tau / Sides)
+                .Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))),
+        ];
+        Vector3[] foot = [.. spokes.Select(spoke => Vector3.Clamp(centre + spoke * radius * dice.Range(0.9f, 1.15f), min, max))];
         float height = Roughness * dice.Range(0.6f, 1);
-        Vector3[] top = [.. foot.Select(point => new Vector3(point.X * dice.Range(0.3f, 0.8f), height, point.Z * dice.Range(0.3f, 0.8f)))];
-        Color color = dice.Pick(SlabColors);
-        ReadOnlySpan<float> westNorthEastSouth = [1.22f, 0.9f, 0.62f, 0.76f];
-        for (int i = 0; i < 4; i++)
+        Vector3[] top = [.. foot.Select(point => Vector3.Lerp(centre, point, dice.Range(0.3f, 0.62f)) with { Y = height })];
+        Color color = dice.Pick(BoulderColors);
+        for (int i = 0; i < Sides; i++)
         {
-            int next = (i + 1) % 4;
-            mesh.Facet(foot[i], foot[next], top[next], color.Shade(westNorthEastSouth[i]));
-            mesh.Facet(foot[i], top[next], top[i], color.Shade(westNorthEastSouth[i] * 0.95f));
+            int next = (i + 1) % Sides;
+            Color flank = color.Shade(0.84f + 0.3f * Vector3.Dot(Vector3.Normalize(spokes[i] + spokes[next]), SunnySide));
+            mesh.Facet(foot[i], foot[next], top[next], flank);
+            mesh.Facet(foot[i], top[next], top[i], flank);
+            if (i >= 2)
+            {
+                mesh.Facet(top[0], top[i - 1], top[i], color);
+            }
         }
-
-        mesh.Facet(top[0], top[1], top[2], color.Shade(1.05f));
-        mesh.Facet(top[0], top[2], top[3], color);
-        if (dice.Next() < 0.16f)
-        {
-            mesh.At(top[2]).Scaled(1, 0.6f, 1).Rock(dice.Range(1.3f, 2.1f), (int)(depth * 10), Palette.Coal);
-        }
-
-        Vector3 Corner(int x, int z) => new(x * width / 2 * dice.Range(0.84f, 1), 0.04f, z * depth / 2 * dice.Range(0.84f, 1));
     }
 
     /// <summary>Level beds, which look the same however far the strip is stretched.</summary>
     private static void Strata(MeshBuilder mesh, Vector3 cell)
     {
-        (float Share, int Color)[] beds = [(0.3f, 2), (0.1f, 6), (0.35f, 4), (0.08f, 6), (0.17f, 2)];
+        // The band of earth at the foot shows where one seam ends and the next begins.
+        (float Share, Color Color)[] beds =
+            [(0.2f, Palette.Rock), (0.25f, Palette.Coal[2]), (0.08f, Palette.Coal[6]), (0.3f, Palette.Coal[0]), (0.17f, Palette.Coal[4])];
         float y = -cell.Y;
-        foreach ((float share, int color) in beds)
+        foreach ((float share, Color color) in beds)
         {
-            mesh.At(cell.X / 2, y, -cell.Z / 2).Sleeve(cell.X, share * cell.Y, cell.Z, Palette.Coal[color]);
+            mesh.At(cell.X / 2, y, -cell.Z / 2).Sleeve(cell.X, share * cell.Y, cell.Z, color);
             y += share * cell.Y;
         }
     }
@@ -146,11 +152,11 @@ public static class CoalPieces
         MeshBuilder block = mesh.Up(-cell.Y / 2);
         float top = cell.Y - 0.3f;
         block.Sleeve(cell.X - 0.1f, top, cell.Z - 0.05f, Palette.Coal[2]);
-        block.Up(top).Heap(cell.X, 0.28f, cell.Z, 1, slice.Variant, SlabColors, sides: 4, rings: 1);
+        block.Up(top).Heap(cell.X, 0.28f, cell.Z, 1, slice.Variant, BoulderColors, sides: 4, rings: 1);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            mesh.At(side * (cell.X / 2 - 0.1f), -0.15f, 0).Roll(-90 * side)
-                .Heap(top * 1.1f, dice.Range(0.9f, 1.6f), cell.Z * 1.1f, 0.6f, slice.Variant + side, Palette.Coal, sides: 4, rings: 2);
+            mesh.At(side * (cell.X / 2 - 0.1f), 0.35f, 0).Roll(-90 * side)
+                .Heap(top * 0.85f, dice.Range(0.9f, 1.6f), cell.Z * 1.1f, 0.6f, slice.Variant + side, Palette.Coal, sides: 4, rings: 2);
         }
     }
 
@@ -162,7 +168,8 @@ public static class CoalPieces
         {
             float x = (i - 1.5f) * cell.X / 4;
             foot.At(x, cell.Y * 0.45f, 0).Rock(cell.Y * dice.Range(0.5f, 0.6f), i, Palette.Coal);
-            foot.At(x + dice.Range(-1, 1), cell.Y * 0.2f, -dice.Range(3, 4.5f)).Rock(cell.Y * dice.Range(0.22f, 0.36f), 10 + i, Palette.Coal);
+            foot.At(x + dice.Range(-1, 1), cell.Y * 0.2f, -dice.Range(3, 4.5f))
+                .Rock(cell.Y * dice.Range(0.22f, 0.36f), 10 + i, Palette.Coal);
         }
     }
 

@@ -30,7 +30,9 @@ public static class Markers
         }
     }
 
-    /// <summary>"Progress": the filled bar, the cover that shrinks to the right as the stock grows, and the warning that it is full.</summary>
+    /// <summary>
+    /// "Progress": the filled bar, the cover that shrinks to the right as the stock grows, and the warning that it is full.
+    /// </summary>
     public static Node StockBar(Node parent)
     {
         Node bar = parent.AddChild("Progress");
@@ -41,7 +43,9 @@ public static class Markers
             mesh.Over().Up(-BarHeight / 2).Panel(BarWidth, BarHeight, Palette.Green);
         }));
         Flat(bar.AddPart(
-            "Empty", static mesh => mesh.At(-BarWidth / 2, -BarHeight / 2, 0).Panel(BarWidth, BarHeight, Ink), new Vector3(BarWidth / 2, 0, -0.15f)));
+            "Empty",
+            static mesh => mesh.At(-BarWidth / 2, -BarHeight / 2, 0).Panel(BarWidth, BarHeight, Ink),
+            new Vector3(BarWidth / 2, 0, -0.15f)));
         Flat(bar.AddPart("Full", FullWarning, new Vector3(0, 0, -0.3f))).SetActive(false);
         return bar;
     }

@@ -11,7 +11,7 @@ public static class ShowcaseScene
     public static void Build(Node root)
     {
         root.AddPart("Ground", Ground).Get<MeshView>().Material = Material.NoShadow;
-        root.AddPart("Dressing", Dressing);
+        root.AddPart("Dressing", Dressing).Still();
         PitPile.Heap(root, "Heap").LocalPosition = Yard with { Y = 7.5f };
 
         Node truck = root.AddChild("Truck", new Vector3(0, 0.1f, 0));
@@ -57,7 +57,11 @@ public static class ShowcaseScene
         fence.Along(41, 5).Box(0.8f, 3.2f, 0.8f, Palette.Timber);
         fence.Up(1).Row(2, 0, 1.2f, 0).Box(0.3f, 0.65f, 200, Palette.Plank);
 
-        (float X, float Z)[] trees = [(-19, 14), (-21, -24), (-29, -38), (34, 38), (22, -8), (-17, 36), (30, 6), (17, 50), (-32, -6), (21, -30), (-42, -24), (44, 22)];
+        (float X, float Z)[] trees =
+        [
+            (-19, 14), (-21, -24), (-29, -38), (34, 38), (22, -8), (-17, 36),
+            (30, 6), (17, 50), (-32, -6), (21, -30), (-42, -24), (44, 22),
+        ];
         for (int i = 0; i < trees.Length; i++)
         {
             mesh.At(trees[i].X, 0, trees[i].Z).Scaled(0.8f + i % 3 * 0.1f).Tree(i, Palette.Leaf.Shade(1 + i % 2 * 0.14f));

@@ -4,12 +4,12 @@ public class PitModelTests
 {
     private static readonly Dictionary<string, (Func<Node, int, Node> Build, int Budget)> Machines = new()
     {
-        ["truck"] = (PitTruck.Build, 1400),
-        ["forklift"] = (PitForklift.Build, 1400),
-        ["drill"] = (PitDrill.Build, 2400),
+        ["truck"] = (PitTruck.Build, 1200),
+        ["forklift"] = (PitForklift.Build, 1200),
+        ["drill"] = (PitDrill.Build, 1400),
         ["pile"] = (PitPile.Build, 2000),
         ["office"] = (PitOffice.Build, 4000),
-        ["crusher, crane and belt"] = (PitCrusher.Build, 6000),
+        ["crusher, crane and belt"] = (PitCrusher.Build, 4200),
     };
 
     public static TheoryData<string> MachineNames => [.. Machines.Keys];

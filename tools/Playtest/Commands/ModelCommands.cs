@@ -31,7 +31,8 @@ public static class ModelCommands
         away /= Vector3.Dot(away, camera.Node.Up);
         for (int i = 0; i < outlines.Length; i++)
         {
-            Vector2 place = new Vector2(i % columns - (columns - 1) / 2f, (Rows(columns) - 1) / 2f - i / columns) * cell - outlines[i].Center.XY();
+            var slot = new Vector2(i % columns - (columns - 1) / 2f, (Rows(columns) - 1) / 2f - i / columns);
+            Vector2 place = slot * cell - outlines[i].Center.XY();
             shelf.Child(i).Position = right * place.X + away * place.Y;
         }
 
@@ -80,7 +81,7 @@ public static class ModelCommands
     private static Bounds OnScreen(Node model, Camera camera)
     {
         Quaternion toView = Quaternion.Inverse(camera.Node.Rotation);
-        return Bounds.Around(
-            [.. model.FindAll<MeshView>().SelectMany(view => (view.Mesh?.Positions ?? []).Select(point => toView.Rotate(view.Node.ToWorld(point))))]);
+        IEnumerable<Vector3> points = model.FindAll<MeshView>().SelectMany(view => (view.Mesh?.Positions ?? []).Select(view.Node.ToWorld));
+        return Bounds.Around([.. points.Select(point => toView.Rotate(point))]);
     }
 }

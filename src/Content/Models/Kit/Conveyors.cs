@@ -10,7 +10,7 @@ public static class Conveyors
     /// <summary>Adds a belt whose surface runs between two points of the parent; its trestles stand on the parent's y 0.</summary>
     public static Node Belt(Node parent, Vector3 from, Vector3 to, float width = 4, Color? frame = null)
     {
-        Node belt = parent.AddPart("Belt", Frame, (from, to, width, frame ?? Palette.Hazard));
+        Node belt = parent.AddPart("Belt", Frame, (from, to, width, frame ?? Palette.Hazard)).Still();
         Vector3 way = Vector3.Normalize(to - from);
         Node slats = belt.AddPart("Slats", Slats, (from, to, width));
         Treadmill motion = slats.Add<Treadmill>();

@@ -128,6 +128,13 @@ public static class MachineParts
     public static void Beacon(this MeshBuilder mesh, float radius = 0.42f) =>
         mesh.Cone(radius, radius * 1.6f, Palette.Amber, 6, radius * 0.7f);
 
+    /// <summary>A round lamp in a dark bezel, centred on the origin of a wall that faces -z.</summary>
+    public static void Headlamp(this MeshBuilder wall, float radius)
+    {
+        wall.Spot(radius, Palette.Iron, 8);
+        wall.Over().Spot(radius * 0.76f, Palette.Lamp, 8);
+    }
+
     /// <summary>A row of floodlights that shine towards +z.</summary>
     public static void LightBar(this MeshBuilder mesh, int lamps, Color housing)
     {

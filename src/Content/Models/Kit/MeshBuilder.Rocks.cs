@@ -10,7 +10,7 @@ public sealed partial class MeshBuilder
         Vector3 top = Jitter(Vector3.UnitY);
         Vector3 bottom = Jitter(-Vector3.UnitY);
         Vector3[] upper = [.. Circle(0.9f, 0.45f, 5).Select(Jitter)];
-        Vector3[] lower = [.. Circle(0.9f, -0.45f, 5).Select(point => Jitter(Vector3.Transform(point, Matrix4x4.CreateRotationY(MathF.Tau / 10))))];
+        Vector3[] lower = [.. Circle(0.9f, -0.45f, 5).Select(point => Jitter(Maths.Euler(0, 36, 0).Rotate(point)))];
         MeshBuilder turned = Yaw(dice.Range(0, 360)).Pitch(dice.Range(0, 60));
         for (int i = 0; i < 5; i++)
         {
@@ -28,7 +28,8 @@ public sealed partial class MeshBuilder
     /// A lumpy heap standing on the origin, with no underside. A <paramref name="fullness"/> of 0 is a round cone, and 1 a load that fills
     /// a rectangular bed to its corners.
     /// </summary>
-    public void Heap(float width, float height, float depth, float fullness, int seed, IReadOnlyList<Color> colors, int sides = 12, int rings = 3)
+    public void Heap(
+        float width, float height, float depth, float fullness, int seed, IReadOnlyList<Color> colors, int sides = 12, int rings = 3)
     {
         var dice = new Dice(seed);
         Vector3[] below = Ring(0);

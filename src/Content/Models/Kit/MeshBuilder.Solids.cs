@@ -34,7 +34,9 @@ public sealed partial class MeshBuilder
     public void Wedge(float width, float height, float depth, Color color) =>
         Extrude(width, color, (-depth / 2, 0), (depth / 2, 0), (depth / 2, height));
 
-    /// <summary>An open box, such as a truck's bed or a hopper; it is wider at the rim than at the foot by the flare on each side.</summary>
+    /// <summary>
+    /// An open box, such as a truck's bed or a hopper; it is wider at the rim than at the foot by the flare on each side.
+    /// </summary>
     public void Tray(float width, float height, float depth, float wall, float flare, Color color, Color rim, Color inside)
     {
         float footWidth = width - 2 * flare;
@@ -102,7 +104,8 @@ public sealed partial class MeshBuilder
     {
         float length = Vector3.Distance(from, to);
         float thickness = height > 0 ? height : width;
-        Aimed(from, to).Pitch(90).Skin([Rectangle(width, thickness, 0, 0, 0), Rectangle(width, thickness, 0, length, 0)], [color], color, color);
+        Aimed(from, to).Pitch(90)
+            .Skin([Rectangle(width, thickness, 0, 0, 0), Rectangle(width, thickness, 0, length, 0)], [color], color, color);
     }
 
     /// <summary>A round tube through the points.</summary>

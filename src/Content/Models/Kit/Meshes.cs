@@ -30,6 +30,13 @@ public static class Meshes
         return part;
     }
 
+    /// <summary>Promises that a part hardly ever moves or hides, so that its shadow need not be drawn every frame.</summary>
+    public static Node Still(this Node part)
+    {
+        part.Get<MeshView>().IsStatic = true;
+        return part;
+    }
+
     private static Mesh Find(Delegate shape, object? argument, Action<MeshBuilder> draw)
     {
         if (Built.TryGetValue((shape.Method, argument), out Mesh? known))

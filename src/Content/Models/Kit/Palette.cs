@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xF7B52A);
     public static readonly Color Glass = Color.Hex(0x63C5F5);
     public static readonly Color Glint = Color.Hex(0xCDF1FF);
-    public static readonly Color Lamp = Color.Hex(0xFFFBD0);
+    public static readonly Color Lamp = Color.Hex(0xFFF59A);
     public static readonly Color Amber = Color.Hex(0xFFA21F);
     public static readonly Color Red = Color.Hex(0xE8433A);
     public static readonly Color Green = Color.Hex(0x58C13D);

@@ -1,6 +1,8 @@
 namespace Pithead.Content;
 
-/// <summary>Slides its node by one step over and over, so that a pattern which repeats with that step seems to run on. Looks only.</summary>
+/// <summary>
+/// Slides its node by one step over and over, so that a pattern which repeats with that step seems to run on. Looks only.
+/// </summary>
 public sealed class Treadmill : Component
 {
     public Vector3 Step { get; set; }

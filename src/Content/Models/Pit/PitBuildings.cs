@@ -5,14 +5,14 @@ public static class PitBuildings
 {
     private static readonly Color Corrugated = Color.Hex(0x5FB3B3);
 
-    public static Node DrillGarage(Node parent) => parent.AddPart("DrillGarage", Hangar);
+    public static Node DrillGarage(Node parent) => parent.AddPart("DrillGarage", Hangar).Still();
 
-    public static Node TruckGarage(Node parent) => parent.AddPart("TruckGarage", Depot);
+    public static Node TruckGarage(Node parent) => parent.AddPart("TruckGarage", Depot).Still();
 
-    public static Node ForkliftShed(Node parent) => parent.AddPart("ForkliftShed", Shed);
+    public static Node ForkliftShed(Node parent) => parent.AddPart("ForkliftShed", Shed).Still();
 
     /// <summary>A golden miner on a plinth, turned to the camera.</summary>
-    public static Node Statue(Node parent, string name) => parent.AddPart(name, Monument);
+    public static Node Statue(Node parent, string name) => parent.AddPart(name, Monument).Still();
 
     private static void Hangar(MeshBuilder mesh)
     {

@@ -34,7 +34,7 @@ internal static class PitCrane
     public static Node Build(Node parent, int rank)
     {
         var outwards = new Vector3(0, 0, TruckReach);
-        Node crane = parent.AddPart("Crane", Tower, rank, Foot);
+        Node crane = parent.AddPart("Crane", Tower, rank, Foot).Still();
         Node jib = crane.AddPart("Jib", Jib, rank, new Vector3(0, JibHeight, 0));
         jib.AddPart("Trolley", Trolley, outwards).AddPart("Cable", Cable);
 
@@ -55,7 +55,9 @@ internal static class PitCrane
 
     private static Vector3 Heading(Vector3 point) => new(0, float.RadiansToDegrees(MathF.Atan2(point.X - Foot.X, point.Z - Foot.Z)), 0);
 
-    /// <summary>A clip from poses: how far the grab has gone from truck to belt (0 to 1), how far it is let down, and how wide it gapes.</summary>
+    /// <summary>
+    /// A clip from poses: how far the grab has gone from truck to belt (0 to 1), how far it is let down, and how wide it gapes.
+    /// </summary>
     private static Clip Poses(float seconds, params (float Time, float Way, float Drop, float Gape)[] poses)
     {
         (float, Vector3)[] swing = [.. poses.Select(pose => (pose.Time, Swung * pose.Way))];
@@ -106,6 +108,7 @@ internal static class PitCrane
     private static void Grab(MeshBuilder mesh, int rank)
     {
         mesh.Up(GrabHeight - 1.7f).Lathe(6, Livery.Of(rank).Accent, (1.4f, 0), (1.4f, 0.8f), (0.6f, 1.9f));
-        mesh.Around(4).Extrude(1.3f, Palette.Chrome, (0.8f, 3), (2.9f, 1.7f), (3.1f, -0.2f), (1.6f, -1.9f), (2.4f, -0.1f), (2.3f, 1.3f), (0.8f, 2.3f));
+        mesh.Around(4)
+            .Extrude(1.3f, Palette.Chrome, (0.8f, 3), (2.9f, 1.7f), (3.1f, -0.2f), (1.6f, -1.9f), (2.4f, -0.1f), (2.3f, 1.3f), (0.8f, 2.3f));
     }
 }

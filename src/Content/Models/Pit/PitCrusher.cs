@@ -30,7 +30,7 @@ public static class PitCrusher
     {
         Node crusher = parent.AddChild($"Rank{rank}");
         PitCrane.Build(crusher, rank);
-        crusher.AddPart("Mill", Mill, rank);
+        crusher.AddPart("Mill", Mill, rank).Still();
 
         Livery livery = Livery.Of(rank);
         Vector3 foot = BeltStart + Vector3.Normalize(BeltStart - BeltEnd) * 3.5f;

@@ -17,7 +17,9 @@ public static class PitDrill
         .State("Idle")
         .State("Tip", new Clip(3.85f)
             .Turn("Bone_1", (0, Vector3.Zero), (0.45f, new(-82, 0, 0)), (0.8f, new(-82, 0, 0)), (1, Vector3.Zero))
-            .Turn("Bone_1/Bone_2", (0, Vector3.Zero), (0.45f, new(82, 0, 0)), (0.72f, new(10, 0, 0)), (0.8f, new(10, 0, 0)), (1, Vector3.Zero))
+            .Turn(
+                "Bone_1/Bone_2",
+                (0, Vector3.Zero), (0.45f, new(82, 0, 0)), (0.72f, new(10, 0, 0)), (0.8f, new(10, 0, 0)), (1, Vector3.Zero))
             .Move("Bone_1/Bone_2/Bone_3", (0.62f, Vector3.Zero), (0.78f, new(0, 2.6f, -2.4f)), (0.8f, Vector3.Zero))
             .Turn("Bone_1/Bone_2/Bone_3/Bone_4", (0.62f, Vector3.Zero), (0.78f, new(55, 0, 0)), (0.8f, Vector3.Zero)))
         .When("Idle", "Tip", "Work")

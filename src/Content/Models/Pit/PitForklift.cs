@@ -123,7 +123,8 @@ public static class PitForklift
         Color steel = rank >= 3 ? Palette.Chrome : Palette.Steel;
         const float Width = 4.2f;
         mesh.Extrude(Width, steel, (0, 0), (2.2f, 0), (2, 0.22f), (0.55f, 0.3f), (0.28f, 0.7f), (0.3f, 1.9f), (0, 1.9f));
-        mesh.BothSides().At(Width / 2, 0, 0).Extrude(0.28f, livery.Accent, (-0.05f, -0.05f), (2.2f, -0.05f), (2, 0.7f), (0.7f, 1.95f), (-0.05f, 1.95f));
+        mesh.BothSides().At(Width / 2, 0, 0)
+            .Extrude(0.28f, livery.Accent, (-0.05f, -0.05f), (2.2f, -0.05f), (2, 0.7f), (0.7f, 1.95f), (-0.05f, 1.95f));
         mesh.At(0, 0, 2.35f).Across(4, 1.1f).Yaw(180).Wedge(0.5f, 0.25f, 0.6f, Palette.Chrome);
     }
 }

@@ -6,7 +6,7 @@ public static class PitOffice
     private const float Storey = 6.4f;
     private const float Terrace = 0.6f;
 
-    public static Node Build(Node parent, int rank) => parent.AddPart($"Rank{rank}", Shape, rank);
+    public static Node Build(Node parent, int rank) => parent.AddPart($"Rank{rank}", Shape, rank).Still();
 
     private static void Shape(MeshBuilder mesh, int rank)
     {

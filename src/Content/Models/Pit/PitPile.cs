@@ -16,7 +16,7 @@ public static class PitPile
     private const float BackWall = 10.6f;
     private static readonly Vector3 SignPlace = new(0, 23, 14);
 
-    public static Node Build(Node parent, int rank) => parent.AddPart($"Rank{rank}", Bunker, rank);
+    public static Node Build(Node parent, int rank) => parent.AddPart($"Rank{rank}", Bunker, rank).Still();
 
     /// <summary>The heap, with its tip on its own origin so that it rises out of the ground.</summary>
     public static Node Heap(Node parent, string name) => parent.AddPart(name, static mesh =>
@@ -87,7 +87,8 @@ public static class PitPile
         sides.Extrude(1.2f, wall, (-10, 0), (BackWall, 0), (BackWall, height), (-3, height), (-10, 1.4f));
         sides.Beam(new(0, height + 0.2f, BackWall + 0.8f), new(0, height + 0.2f, -3), 1.7f, coping, 0.7f);
         sides.Beam(new(0, height + 0.2f, -2.9f), new(0, 1.6f, -10), 1.7f, coping, 0.7f);
-        sides.At(0, 0, -10.2f).Lathe(8, [Palette.Hazard, Palette.Tyre, Palette.Hazard], (1.1f, 0), (1.1f, 1.1f), (1.1f, 2), (1.1f, 2.9f), (0.6f, 3.3f));
+        sides.At(0, 0, -10.2f)
+            .Lathe(8, [Palette.Hazard, Palette.Tyre, Palette.Hazard], (1.1f, 0), (1.1f, 1.1f), (1.1f, 2), (1.1f, 2.9f), (0.6f, 3.3f));
         if (rank >= 3)
         {
             sides.At(0.9f, 0, 3.5f).Along(3, 5.5f).Yaw(-90).Wedge(1.1f, height, 1.6f, livery.Deep);

@@ -50,7 +50,8 @@ public static class PitTrain
         {
             stock.AddPart(
                 "Axle",
-                static (mesh, wheel) => mesh.BothSides().At(Gauge / 2 + 0.2f, 0, 0).SpokedWheel(wheel.radius, 0.8f, Palette.Chrome, wheel.Accent),
+                static (mesh, wheel) => mesh.BothSides().At(Gauge / 2 + 0.2f, 0, 0)
+                    .SpokedWheel(wheel.radius, 0.8f, Palette.Chrome, wheel.Accent),
                 (radius, scheme.Accent),
                 new Vector3(0, RailTop + radius, z)).Add<RollingWheel>().Radius = radius;
         }
@@ -69,7 +70,8 @@ public static class PitTrain
 
         MeshBuilder boiler = mesh.At(0, BoilerAxis, -3.6f).Pitch(90);
         Color nose = order ? Palette.White : Palette.Iron;
-        boiler.Lathe(12, [scheme.Engine, nose], (2.9f, 0), (2.9f, 9.6f), (3, 9.6f), (3, 12.8f), (2, order ? 14.6f : 13.5f), (0, order ? 15.6f : 13.9f));
+        boiler.Lathe(
+            12, [scheme.Engine, nose], (2.9f, 0), (2.9f, 9.6f), (3, 9.6f), (3, 12.8f), (2, order ? 14.6f : 13.5f), (0, order ? 15.6f : 13.9f));
         boiler.Up(1.6f).Row(3, 0, 3.7f, 0).Cylinder(3.05f, 0.5f, Palette.Gold, 12);
         mesh.At(0, BoilerAxis + 2.4f, FunnelZ)
             .Lathe(10, [Palette.Iron, Palette.Iron, Palette.Gold, Palette.Tyre], (1.1f, 0), (1, 2), (2, 3.8f), (1.8f, 4.7f), (1.2f, 4.4f));
@@ -88,7 +90,9 @@ public static class PitTrain
         cabSides.Up(3.6f).Window(3.6f, 2.3f, Palette.Gold);
         cabSides.Up(1.5f).Star(1.3f, Palette.Gold);
         cab.BothSides().At(2.8f, 5.5f, 0).Wall(Side.North, 3).Spot(0.85f, Palette.Glint, 8);
-        cab.Up(6.8f).Yaw(90).Extrude(7.4f, 0.2f, order ? Palette.White : Palette.Red, (-4.6f, -0.2f), (4.6f, -0.2f), (4.4f, 0.4f), (2, 1.2f), (-2, 1.2f), (-4.4f, 0.4f));
+        cab.Up(6.8f).Yaw(90).Extrude(
+            7.4f, 0.2f, order ? Palette.White : Palette.Red,
+            (-4.6f, -0.2f), (4.6f, -0.2f), (4.4f, 0.4f), (2, 1.2f), (-2, 1.2f), (-4.4f, 0.4f));
         mesh.At(0, Footplate + 1.4f, -10.3f).Box(7.4f, 3, 1.9f, scheme.Engine.Shade(0.85f));
         mesh.At(0, Footplate + 4.2f, -10.3f).Heap(6.6f, 1.2f, 1.6f, 1, seed: 1, Palette.Coal);
         if (order)

@@ -65,7 +65,8 @@ public static class PitTruck
         mesh.Up(2.1f).Wall(Side.North, nose).Grille(2.3f, 1.3f, Palette.Chrome);
 
         MeshBuilder wings = mesh.BothSides().At(2.4f + 0.15f * grown, 0, axle);
-        wings.Extrude(1.5f, livery.Deep, (-1.9f, 1.9f), (-1.2f, 3.2f), (1.1f, 3.2f), (1.9f, 2.0f), (1.55f, 1.9f), (0.9f, 2.85f), (-1, 2.85f));
+        wings.Extrude(
+            1.5f, livery.Deep, (-1.9f, 1.9f), (-1.2f, 3.2f), (1.1f, 3.2f), (1.9f, 2.0f), (1.55f, 1.9f), (0.9f, 2.85f), (-1, 2.85f));
         wings.At(0, 3.2f, 1.2f).Yaw(90).Drum(0.5f, 0.7f, Palette.Lamp, 6);
         mesh.At(0, 1.2f, nose + 0.1f).Box(5.8f + 0.4f * grown, 0.8f, 0.8f, Palette.Chrome, 0.2f);
         if (rank == 1)
@@ -82,7 +83,7 @@ public static class PitTruck
     {
         mesh.At(0, 3.2f, 4.3f).Cab(6.2f, 4.4f, 4.2f, livery.Main, livery.Roof);
         mesh.At(0, 1.2f, 6.1f).Box(6.7f, 2.0f, 1, livery.Metal, 0.25f);
-        mesh.BothSides().At(2.3f, 1.9f, 0).Wall(Side.North, 6.6f).Panel(1.2f, 0.8f, Palette.Lamp);
+        mesh.BothSides().At(2.3f, 2.15f, 0).Wall(Side.North, 6.6f).Headlamp(0.68f);
         mesh.Up(1.6f).Wall(Side.North, 6.6f).Grille(2.8f, 1.2f, livery.Metal, 2);
         mesh.Up(3.4f).Wall(Side.North, 6.4f).Grille(3.8f, 1.3f, livery.Metal, 2);
         mesh.BothSides().At(0, 3.9f, 4.3f).Wall(Side.East, 3.1f).Panel(4.2f, 0.55f, livery.Trim);
@@ -97,7 +98,7 @@ public static class PitTruck
         mesh.At(0, 4.45f, 4.1f).Box(7.4f, 0.55f, 5.1f, livery.Main, 0.2f);
         mesh.Up(2.2f).Wall(Side.North, 6.6f).Grille(3, 2.1f, livery.Metal);
         mesh.At(0, 1.1f, 6.45f).Box(7, 1, 0.8f, livery.Metal);
-        mesh.BothSides().At(2.7f, 1.3f, 0).Wall(Side.North, 6.85f).Panel(1.1f, 0.6f, Palette.Lamp);
+        mesh.BothSides().At(2.7f, 1.6f, 0).Wall(Side.North, 6.85f).Headlamp(0.5f);
         if (rank == Livery.Ranks)
         {
             mesh.At(0, 5, 4.5f).Cab(5.2f, 3.7f, 3.8f, livery.Main, livery.Roof);
@@ -127,7 +128,8 @@ public static class PitTruck
 
         int ribs = rank < 3 ? 3 : 4;
         float ribTop = rim - floor - 0.45f;
-        bed.BothSides().Along(ribs, 5.4f / (ribs - 1)).Beam(new(width / 2 - flare, 0, 0), new(width / 2, ribTop, 0), 0.45f, livery.Accent, 0.3f);
+        bed.BothSides().Along(ribs, 5.4f / (ribs - 1))
+            .Beam(new(width / 2 - flare, 0, 0), new(width / 2, ribTop, 0), 0.45f, livery.Accent, 0.3f);
         bed.BothSides().Beam(new(1.3f, 0, flare - BedLength / 2), new(1.3f, ribTop, -BedLength / 2), 0.45f, livery.Accent, 0.3f);
 
         // The headboard keeps falling lumps off the cab; on the giants it leans out over the deck.
