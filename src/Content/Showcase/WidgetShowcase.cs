@@ -64,7 +64,7 @@ public static class WidgetShowcase
             Ui.AdvertButton("AD", "Free").Showing("TicketBtn").Saying("TicketBtn/Icon/Back/TicketNum", "3/1")),
         Ui.Divider("Divider", "Managers", 656),
         Ui.Grid("Cards", 4, 152, 204).With(ManagerCard(8, 0), ManagerCard(16, 1), ManagerCard(38, 2), ManagerCard(9, 2).Greyed()),
-        Ui.Row("Boxes", 656, 220).With(Enumerable.Range(0, 3).Select(level => Ui.OpeningBox($"Box{level}", level + 1, 200))),
+        Ui.Row("Boxes", 656, 220).With(Enumerable.Range(1, 3).Select(Box)),
         Ui.Ribbon("Ribbon", "Rank up!", 480),
         Ui.Amount("Amount", "coin", "Value", Theme.Heading, 400).Saying("Value", "+48.2K"),
         Ui.Picture("Logo", "logo", 560, 280),
@@ -83,6 +83,8 @@ public static class WidgetShowcase
         Ui.Icon("Portrait", $"Manager{id}", 144).AtTop(12),
         Ui.Bar("Progress", "Fill", Tone.Green, 128).AtBottom(16).Filled(0.35f),
         Ui.Tag("New", "New", Tone.Red, 76).AtTopRight(-6, -6));
+
+    private static Node Box(int level) => Ui.OpeningBox($"Box{level}", level, 200).With(Ui.TapArea("Tap")).Having<OpenOnTap>();
 
     private static Node KindTab(string kind, int index) => Ui.Tab(kind, kind, "Select").Showing("Select", index == 0);
 
@@ -120,6 +122,11 @@ public static class WidgetShowcase
         }
 
         root.AddChild("Canvas").Having<Canvas>().Having<Raycaster>().Having<CloseOnTap>().With(screen);
+    }
+
+    private sealed class OpenOnTap : Component
+    {
+        protected override void OnCreated() => Node.Get<UiButton>("Tap").Clicked += () => Node.Get<Animator>().Play("Opening");
     }
 
     /// <summary>Lets the close button clear the view of the scene behind.</summary>

@@ -18,7 +18,9 @@ public enum EntranceKind
 public sealed class Entrance : Component
 {
     private const float Seconds = 0.28f;
-    private const float FadeShare = 0.5f;
+
+    /// <summary>Panels look muddy while they are see-through, so they are solid after this share of the time.</summary>
+    private const float SolidAfter = 0.15f;
     private const float PopStartZoom = 0.7f;
     private const float SlideDistance = 160f;
 
@@ -43,7 +45,7 @@ public sealed class Entrance : Component
         hasArrived = progress == 1f;
 
         UiGroup group = Node.Get<UiGroup>();
-        group.Alpha = Maths.Clamp01(progress / FadeShare);
+        group.Alpha = Kind == EntranceKind.Fade ? progress : Maths.Clamp01(progress / SolidAfter);
         if (Kind == EntranceKind.Pop)
         {
             group.Zoom = float.Lerp(1f, PopStartZoom, remaining);
