@@ -18,8 +18,15 @@ public sealed class SceneLoad
 
     public bool IsDone { get; private set; }
 
+    /// <summary>A builder threw, so the scene will never be done.</summary>
+    public bool HasFailed => !IsDone && Building is { IsRunning: false };
+
     /// <summary>0..1; 1 only once the scene is on the stage.</summary>
     public float Progress => IsDone ? 1f : built / (builders.Length + 1f);
+
+    internal bool IsAdditive { get; init; }
+
+    internal Routine? Building { get; set; }
 
     internal IEnumerator<Wait> Steps()
     {
@@ -40,7 +47,15 @@ public sealed class SceneLoad
             builders[built++](scene);
         }
 
-        Stage.Replace(name, scene);
+        if (IsAdditive)
+        {
+            Stage.Include(scene);
+        }
+        else
+        {
+            Stage.Replace(name, scene);
+        }
+
         IsDone = true;
     }
 }

@@ -43,11 +43,11 @@ public static class Stage
     public static IEnumerable<T> FindAll<T>()
         where T : Component => Roots.SelectMany(root => root.FindAll<T>()).Where(component => component.Node.IsActiveInTree);
 
-    /// <summary>Builds a scene over the next frames, then puts it in the place of all that isn't kept.</summary>
-    public static SceneLoad Load(string name)
+    /// <summary>Builds a scene over the next frames, then puts it in the place of all that isn't kept, or else beside it.</summary>
+    public static SceneLoad Load(string name, bool additive = false)
     {
-        var load = new SceneLoad(name);
-        Hand.Run(load.Steps());
+        var load = new SceneLoad(name) { IsAdditive = additive };
+        load.Building = Hand.Run(load.Steps());
         return load;
     }
 
@@ -73,6 +73,11 @@ public static class Stage
         }
 
         State.SceneName = sceneName;
+        Include(scene);
+    }
+
+    internal static void Include(Node scene)
+    {
         Node[] roots = [.. scene.Children];
         foreach (Node root in roots)
         {

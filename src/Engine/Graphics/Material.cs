@@ -27,4 +27,7 @@ public sealed record Material
     public bool CastsShadow { get; init; } = true;
 
     public Blend Blend { get; init; }
+
+    /// <summary>A name by which scripts find the views whose shading parameters they feed.</summary>
+    public string? Shader { get; init; }
 }

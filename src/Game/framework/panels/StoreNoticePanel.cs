@@ -1,0 +1,27 @@
+namespace Pithead.Framework;
+
+/// <summary>Tells the player that their save was damaged, or can't be written.</summary>
+public sealed class StoreNoticePanel : UIObject
+{
+    // Over everything, the tutorial included: a fresh start is just when that begins.
+    private const int SortOrder = 5000;
+
+    /// <summary>Shows the store's next problem, if it has one and the last has been read. Called every frame.</summary>
+    public static void ShowPending()
+    {
+        if (Mgr.uiMgr.Get<StoreNoticePanel>() is null && App.Store.TakeProblem() is { } problem)
+        {
+            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Loc.Get($"Store{problem}");
+        }
+    }
+
+    public override int GetCurrentSortLayer() => SortOrder;
+
+    public override void Init() => m_go.Get<UiButton>("Root/OKBtn").Clicked += OKBtnCB;
+
+    private static void OKBtnCB()
+    {
+        Mgr.audioMgr.PlaySound(Sounds.Close);
+        Mgr.uiMgr.Close<StoreNoticePanel>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pithead.World;
+
+public class BaseGameScene : Component
+{
+    public virtual void Init(int worldIndex) { }
+}

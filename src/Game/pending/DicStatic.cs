@@ -1,0 +1,6 @@
+namespace Pithead.Economy;
+
+public static class DicStatic
+{
+    public static void Init() { }
+}

@@ -1,0 +1,11 @@
+namespace Pithead.Services;
+
+public sealed class GameADManager : IMgr
+{
+    public void Init() { }
+    public bool IsInited() => true;
+    public bool CanSkip() => true;
+    public void Dispose() { }
+    public void ShowBanner() { }
+    public void CloseBanner() { }
+}

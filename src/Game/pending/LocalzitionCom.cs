@@ -1,6 +1,0 @@
-namespace Pithead.Framework;
-
-public sealed class LocalzitionCom : Component
-{
-    public string key = "";
-}

@@ -1,0 +1,7 @@
+namespace Pithead.Economy;
+
+public class PlayerInfo : BaseSaveInfo
+{
+    public bool HasPraise;
+    public override void InitDefault() { }
+}

@@ -1,0 +1,3 @@
+namespace Pithead.Economy;
+
+public class PlayerRecordInfo : BaseSaveInfo;

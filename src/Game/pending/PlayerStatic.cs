@@ -1,0 +1,6 @@
+namespace Pithead.Economy;
+
+public static class PlayerStatic
+{
+    public static TimeSpan GetAppDeathTime() => TimeSpan.Zero;
+}

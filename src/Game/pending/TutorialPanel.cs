@@ -1,0 +1,3 @@
+namespace Pithead.Progression;
+
+public class TutorialPanel : UIObject;
