@@ -2,6 +2,7 @@
 global using Pithead.Economy;
 global using Pithead.Framework;
 global using Pithead.Progression;
+global using Pithead.Screens;
 global using Pithead.Services;
 global using Pithead.World;
 global using Zorvane;

@@ -53,6 +53,9 @@ public static class Stage
 
     public static void LoadNow(string name) => new SceneLoad(name).Finish();
 
+    /// <summary>Destroys all that isn't kept, at once.</summary>
+    public static void Unload() => Replace("", new Node(""));
+
     internal static void SetRoot(Node node, bool isRoot)
     {
         if (isRoot)

@@ -6,4 +6,7 @@ public sealed class AnalyticsManager : IMgr
     public bool IsInited() => true;
     public bool CanSkip() => true;
     public void Dispose() { }
+    public void Event(string name, string first, string second) { }
+    public void AdjustEvent(string eventName) { }
+    public void AdjustTokenEvent(string token) { }
 }

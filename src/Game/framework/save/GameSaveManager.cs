@@ -14,7 +14,7 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     public override void Init()
     {
         // The records refer to each other, so a damaged store is given up as a whole, and before anything is written to it.
-        for (int i = 0; i < MostRejections && !AllRecordsAreReadable(); i++)
+        for (int i = 0; i < MostRejections && !(AllRecordsAreReadable() && AllRecordsArePossible()); i++)
         {
             App.Store.Reject();
         }
@@ -40,6 +40,17 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     private static bool AllRecordsAreReadable() => typeof(BaseSaveInfo).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSaveInfo)) && SettingsStoreHelper.IsExists(type.Name))
         .All(IsReadable);
+
+    private bool AllRecordsArePossible()
+    {
+        string? fault = SaveCheck.FindFault(this, Mgr.protoMgr.GetData()!);
+        if (fault is not null)
+        {
+            Log.Warning($"The stored game is damaged: {fault}");
+        }
+
+        return fault is null;
+    }
 
     private static bool IsReadable(Type record)
     {

@@ -1,0 +1,7 @@
+namespace Pithead.Content;
+
+internal static class EmptyDailyRewardPanel
+{
+    [Template("UI/dailyrewardpanel")]
+    private static Node Build() => new("DailyRewardPanel");
+}

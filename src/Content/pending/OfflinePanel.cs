@@ -1,0 +1,7 @@
+namespace Pithead.Content;
+
+internal static class EmptyOfflinePanel
+{
+    [Template("UI/offlinepanel")]
+    private static Node Build() => new("OfflinePanel");
+}

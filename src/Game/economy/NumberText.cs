@@ -1,0 +1,29 @@
+namespace Pithead.Economy;
+
+/// <summary>Numbers as the records and tables hold them: decimal text that reads the same under every culture.</summary>
+public static class NumberText
+{
+    public static string ToText(this int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string ToText(this BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>At most seven significant digits, so that float noise never shows.</summary>
+    public static string ToText(this float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    public static string ToText(this double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+
+    public static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    public static BigInteger ParseBig(string text) => BigInteger.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>The whole numbers of a comma-separated list; empty pieces are skipped.</summary>
+    public static int[] ParseInts(string text) => Array.ConvertAll(text.Split(',', StringSplitOptions.RemoveEmptyEntries), ParseInt);
+
+    /// <summary>Adds to a counter that starts at 0, and returns its new value.</summary>
+    public static BigInteger AddTo(Dictionary<string, string> counters, string key, BigInteger amount)
+    {
+        var total = ParseBig(counters.GetValueOrDefault(key, "0")) + amount;
+        counters[key] = total.ToText();
+        return total;
+    }
+}

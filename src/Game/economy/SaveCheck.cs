@@ -1,0 +1,126 @@
+namespace Pithead.Economy;
+
+/// <summary>
+/// Looks for values that no played game could have stored. A record can decrypt and parse and still hold a world id of 7,
+/// and building models over it would fail at every start.
+/// </summary>
+public sealed class SaveCheck
+{
+    readonly DataSources tables;
+    string? fault;
+
+    SaveCheck(DataSources tables) => this.tables = tables;
+
+    /// <summary>The first thing wrong with the stored records; null if they are sound. It writes nothing.</summary>
+    public static string? FindFault(ISaveManager saves, DataSources tables)
+    {
+        var check = new SaveCheck(tables);
+        try
+        {
+            Stored<PlayerInfo>(check.Player);
+            Stored<ManagerInfo>(check.Managers);
+            Stored<ShopInfo>(check.Shop);
+            Stored<PlayerRecordInfo>(check.PlayRecord);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or NullReferenceException or NotSupportedException)
+        {
+            // Text that is no number or date, or a hole where a record should be.
+            check.fault ??= error.Message;
+        }
+
+        return check.fault;
+
+        void Stored<T>(Action<T> inspect)
+            where T : BaseSaveInfo, new()
+        {
+            if (saves.IsExist<T>())
+            {
+                inspect(saves.Load<T>());
+            }
+        }
+    }
+
+    static bool IsWorldId(int id) => id is >= 0 and < PlayerInfo.WorldCount;
+
+    static void Parses(params string[] amounts) => Array.ForEach(amounts, amount => NumberText.ParseBig(amount));
+
+    static void AreDates(params string?[] dates) => Array.ForEach(dates, date => TimeUtils.GetDateTime(date));
+
+    void Expect(bool condition, string what) => fault ??= condition ? null : $"Impossible {what}.";
+
+    void Player(PlayerInfo player)
+    {
+        Expect(IsWorldId(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "world id");
+        Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "list of worlds");
+        Expect(player.diamond >= 0, "diamond count");
+        AreDates(player.doubleRevenueEndTime);
+        if (fault == null)
+        {
+            player.worldInfos.ForEach(World);
+        }
+    }
+
+    void World(WorldInfo world)
+    {
+        Parses(world.coin, world.CoinEarned, world.CoinSpent);
+        AreDates(world.lastLeaveGameDate, world.lastCloseGameDate);
+        Expect(world is { StarLv: >= 0 and <= BaseWorldModel.MaxStars, StarExperience: >= 0 }, "star level");
+
+        var (area, plant, office, small) = (world.coalAreaInfo, world.coalShatterPlantInfo, world.coalOfficeInfo, world.smallCoalAreaInfo);
+        var (drills, forklifts, piles) = (area.drillInfo, plant.forkliftInfo, plant.coalBlasterInfo.m_NodeInfos);
+        Expect(piles.Select(pile => pile.m_Index).SequenceEqual([0, 1, 2]), "list of piles");
+        Expect(office.m_CoalPriceInfo.CarriageStock.Count == 3, "train");
+        Factory(area, 1, [drills, area.truckInfo], [drills.m_Speed, drills.m_Number, drills.m_Capacity, area.truckInfo.m_Number]);
+        Factory(plant, 5, [forklifts, plant.coalBlasterInfo], [forklifts.m_Number, forklifts.m_Capacity, .. piles.Select(it => it.m_Capacity)]);
+        Factory(office, 10, [office.m_CoalPriceInfo], [office.m_CoalPriceInfo.m_CoalPrice, office.m_TruckSpeed, office.m_ForkLiftSpeed]);
+        Factory(small, 13, [small.BigDrillInfo], [small.BigDrillInfo.m_Speed, small.BigDrillInfo.m_Capacity]);
+
+        foreach (var task in world.taskInfo.currentTasks)
+        {
+            Parses(task.progress, task.targetValue, task.coinRewardNumStr);
+            Expect(tables.m_TaskData.Exists(row => row.WorldId == world.id && row.Id == task.id), "task");
+        }
+
+        Expect(world.orderInfo.m_NodeInfos.TrueForAll(order => tables.m_OrderData.Exists(row => row.ID == order.m_DataId)), "order");
+
+        void Factory(BaseFactoryInfo factory, int firstItemIndex, IRanked[] groups, BaseItemInfo[] items)
+        {
+            Expect(factory.m_Rank <= factory.m_MaxRank && groups.All(group => group.GetRank() == factory.m_Rank), "rank");
+            Expect(factory.ManagerID.TrueForAll(seat => seat is { Length: 2 }), "manager seat");
+            for (int i = 0; i < items.Length; i++)
+            {
+                Item(items[i], BaseItemModel.RowId(world.id, firstItemIndex + i), factory);
+            }
+        }
+    }
+
+    void Item(BaseItemInfo item, int rowId, BaseFactoryInfo factory)
+    {
+        // A row that is missing is the data file's fault, and no reason to give up a save.
+        if (tables.m_ItemData.Find(row => row.ID == rowId) is { } row)
+        {
+            int[] caps = NumberText.ParseInts(row.MaxLv);
+            Expect(item.Rank == factory.m_Rank && factory.m_MaxRank <= caps.Length, "item rank");
+            Expect(item.level >= 1 && item.level <= caps.ElementAtOrDefault(item.Rank - 1), "item level");
+        }
+    }
+
+    void Managers(ManagerInfo roster)
+    {
+        Expect(roster.m_NodeInfos.DistinctBy(manager => manager.Id).Count() == roster.m_NodeInfos.Count, "roster");
+        foreach (var manager in roster.m_NodeInfos)
+        {
+            Expect(manager.Level >= 1 && manager.Level <= tables.m_ManagerData.Find(row => row.Id == manager.Id)?.MaxLevel, "manager");
+        }
+    }
+
+    void Shop(ShopInfo shop) => Expect(ProductIds(shop).SequenceEqual(ProductIds(Defaults.Of<ShopInfo>())), "list of products");
+
+    static IEnumerable<int> ProductIds(ShopInfo shop) => shop.BoxInfos.Concat(shop.TimeInfos).Select(stock => stock.Id);
+
+    void PlayRecord(PlayerRecordInfo record)
+    {
+        Expect(record.signupDays >= 0, "sign-in count");
+        AreDates(record.installGameDate, record.lastWatchADTime, record.lastSignupDate == "" ? null : record.lastSignupDate);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pithead.Economy;
+
+/// <summary>The rarity of a manager or an order.</summary>
+public enum LevelType
+{
+    Ordinary,
+    Rare,
+    Epic,
+}

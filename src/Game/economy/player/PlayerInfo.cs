@@ -1,0 +1,63 @@
+namespace Pithead.Economy;
+
+/// <summary>The player's saved profile, with the three worlds inside it.</summary>
+public sealed class PlayerInfo : BaseSaveInfo
+{
+    public const int WorldCount = 3;
+    const int StartingDiamonds = 10;
+
+    public int diamond;
+    public List<WorldInfo> worldInfos = null!;
+    public string doubleRevenueEndTime = null!;
+
+    /// <summary>Game seconds played.</summary>
+    public float GameTime;
+
+    public bool HasNoAd;
+
+    /// <summary>The player has rated the game.</summary>
+    public bool HasPraise;
+
+    public int PanelCloseNum;
+    public int CurrentWorldID;
+
+    /// <summary>The visited worlds, in the order of their first visits.</summary>
+    public List<int> Worlds = null!;
+
+    /// <summary>Tickets that stand in for a rewarded advert.</summary>
+    public int TicketNum;
+
+    /// <summary>Raises the cap on offline earnings.</summary>
+    public bool HasOfflineMax;
+
+    public bool HasX2Forever;
+    public int GemSpent;
+    public int GemEarned;
+    public Dictionary<string, string> Received = null!;
+    public Dictionary<string, string> Spent = null!;
+    public Dictionary<string, string> ItemNum = null!;
+    public int sequenceId;
+
+    public override void InitDefault()
+    {
+        diamond = StartingDiamonds;
+        worldInfos = [World(0, seams: 5, bigCoals: 7), World(1, seams: 14, bigCoals: 7), World(2, seams: 10, bigCoals: 0)];
+        doubleRevenueEndTime = TimeUtils.GetDateTimeStr();
+        GameTime = 0;
+        HasNoAd = HasPraise = HasOfflineMax = HasX2Forever = false;
+        PanelCloseNum = CurrentWorldID = TicketNum = GemSpent = GemEarned = sequenceId = 0;
+        Worlds = [0];
+        Received = [];
+        Spent = [];
+        ItemNum = [];
+    }
+
+    public DateTime GetDoubleRevenueEndTime() => TimeUtils.GetDateTime(doubleRevenueEndTime);
+
+    static WorldInfo World(int id, int seams, int bigCoals)
+    {
+        var world = new WorldInfo(id);
+        world.Init(seams, bigCoals);
+        return world;
+    }
+}

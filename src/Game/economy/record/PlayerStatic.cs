@@ -1,0 +1,92 @@
+namespace Pithead.Economy;
+
+/// <summary>Reads and writes the stored play record, and measures how long the player was away.</summary>
+public static class PlayerStatic
+{
+    static PlayerRecordModel Stored => PlayerRecordModel.GetPlayerRecord(Mgr.saveMgr.Load<PlayerRecordInfo>());
+
+    public static void RecordLastLeaveGame()
+    {
+        Change(record => record.lastLeaveGameDate = TimeUtils.GetDateTimeStr());
+        if (!DataStatic.AwaitsOfflineCheck)
+        {
+            DataStatic.GetCurrentWorld().LastLeaveGameDate = TimeUtils.GetDateTimeStr();
+        }
+    }
+
+    public static void RecordLastCloseGame() => Change(record => record.lastCloseGameDate = TimeUtils.GetDateTimeStr());
+
+    /// <summary>Whole minutes since the player left the current world.</summary>
+    public static int GetOfflineMins() => (int)TimeSince(DataStatic.GetCurrentWorld().LastLeaveGameDate).TotalMinutes;
+
+    /// <summary>The time since the current world last ran.</summary>
+    public static TimeSpan GetDeathTime() => TimeSince(DataStatic.GetCurrentWorld().info.lastCloseGameDate);
+
+    /// <summary>The time since either of the first two worlds last ran.</summary>
+    public static TimeSpan GetAppDeathTime() => DataStatic.player.worlds.Take(2).Min(world => TimeSince(world.info.lastCloseGameDate));
+
+    public static bool CanSignup() => Stored.CanSignup();
+
+    public static bool Signup()
+    {
+        var record = Stored;
+        if (!record.Signup())
+        {
+            return false;
+        }
+
+        record.Save();
+        return true;
+    }
+
+    public static int GetSignupDays() => Stored.GetSignupDays();
+
+    public static void RecordWatchRewardAD()
+    {
+        var record = Stored;
+        record.RecordWatchRewardAD();
+        WatchADEvent(record.GetWatchRewardADTime());
+        record.Save();
+    }
+
+    public static void WatchADEvent(int total)
+    {
+        if (total is 5 or 15 or 20)
+        {
+            Attribution.Milestone("watch_rewarded_" + total.ToText());
+        }
+    }
+
+    public static int GetTodayWatchRewardADTime() => Stored.GetTodayWatchRewardADTime();
+
+    public static DateTime GetLastWatchADTime() => Stored.GetLastWatchADTime();
+
+    public static DateTime GetInstallGameDate() => Stored.GetInstallGameDate();
+
+    public static int GetInstallDays() => Stored.GetInstallDays();
+
+    public static long GetLastLeaveGameTime() => Stored.GetLastLeaveGameTime();
+
+    public static bool HasRateUs() => Stored.Info.hasRateUs;
+
+    public static void SetHasRateUs(bool hasRated) => Change(record => record.hasRateUs = hasRated);
+
+    public static DateTime GetNextRateUsTime() => TimeUtils.GetDateTime(Stored.Info.nextRateUsDate);
+
+    public static void AddRateTimeAfterHour(int hours) =>
+        Change(record => record.nextRateUsDate = TimeUtils.GetDateTimeStr(Clock.Now.AddHours(hours)));
+
+    internal static void Change(Action<PlayerRecordInfo> change)
+    {
+        var record = Stored;
+        change(record.Info);
+        record.Save();
+    }
+
+    /// <summary>Zero for a date in the future, which is what a clock that was set back gives.</summary>
+    internal static TimeSpan TimeSince(string? date)
+    {
+        var span = Clock.Now - TimeUtils.GetDateTime(date);
+        return span < TimeSpan.Zero ? TimeSpan.Zero : span;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zorvane;
+
+public interface IProtoManager : IMgr
+{
+    /// <summary>The balance tables; null until the data file has been read.</summary>
+    DataSources? GetData();
+}
+
+/// <summary>Reads the balance tables. A data file in the player's data folder takes the place of the shipped one.</summary>
+public sealed class StaticProtoDataManager : IProtoManager
+{
+    sealed class State
+    {
+        public string Path = App.DataDir + DataConst.FILE;
+    }
+
+    DataSources? m_data;
+    float progressValue;
+
+    public static string PROTO_PATH
+    {
+        get => Runtime.State<State>().Path;
+        set => Runtime.State<State>().Path = value;
+    }
+
+    public void Init()
+    {
+        if (!File.Exists(PROTO_PATH))
+        {
+            PROTO_PATH = DataConst.SHIPPED_PATH;
+        }
+
+        SupportBehavior.inst?.Run(Read());
+    }
+
+    public bool IsInited() => m_data != null;
+
+    public bool CanSkip() => false;
+
+    public void Dispose() => m_data = null;
+
+    public DataSources? GetData() => m_data;
+
+    public float GetProgress() => progressValue;
+
+    IEnumerator<Wait> Read()
+    {
+        progressValue = 0;
+        yield return Wait.Frame;
+        try
+        {
+            m_data = DataFile.Read(File.ReadAllBytes(PROTO_PATH));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException
+            or OverflowException or ProtoBuf.ProtoException)
+        {
+            // The boot reports the failure when it gives up waiting; this only says why.
+            Log.Warning($"The data file {PROTO_PATH} can't be read: {error.Message}");
+        }
+    }
+}

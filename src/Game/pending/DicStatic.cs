@@ -1,6 +1,0 @@
-namespace Pithead.Economy;
-
-public static class DicStatic
-{
-    public static void Init() { }
-}

@@ -1,0 +1,6 @@
+namespace Pithead.Screens;
+
+public class MainPanel : UIObject
+{
+    public void RefreshMoneySpeed(object[] args) { }
+}

@@ -1,3 +1,0 @@
-namespace Pithead.Economy;
-
-public class PlayerRecordInfo : BaseSaveInfo;

@@ -1,6 +1,0 @@
-namespace Pithead.Economy;
-
-public static class PlayerStatic
-{
-    public static TimeSpan GetAppDeathTime() => TimeSpan.Zero;
-}

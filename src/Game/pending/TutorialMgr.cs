@@ -1,0 +1,6 @@
+namespace Pithead.Progression;
+
+public static class TutorialMgr
+{
+    public static void AddNewTutorial() { }
+}

@@ -1,0 +1,47 @@
+namespace Pithead.Progression;
+
+/// <summary>A task that works towards a whole number and moves on with one event.</summary>
+public abstract class CountingTask(TaskData row, Events trigger) : BaseTask(row)
+{
+    public int CurrentValue;
+
+    readonly int target = NumberText.ParseInt(row.TargetValue);
+
+    protected Events Trigger { get; set; } = trigger;
+
+    public override void Start(Action<BaseTask> onFinish, TaskProgress progress)
+    {
+        CurrentValue = StartingValue();
+        EvtDispatcher.AddListener(Trigger, OnValueChange);
+        base.Start(onFinish, progress);
+    }
+
+    public override void OnValueChange(object[] args)
+    {
+        CurrentValue = NextValue();
+        TaskHandler.SetTaskValue(id, CurrentValue);
+        base.OnValueChange(args);
+    }
+
+    public override void OnFinish()
+    {
+        base.OnFinish();
+        EvtDispatcher.RemoveListener(Trigger, OnValueChange);
+    }
+
+    public override bool IsFinish() => CurrentValue >= target;
+
+    public override float GetProgress() => IsFinish() ? 1 : Math.Max(0, (float)CurrentValue / target);
+
+    public override string GetPercentage() => CurrentValue.ToText() + "/" + target.ToText();
+
+    public override BigInteger GetCurrentValue() => CurrentValue;
+
+    public override int GetTargetValue() => target;
+
+    public override string GetRewardNumStr() => RewardInDisplayForm();
+
+    protected virtual int StartingValue() => int.CreateSaturating(TaskHandler.GetTaskValue(id));
+
+    protected virtual int NextValue() => CurrentValue + 1;
+}

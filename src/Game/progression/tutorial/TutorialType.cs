@@ -1,0 +1,9 @@
+namespace Pithead.Progression;
+
+public enum TutorialType
+{
+    NewPlayer,
+    OpBox,
+    Star,
+    Map,
+}

@@ -1,0 +1,100 @@
+namespace Pithead.Game.Tests;
+
+public sealed class TimeAwayTests : EconomyTest
+{
+    private static bool OffersOfflineEarnings => Mgr.uiMgr.Get<OfflinePanel>() != null;
+
+    private static bool OffersDailyReward => Mgr.uiMgr.Get<DailyRewardPanel>() != null;
+
+    [Theory]
+    [InlineData(true, 290, false)]
+    [InlineData(true, 300, true)]
+    [InlineData(true, -4000, false)]
+    [InlineData(false, 4000, false)]
+    public void OfflineEarningsTakeFiveMinutesAndAFinishedTutorial(bool finishedTutorial, int secondsAway, bool offered)
+    {
+        if (finishedTutorial)
+        {
+            SettleIn();
+        }
+
+        Game.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(offered, OffersOfflineEarnings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorldKeepsItsTimeAwayWhileItsSceneLoads(bool quitWhileLoading)
+    {
+        SettleIn();
+        GoTo(1);
+        Game.WallClock.Move(TimeSpan.FromMinutes(30));
+
+        // So that an autosave falls due in the middle of the load.
+        DataStatic.saveGap = 0.5f;
+        EvtDispatcher.Trigger(Events.OnWorldChange, 0);
+        Game.Wait(1);
+        if (quitWhileLoading)
+        {
+            Game.Restart();
+        }
+
+        Game.WaitForScene();
+        Assert.True(OffersOfflineEarnings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeSpentMinimisedCountsWhetherTheWindowIsRestoredOrClosed(bool closed)
+    {
+        SettleIn();
+        Game.Runtime.SetPaused(true);
+        Game.WallClock.Move(TimeSpan.FromMinutes(30));
+        if (closed)
+        {
+            Game.Restart();
+        }
+        else
+        {
+            Game.Runtime.SetPaused(false);
+            Assert.Equal(0, PlayerStatic.GetOfflineMins());
+        }
+
+        Assert.True(OffersOfflineEarnings);
+    }
+
+    [Fact]
+    public void TheDailyRewardWaitsForTheOfflinePanel()
+    {
+        SettleIn();
+        Game.Restart(TimeSpan.FromDays(1));
+        Game.Wait(1);
+        Assert.Equal((true, false), (OffersOfflineEarnings, OffersDailyReward));
+
+        Mgr.uiMgr.Close<OfflinePanel>();
+        Game.Until(() => OffersDailyReward, 1);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("2029-12-31 23:59:59", true)]
+    [InlineData("2030-03-03 23:59:59", true)]
+    [InlineData("2030-03-04 00:00:00", false)]
+    [InlineData("2031-01-01 00:00:00", false)]
+    public void ASignInIsDueOnceEachLaterDay(string lastSignIn, bool due)
+    {
+        DataStatic.playerRecordInfo.lastSignupDate = lastSignIn;
+        DataStatic.playerRecord.Save();
+        Assert.Equal((due, false, due ? 1 : 0), (PlayerStatic.Signup(), PlayerStatic.Signup(), PlayerStatic.GetSignupDays()));
+    }
+
+    private void SettleIn()
+    {
+        DataStatic.tutorial.FinishNewTutorial();
+        PlayerStatic.Signup();
+        OfflineTimeCounter.Inst.Init();
+        Game.Wait(3);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+
+namespace Pithead.Playtest;
+
+/// <summary>Looking at the player's progress, and skipping ahead in it.</summary>
+public static class EconomyCommands
+{
+    [Command("state")]
+    public static void State(GameDriver game)
+    {
+        BaseWorldModel world = DataStatic.GetCurrentWorld();
+        var state = new JsonObject
+        {
+            ["world"] = world.GetId(),
+            ["gameSeconds"] = DataStatic.player.GetGameTime(),
+            ["coins"] = world.GetCoin().ToText(),
+            ["diamonds"] = DataStatic.player.GetDiamond(),
+            ["stars"] = new JsonArray([.. DataStatic.player.worlds.Select(each => (JsonNode)each.GetStarNum())]),
+            ["coalSold"] = world.GetCoalNumber(),
+            ["coinSpeed"] = world.GetCoinSpeed().ToText(),
+            ["screens"] = new JsonArray([.. Mgr.uiMgr.GetUIRoot().Children.Where(node => node.IsActive).Select(node => (JsonNode)node.Name)]),
+            ["inTutorial"] = DataStatic.IsTutorial,
+            ["objects"] = Stage.NodeCount,
+            ["listeners"] = EvtDispatcher.ListenerCount,
+        };
+        game.Options.Output.WriteLine(state.ToJsonString());
+    }
+
+    /// <summary>Restarts on a new save: tutorials and today's sign-in done, and one world built up to the caps of a rank.</summary>
+    [Command("preset")]
+    public static void Preset(GameDriver game, int worldId, int rank)
+    {
+        if (worldId is < 0 or >= PlayerInfo.WorldCount || rank is < 1 or > 5)
+        {
+            throw new PlaytestException("A preset takes a world from 0 to 2 and a rank from 1 to 5.");
+        }
+
+        // The running scene must not hear of any of this: its machines would answer every level bought.
+        Mgr.uiMgr.ClearAll();
+        Stage.Unload();
+        EvtDispatcher.RemoveAllListener();
+        Mgr.saveMgr.DeleteAllData();
+        DataStatic.Init();
+
+        FinishTutorials();
+        PlayerStatic.Signup();
+        for (int id = 0; id < worldId; id++)
+        {
+            DataStatic.player.ChangeWorld(id);
+            DataStatic.GetCurrentWorld().UnlockStarMax();
+        }
+
+        DataStatic.player.ChangeWorld(worldId);
+        BuildUp(DataStatic.GetCurrentWorld(), rank);
+        game.Restart();
+    }
+
+    private static void FinishTutorials()
+    {
+        DataStatic.tutorial.FinishNewTutorial();
+        foreach (TutorialType type in Enum.GetValues<TutorialType>())
+        {
+            DataStatic.tutorial.FinishTutorial(type);
+        }
+
+        DataStatic.player.worlds.ForEach(world => world.GetTaskInfo().IsOpenBoxTutorial = true);
+    }
+
+    private static void BuildUp(BaseWorldModel world, int rank)
+    {
+        world.m_SmallCoalAreaModel.IsUnLocak = true;
+        foreach (BaseFactoryModle factory in world.m_FactoryModles)
+        {
+            for (int reached = 1; reached < rank; reached++)
+            {
+                factory.Advance();
+            }
+
+            foreach (BaseItemModel item in factory.m_ItemModels.Where(item => item.GetIsUnlocking() || item.EnoughLeveltoUnlocking()))
+            {
+                item.Unlocking();
+                while (item.AddLevel())
+                {
+                    world.AddStarExperience();
+                }
+            }
+        }
+
+        DrillModle drills = world.m_CoalAreaModle.m_DrillModle;
+        while (drills.m_NodeModels.Count < drills.m_Number.GetValue())
+        {
+            drills.AddNode();
+        }
+    }
+}
