@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Pithead.Tables;
 
-/// <summary>Turns the text tables into the data file's message. It refuses rows that the game couldn't read; the balance is the lint's.</summary>
+/// <summary>Turns the text tables into the data file's message. It refuses rows that the game couldn't read.</summary>
 public sealed class Compiler
 {
     const string CurvesFile = "LevelCurves";
@@ -83,7 +83,8 @@ public sealed class Compiler
         foreach (var text in ReadText(CurvesFile, LevelCurve.Columns))
         {
             var curve = text.Read(LevelCurve.From);
-            text.Require(wantedCurves.Remove((curve.Table, curve.WorldId), out var wanted), "No item reads this curve, or it is given twice.");
+            bool isWanted = wantedCurves.Remove((curve.Table, curve.WorldId), out var wanted);
+            text.Require(isWanted, "No item reads this curve, or it is given twice.");
             text.Require(curve is { Value: > 0, Step: >= 0, Growth: >= 1 }, "Values must start above 0 and never fall.");
             text.Require(curve is { Cost: >= 1, CostGrowth: >= 1 }, "Costs must start at 1 or more and never fall.");
             text.Require(float.IsFinite(curve.ValueAt(wanted.Levels)), "The last value is too large.");

@@ -1,7 +1,8 @@
 namespace Pithead.Tables;
 
 /// <summary>The few numbers from which one world's rows of a level table are worked out.</summary>
-public sealed record LevelCurve(string Table, int WorldId, float Value, float Step, float Growth, int Decimals, float Cost, float CostGrowth)
+public sealed record LevelCurve(
+    string Table, int WorldId, float Value, float Step, float Growth, int Decimals, float Cost, float CostGrowth)
 {
     public static readonly string[] Columns = ["Table", "WorldId", "Value", "Step", "Growth", "Decimals", "Cost", "CostGrowth"];
 

@@ -48,7 +48,7 @@ public sealed record TextRow(string File, int Line, string[] Columns, string[] C
     }
 }
 
-/// <summary>The text form of a table: a line of column names, then one row a line, with cells between bars. "#" starts a comment line.</summary>
+/// <summary>A table as text: a line of column names, then a row a line, with bars between cells. "#" starts a comment line.</summary>
 public static class TextTable
 {
     public static List<TextRow> Read(string file, string[] columns)
@@ -70,7 +70,7 @@ public static class TextTable
 
         foreach (var row in rows)
         {
-            row.Require(row.Cells.Length == columns.Length, $"The row has {row.Cells.Length} cells, but the table has {columns.Length} columns.");
+            row.Require(row.Cells.Length == columns.Length, $"The row has {row.Cells.Length} cells, not {columns.Length}.");
             row.Require(row.Cells.All(cell => cell.Length > 0 && !cell.Contains('\t')), "A cell is empty, or has a tab in it.");
         }
 

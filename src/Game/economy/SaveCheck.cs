@@ -68,10 +68,11 @@ public sealed class SaveCheck
 
         var (area, plant, office, small) = (world.coalAreaInfo, world.coalShatterPlantInfo, world.coalOfficeInfo, world.smallCoalAreaInfo);
         var (drills, forklifts, piles) = (area.drillInfo, plant.forkliftInfo, plant.coalBlasterInfo.m_NodeInfos);
+        var pileItems = piles.Select(pile => pile.m_Capacity);
         Expect(piles.Select(pile => pile.m_Index).SequenceEqual([0, 1, 2]), "list of piles");
         Expect(office.m_CoalPriceInfo.CarriageStock.Count == 3, "train");
         Factory(area, 1, [drills, area.truckInfo], [drills.m_Speed, drills.m_Number, drills.m_Capacity, area.truckInfo.m_Number]);
-        Factory(plant, 5, [forklifts, plant.coalBlasterInfo], [forklifts.m_Number, forklifts.m_Capacity, .. piles.Select(it => it.m_Capacity)]);
+        Factory(plant, 5, [forklifts, plant.coalBlasterInfo], [forklifts.m_Number, forklifts.m_Capacity, .. pileItems]);
         Factory(office, 10, [office.m_CoalPriceInfo], [office.m_CoalPriceInfo.m_CoalPrice, office.m_TruckSpeed, office.m_ForkLiftSpeed]);
         Factory(small, 13, [small.BigDrillInfo], [small.BigDrillInfo.m_Speed, small.BigDrillInfo.m_Capacity]);
 

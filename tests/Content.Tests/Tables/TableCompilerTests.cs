@@ -53,11 +53,12 @@ public sealed class TableCompilerTests : IDisposable
     public void TheDataFileKeepsItsWireFormat()
     {
         // Table 9 with one level row, then table 22 with one world row.
-        byte[] bytes = Convert.FromHexString("4A0D" + "0801" + "1002" + "1D0000C03F" + "22023430" + "B20108" + "0802" + "22025333" + "2808");
+        byte[] bytes = Convert.FromHexString("4A0D080110021D0000C03F22023430" + "B201080802220253332808");
 
         DataSources tables = DataFile.Read(bytes);
 
-        Assert.Equivalent(new DrillSpeedData { WorldId = 1, Level = 2, Value = 1.5f, Consume = "40" }, Assert.Single(tables.m_DrillSpeedData));
+        var level = new DrillSpeedData { WorldId = 1, Level = 2, Value = 1.5f, Consume = "40" };
+        Assert.Equivalent(level, Assert.Single(tables.m_DrillSpeedData));
         Assert.Equivalent(new WorldData { Id = 2, Scene = "S3", StarNum = 8 }, Assert.Single(tables.m_WorldData));
         Assert.Empty(tables.m_BoxData);
     }

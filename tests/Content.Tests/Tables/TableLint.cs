@@ -54,7 +54,7 @@ public sealed class TableLint
         Assert.True(caps[Math.Max(item.UnlockingLevel, 1) - 1] >= 2, "The first rank has no level to buy.");
         Assert.True(levels.Length >= caps[^1], "The level table is shorter than the last cap.");
         Assert.All(levels.Zip(levels[1..]), pair =>
-            Assert.True(pair.Second.Value > pair.First.Value && Cost(pair.Second) >= Cost(pair.First), "A level gives nothing, or gets cheaper."));
+            Assert.True(pair.Second.Value > pair.First.Value && Cost(pair.Second) >= Cost(pair.First), "No better, or cheaper."));
         if (index is 2 or 4 or 5)
         {
             Assert.Equal(Enumerable.Range(1, levels.Length).Select(level => (float)level), levels.Select(level => level.Value));
@@ -169,7 +169,8 @@ public sealed class TableLint
             Assert.Equal(row.Id, row.EffectId);
             Assert.InRange(row.LevelType, 0, 2);
             Assert.True(row is { MaxLevel: >= 2, StartValue: > 0, UpdataValue: > 0 });
-            Assert.False(costCutters.Contains(row.Id) && row.StartValue + row.UpdataValue * (row.MaxLevel - 1) >= 100, "Upgrades become free.");
+            float topBonus = row.StartValue + row.UpdataValue * (row.MaxLevel - 1);
+            Assert.False(costCutters.Contains(row.Id) && topBonus >= 100, "Upgrades become free.");
             Assert.True(File.Exists(Path.Combine(AssetDir, "Texture", row.ImageName + ".png")), "There is no such portrait.");
         });
     }
@@ -178,7 +179,7 @@ public sealed class TableLint
     public void TheShopAndTheCalendarAreComplete()
     {
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], Tables.m_ProductData.Select(row => row.Id));
-        Assert.All(Tables.m_ProductData, row => Assert.True(row.CurrencyType == 1 && (row.Id == 1 ? row.ConsumeNumber == 0 : row.ConsumeNumber > 0)));
+        Assert.All(Tables.m_ProductData, row => Assert.Equal((1, row.Id != 1), (row.CurrencyType, row.ConsumeNumber > 0)));
         Assert.All(Tables.m_ProductData[3..6], row => Assert.Equal(0, NumberText.ParseInt(row.Name.Split(' ')[0]) % 60));
 
         Assert.Equal([1, 2, 3, 7], Tables.m_BoxData.Select(row => row.Id));
@@ -219,8 +220,11 @@ public sealed class TableLint
 
     private static int[] Caps(int world, int index) => NumberText.ParseInts(Item(world, index).MaxLv);
 
-    private static ILevelRow[] Levels(int world, int index) =>
-        [.. ((IEnumerable<ILevelRow>)DataFile.LevelTables[LevelTableOfItem[index - 1]].GetValue(Tables)!).Where(row => row.WorldId == world)];
+    private static ILevelRow[] Levels(int world, int index)
+    {
+        var table = (IEnumerable<ILevelRow>)DataFile.LevelTables[LevelTableOfItem[index - 1]].GetValue(Tables)!;
+        return [.. table.Where(row => row.WorldId == world)];
+    }
 
     private static BigInteger Cost(ILevelRow level) => NumberText.ParseBig(level.Consume);
 

@@ -99,7 +99,8 @@ public sealed class UpgradeTests : EconomyTest
         Drills.m_NodeModels[0].SetStock(13);
         pile.SetStock(13, 2);
 
-        Assert.Equal(["OnDrillStockChange 0 13", "OnDrillStockFull 0", "OnCoalBlasterStockFull 0", "OnCoalBlasterStockChange 0 10 2"], heard);
+        Assert.Equal(["OnDrillStockChange 0 13", "OnDrillStockFull 0"], heard[..2]);
+        Assert.Equal(["OnCoalBlasterStockFull 0", "OnCoalBlasterStockChange 0 10 2"], heard[2..]);
         Assert.Equal((1f, 10f), (Drills.m_NodeModels[0].GetStockScale(), Drills.m_NodeModels[0].SetStockEmpty()));
     }
 

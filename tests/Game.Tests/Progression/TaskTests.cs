@@ -34,7 +34,7 @@ public sealed class TaskTests : EconomyTest
         World.m_CoalAreaModle.Advance();
         DataStatic.manager.AddNode(1);
         Assert.Equal(["0/1", "1/2", "1/2"], Tasks.Select(task => task.GetPercentage()));
-        Assert.Equal([" Lv.3", "k 2", "o 2"], Tasks.Zip([5, 3, 3], (task, length) => task.GetInfoTxt()[^length..]));
+        Assert.Equal(["Lv.3", "2", "2"], Tasks.Select(task => task.GetInfoTxt().Split(' ')[^1]));
 
         piles[1].AddLevel();
         World.m_CoalOfficeModel.Advance();
@@ -134,8 +134,14 @@ public sealed class TaskTests : EconomyTest
     {
         DicStatic.TaskData[World.GetId()] =
         [
-            .. tasks.Select((task, id) =>
-                new TaskData { Id = id, TaskType = (int)task.Kind + 1, TargetValue = task.Target.ToText(), RewardType = 2, RewardNum = "10" }),
+            .. tasks.Select((task, id) => new TaskData
+            {
+                Id = id,
+                TaskType = (int)task.Kind + 1,
+                TargetValue = task.Target.ToText(),
+                RewardType = 2,
+                RewardNum = "10",
+            }),
         ];
         World.GetTaskInfo().currentTasks = [.. tasks.Take(3).Select((_, id) => new TaskProgress(id, "0"))];
         TaskHandler.Init();

@@ -9,6 +9,7 @@ public static class EconomyCommands
     public static void State(GameDriver game)
     {
         BaseWorldModel world = DataStatic.GetCurrentWorld();
+        IEnumerable<Node> screens = Mgr.uiMgr.GetUIRoot().Children.Where(node => node.IsActive);
         var state = new JsonObject
         {
             ["world"] = world.GetId(),
@@ -18,7 +19,7 @@ public static class EconomyCommands
             ["stars"] = new JsonArray([.. DataStatic.player.worlds.Select(each => (JsonNode)each.GetStarNum())]),
             ["coalSold"] = world.GetCoalNumber(),
             ["coinSpeed"] = world.GetCoinSpeed().ToText(),
-            ["screens"] = new JsonArray([.. Mgr.uiMgr.GetUIRoot().Children.Where(node => node.IsActive).Select(node => (JsonNode)node.Name)]),
+            ["screens"] = new JsonArray([.. screens.Select(node => (JsonNode)node.Name)]),
             ["inTutorial"] = DataStatic.IsTutorial,
             ["objects"] = Stage.NodeCount,
             ["listeners"] = EvtDispatcher.ListenerCount,

@@ -1,6 +1,6 @@
 namespace Pithead.Economy;
 
-/// <summary>Managers whose bonus acts on something other than an item's value or cost. Those are listed in <see cref="ItemKind"/>.</summary>
+/// <summary>Managers that the code asks for by name. Those who act on items' values and costs are in <see cref="ItemKind"/>.</summary>
 public static class ManagerIds
 {
     /// <summary>Cuts the price of forklift capacity, but raises that of unlocking a pile.</summary>

@@ -39,6 +39,7 @@ public sealed class WorldModel : BaseWorldModel
     {
         var forklifts = m_CoalShatterPlantModel.m_ForkliftModel;
         float price = m_CoalOfficeModel.m_CoalPriceModel.m_CoalPrice.GetValue();
-        return new BigInteger(CoinSpeedMultiple() * LoadsPerMinute * forklifts.m_Number.GetValue() * forklifts.m_Capacity.GetValue() * price);
+        float load = forklifts.m_Capacity.GetValue();
+        return new BigInteger(CoinSpeedMultiple() * LoadsPerMinute * forklifts.m_Number.GetValue() * load * price);
     }
 }

@@ -44,7 +44,8 @@ public sealed class PlayerRecordModel
     public int GetSignupDays() => Info.signupDays;
 
     /// <summary>Due once a calendar day. Setting the clock back earns no second one.</summary>
-    public bool CanSignup() => string.IsNullOrEmpty(Info.lastSignupDate) || TimeUtils.GetDateTime(Info.lastSignupDate).Date < Clock.Now.Date;
+    public bool CanSignup() =>
+        string.IsNullOrEmpty(Info.lastSignupDate) || TimeUtils.GetDateTime(Info.lastSignupDate).Date < Clock.Now.Date;
 
     public bool Signup()
     {
