@@ -16,6 +16,10 @@ public static class CoalPieces
 
     private const int Looks = 4;
 
+    /// <summary>The share of boulders that show through a cover of earth.</summary>
+    private const float OutcropShare = 0.4f;
+
+    private static readonly Color Earth = Color.Hex(0xA98461);
     private static readonly float[] BoulderLanes = [0.14f, 0.84f, 0.48f];
     private static readonly Vector3 SunnySide = Vector3.Normalize(new(-1, 0, 0.2f));
     private static readonly Color Crack = Color.Hex(0x262B3E);
@@ -68,27 +72,39 @@ public static class CoalPieces
         return shatter;
     }
 
-    /// <summary>The top of the first cells of a strip, counted from its back, at their true size: boulders in a dark bed.</summary>
-    internal static void Crust(MeshBuilder mesh, (Vector3 Cell, int Cells, int Look) strip)
+    /// <summary>The top of a strip's first cells, counted from its back, at their true size: boulders in coal or in earth.</summary>
+    internal static void Crust(MeshBuilder mesh, (Vector3 Cell, int Cells, int Look, bool Earthy) strip)
     {
         Vector3 cell = strip.Cell;
         float length = strip.Cells * cell.Z;
-        mesh.At(cell.X / 2, -MeshBuilder.MarkingLift, -length / 2).Plate(cell.X, length, Crack);
+        mesh.At(cell.X / 2, -MeshBuilder.MarkingLift, -length / 2).Plate(cell.X, length, strip.Earthy ? Earth : Crack);
 
         // Boulders are laid from the back, left and right by turns, so that cutting the front leaves the rest as it was.
         var dice = new Dice(strip.Look);
-        var min = new Vector3(0, 0, -length);
-        var max = new Vector3(cell.X, Roughness, 0);
+        Bounds room = Bounds.Around([new(0, 0, -length), new(cell.X, Roughness, 0)]);
         int count = 0;
         for (float back = 1; back < length; back += dice.Range(1.6f, 3.6f))
         {
             float across = BoulderLanes[count++ % BoulderLanes.Length] + dice.Range(-0.07f, 0.07f);
-            Boulder(mesh, new Vector3(cell.X * across, 0.04f, -back), cell.X * dice.Range(0.24f, 0.37f), min, max, dice);
+            var centre = new Vector3(cell.X * across, 0.04f, -back);
+            float radius = cell.X * dice.Range(0.24f, 0.37f);
+            if (!strip.Earthy)
+            {
+                Boulder(mesh, centre, radius, room, dice.Pick(BoulderColors), 1, dice);
+            }
+            else if (dice.Next() < OutcropShare)
+            {
+                Boulder(mesh, centre, radius * dice.Range(0.3f, 0.75f), room, dice.Pick(BoulderColors), 1, dice);
+            }
+            else if (dice.Next() < 0.5f)
+            {
+                Boulder(mesh, centre, radius, room, Earth.Shade(dice.Range(0.97f, 1.08f)), 0.25f, dice);
+            }
         }
     }
 
     /// <summary>It is too flat for the sun to model it, so its flanks are painted lighter and darker as if it were steep.</summary>
-    private static void Boulder(MeshBuilder mesh, Vector3 centre, float radius, Vector3 min, Vector3 max, Dice dice)
+    private static void Boulder(MeshBuilder mesh, Vector3 centre, float radius, Bounds room, Color color, float relief, Dice dice)
     {
         const int Sides = 5;
         float turn = dice.Range(0, MathF.Tau);
@@ -97,14 +113,14 @@ public static class CoalPieces
             .. Enumerable.Range(0, Sides).Select(i => turn + (i + dice.Range(-0.25f, 0.25f)) * MathF.Tau / Sides)
                 .Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))),
         ];
-        Vector3[] foot = [.. spokes.Select(spoke => Vector3.Clamp(centre + spoke * radius * dice.Range(0.9f, 1.15f), min, max))];
+        Vector3[] foot =
+            [.. spokes.Select(spoke => Vector3.Clamp(centre + spoke * radius * dice.Range(0.9f, 1.15f), room.Min, room.Max))];
         float height = Roughness * dice.Range(0.6f, 1);
         Vector3[] top = [.. foot.Select(point => Vector3.Lerp(centre, point, dice.Range(0.3f, 0.62f)) with { Y = height })];
-        Color color = dice.Pick(BoulderColors);
         for (int i = 0; i < Sides; i++)
         {
             int next = (i + 1) % Sides;
-            Color flank = color.Shade(0.84f + 0.3f * Vector3.Dot(Vector3.Normalize(spokes[i] + spokes[next]), SunnySide));
+            Color flank = color.Shade(1 + relief * (0.3f * Vector3.Dot(Vector3.Normalize(spokes[i] + spokes[next]), SunnySide) - 0.16f));
             mesh.Facet(foot[i], foot[next], top[next], flank);
             mesh.Facet(foot[i], top[next], top[i], flank);
             if (i >= 2)

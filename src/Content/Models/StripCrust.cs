@@ -24,6 +24,9 @@ public sealed class StripCrust : Component
         shownLength = length;
         int cells = Math.Max(1, (int)MathF.Round(length));
         Node.LocalScale = new Vector3(1, 1, 1f / cells);
-        Node.Get<MeshView>().Mesh = Meshes.Of(CoalPieces.Crust, (Cell, cells, Look));
+
+        // Every second seam below the ground lies under earth, or a cut into the one above it would be coal on coal and not show.
+        bool earthy = (int)MathF.Round(Node.Position.Y / Cell.Y) % 2 != 0;
+        Node.Get<MeshView>().Mesh = Meshes.Of(CoalPieces.Crust, (Cell, cells, Look, earthy));
     }
 }

@@ -192,7 +192,7 @@ public static class MachineParts
             float along = (lump + 0.5f) / lumps - 0.5f;
             float across = (lump % 2 - 0.5f) * dice.Range(0.25f, 0.45f);
             mesh.At(across * width, height * (0.86f - along * along), along * depth * 0.72f)
-                .Rock(Math.Min(width, depth) * dice.Range(0.18f, 0.24f), seed + lump, Palette.Coal);
+                .Rock(Math.Min(Math.Min(width, depth), 2.4f * height) * dice.Range(0.18f, 0.24f), seed + lump, Palette.Coal);
         }
     }
 

@@ -108,7 +108,8 @@ internal static class PitCrane
     private static void Grab(MeshBuilder mesh, int rank)
     {
         mesh.Up(GrabHeight - 1.7f).Lathe(6, Livery.Of(rank).Accent, (1.4f, 0), (1.4f, 0.8f), (0.6f, 1.9f));
-        mesh.Around(4)
-            .Extrude(1.3f, Palette.Chrome, (0.8f, 3), (2.9f, 1.7f), (3.1f, -0.2f), (1.6f, -1.9f), (2.4f, -0.1f), (2.3f, 1.3f), (0.8f, 2.3f));
+        mesh.Around(4).Extrude(
+            1.3f, Palette.Chrome,
+            (0.8f, 3), (2.9f, 1.7f), (3.1f, -0.2f), (1.6f, -1.9f), (2.4f, -0.1f), (2.3f, 1.3f), (0.8f, 2.3f));
     }
 }

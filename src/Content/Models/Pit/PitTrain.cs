@@ -24,8 +24,8 @@ public static class PitTrain
         Node train = parent.AddChild(order ? "OrderTrain" : "Train");
 
         // The game lifts each heap from y 4 to y 8; the layer's own place and stretch fit that to the wagons.
-        Node heaps = train.AddChild("CoalLayer", new(0, -3.7f, 0));
-        heaps.LocalScale = new Vector3(1, 1.18f, 1);
+        Node heaps = train.AddChild("CoalLayer", new(0, -4.9f, 0));
+        heaps.LocalScale = new Vector3(1, 1.35f, 1);
 
         Node stock = train.AddChild("Stock");
         stock.LocalEulerAngles = new Vector3(0, -90, 0);
@@ -37,7 +37,7 @@ public static class PitTrain
             float z = -CarriageX(i);
             stock.AddPart("Wagon", Wagon, order, new Vector3(0, 0, z));
             AddWheels(stock, scheme, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
-            heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 2.1f, 19, seed: 6, lumps: 7), new Vector3(CarriageX(i), 4, 0));
+            heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, 19, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
         }
 
         Smoke.Add(stock, new Vector3(0, 14.5f, FunnelZ), 1);
@@ -71,7 +71,8 @@ public static class PitTrain
         MeshBuilder boiler = mesh.At(0, BoilerAxis, -3.6f).Pitch(90);
         Color nose = order ? Palette.White : Palette.Iron;
         boiler.Lathe(
-            12, [scheme.Engine, nose], (2.9f, 0), (2.9f, 9.6f), (3, 9.6f), (3, 12.8f), (2, order ? 14.6f : 13.5f), (0, order ? 15.6f : 13.9f));
+            12, [scheme.Engine, nose],
+            (2.9f, 0), (2.9f, 9.6f), (3, 9.6f), (3, 12.8f), (2, order ? 14.6f : 13.5f), (0, order ? 15.6f : 13.9f));
         boiler.Up(1.6f).Row(3, 0, 3.7f, 0).Cylinder(3.05f, 0.5f, Palette.Gold, 12);
         mesh.At(0, BoilerAxis + 2.4f, FunnelZ)
             .Lathe(10, [Palette.Iron, Palette.Iron, Palette.Gold, Palette.Tyre], (1.1f, 0), (1, 2), (2, 3.8f), (1.8f, 4.7f), (1.2f, 4.4f));
