@@ -1,0 +1,49 @@
+namespace Pithead.Content;
+
+/// <summary>The crusher with its intake, its piles and its forklifts.</summary>
+public static class PlantRig
+{
+    private const int BuildingType = 1;
+    private const float RockRadius = 2.4f;
+
+    public static void Build(Node world, WorldKit kit)
+    {
+        Node plant = world.AddChild("CoalShatterPlant");
+        plant.Add<CoalShatterPlant>().Type = BuildingType;
+        plant.Add<BoxCollider>().Fit(SitePlan.Intake.Center, SitePlan.Intake.Size).IsTrigger = true;
+        MineRig.AddRanks(MineRig.AddStock(plant).AddChild("Crusher", SitePlan.Crusher), kit.CrusherModel);
+
+        Node coal = plant.AddChild("Coal", SitePlan.Crusher + PitCrusher.BeltStart);
+        coal.SetActive(false);
+        coal.Add<SplineFollower>();
+        CoalPieces.Rock(coal, CoalShatterPlant.RockName, RockRadius).Add<BoxCollider>();
+
+        AddPiles(plant.AddChild("CoalBlasters"), kit);
+        VehicleRig.AddForklifts(plant, kit);
+
+        Vector3 marker = SitePlan.Crusher + new Vector3(0, 30, 0);
+        Node box = MineRig.AddTapBox(plant, SitePlan.Crusher + new Vector3(12, 12, -8), new Vector3(56, 24, 42), marker, 130, SitePlan.Ground(20, -105));
+        box.Add<BoxCollider>().Fit(SitePlan.Piles[1] + new Vector3(0, 5, 4), new Vector3(92, 10, 30));
+    }
+
+    private static void AddPiles(Node piles, WorldKit kit)
+    {
+        piles.Add<CoalBlasterCom>();
+        Vector3 outlet = SitePlan.Crusher + PitCrusher.Outlet;
+        Sprays.AddCoalSpray(piles.AddChild("Nozzles").AddChild("Crusher").AddChild("Outlet", outlet + Vector3.UnitY * 2), new(0, 0.6f, -1), 7, 0.7f);
+
+        Node stock = MineRig.AddStock(piles);
+        foreach (Vector3 place in SitePlan.Piles)
+        {
+            Node pile = stock.AddChild("Pile", place);
+            pile.Add<CoalBlaster>();
+            Node other = pile.AddChild("Other");
+            Conveyors.Belt(other, outlet - place, PitPile.Inlet);
+            Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, 4, 1.1f);
+            Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
+            other.AddChild("Points").AddChild("Point").Add<Point>();
+            PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText).Add(new WorldText { FontSize = 3.4f, Color = Color.White });
+            MineRig.AddRanks(pile, kit.PileModel);
+        }
+    }
+}

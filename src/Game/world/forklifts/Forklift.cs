@@ -1,0 +1,227 @@
+namespace Pithead.World;
+
+/// <summary>Carries crushed coal from a pile to the train.</summary>
+public class Forklift : Hauler
+{
+    protected const float TipSeconds = 1.5f;
+    protected const float LevelOutSeconds = 1;
+
+    private const float PileDrainSeconds = 2;
+    private const float LiftSeconds = 3;
+    private const float SaleDelay = 1.1f;
+    private const float SlotApproach = 15;
+    private const float TrainApproach = 8;
+    private const int LongerTapManager = 14;
+    private const int NozzleDepth = 5;
+
+    /// <summary>Way points, relative to the head of a pile's queue, that lead a loaded forklift out past those waiting behind it.</summary>
+    public Vector3[] ExitLane = [];
+
+    public ForkliftModel m_ParentModle = null!;
+    public NavAgent m_NavAgent = null!;
+    public Animator m_Animator = null!;
+    public ParticleEmitter m_Nozzle = null!;
+    public Vector3 m_LoadPosition;
+    public Vector3 m_UnLoadPosition;
+    public int m_CoalBlasterIndex;
+    public float m_CurrentCoalNumber;
+
+    /// <summary>The heap's height, which is also how far short of its middle the forklift stops.</summary>
+    public float m_LoadDistance;
+
+    protected override BaseItemModel SpeedItem => DataStatic.GetCurrentWorld().m_CoalOfficeModel.m_ForkLiftSpeed;
+
+    private Group PileQueue => CarGroupManager.Instance.GetPileGroup(m_CoalBlasterIndex);
+
+    public void Init(int _id)
+    {
+        m_Id = _id;
+        this.Listen(Events.OnBlasterHasCoal, m_Id, OnBlasterHasCoal);
+        this.Listen(Events.OnForkliftFinishLoad, m_Id, args => m_CurrentCoalNumber = (float)args[1]);
+        this.Listen(Events.OnForkliftCapacityLevelUp, _ => NozzleManager.Instance.ShowOn(Node, NozzleManager.ForkliftLevelled));
+        this.Listen(Events.OnCoalShatterPlantRankAdd, _ => RefreshModelData(m_ParentModle.GetRank()));
+        this.Listen(Events.OnUpSpeed, OnUpSpeed);
+        this.Listen(Events.OnForkliftBuffStart, OnUpSpeed);
+        this.Listen(Events.OnResetSpeed, OnResetSpeed);
+        this.Listen(Events.OnForkliftBuffEnd, OnResetSpeed);
+        RefreshModelData(m_ParentModle.GetRank());
+        if (BuffMgr.Inst.HasBuff(typeof(ForkliftBuff)))
+        {
+            OnUpSpeed([]);
+        }
+    }
+
+    public void ToWork(Vector3 _position, int _coalBlasterIndex)
+    {
+        m_LoadPosition = _position;
+        m_CoalBlasterIndex = _coalBlasterIndex;
+        if (IsFrist)
+        {
+            IsFrist = false;
+            ToStartWay();
+        }
+        else
+        {
+            ToLoadCoal(false);
+        }
+    }
+
+    public void ToUnLoadCoal(Vector3 _position, int _unloadPointIndex)
+    {
+        m_UnLoadPosition = _position;
+        Vector3 head = PileQueue.m_GroupPoints[0];
+        Move();
+        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), _position + Vector3.UnitZ * TrainApproach, _position], Reach, () =>
+        {
+            Stop();
+            EvtDispatcher.Trigger(Events.OnForkliftArriveTrain, this, SaleDelay, m_CurrentCoalNumber, _unloadPointIndex);
+        }));
+    }
+
+    /// <summary>Tips the load into the train.</summary>
+    public virtual void UnLoadCoal()
+    {
+        m_Nozzle.Play();
+        Run(IDoAction());
+    }
+
+    public void Move() => m_SplineController.Speed = m_NavAgent.Speed = GetMoveSpeed();
+
+    public void Stop() => m_SplineController.Speed = m_NavAgent.Speed = 0;
+
+    public override void StartMove()
+    {
+        m_NavAgent.IsStopped = false;
+        m_NavAgent.Speed = GetMoveSpeed();
+    }
+
+    public override void EndMove()
+    {
+        m_NavAgent.IsStopped = true;
+        m_NavAgent.Speed = 0;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_NavAgent = Node.Get<NavAgent>();
+    }
+
+    protected override void ApplySpeed() => Move();
+
+    protected override IEnumerator<Wait> ClickAccelerate()
+    {
+        SetBoost(TapBoost);
+        yield return Wait.Seconds(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager));
+        if (!HasBuff)
+        {
+            SetBoost(1);
+        }
+    }
+
+    protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
+        DriveThrough([endPoint - Vector3.UnitZ * SlotApproach, endPoint], Offset, () => ArriveUnlessMovedUp(_action, Offset));
+
+    protected virtual void RefreshModelData(int _index)
+    {
+        Node part = Node.Child(_index);
+        m_Animator = part.Child(0).Get<Animator>();
+        for (int i = 0; i < NozzleDepth; i++)
+        {
+            part = part.Child(0);
+        }
+
+        m_Nozzle = part.Get<ParticleEmitter>();
+    }
+
+    /// <summary>The pile has coal for this forklift: [forklift id, heap height].</summary>
+    protected virtual void OnBlasterHasCoal(object[] obj)
+    {
+        m_LoadDistance = (float)obj[1];
+        DriveIntoPile(m_LoadDistance, () =>
+        {
+            Animator lift = m_Animator;
+            lift.SetBool("Up", true);
+            RunAfter(LiftSeconds, () =>
+            {
+                lift.SetBool("Up", false);
+                FinishLineUp();
+            });
+        });
+    }
+
+    protected void DriveIntoPile(float stopShortBy, Action arrived)
+    {
+        m_NavAgent.IsStopped = false;
+        Move();
+        Run(DriveThrough([m_LoadPosition - Vector3.UnitZ * stopShortBy], Reach, () =>
+        {
+            Stop();
+            arrived();
+        }));
+    }
+
+    protected virtual IEnumerator<Wait> IDoAction()
+    {
+        Animator scoop = m_Animator;
+        scoop.SetBool("Down", true);
+        yield return Wait.Seconds(TipSeconds);
+        scoop.SetBool("Down", false);
+        scoop.SetBool("Reset", true);
+        yield return Wait.Seconds(LevelOutSeconds);
+        scoop.SetBool("Reset", false);
+    }
+
+    private IEnumerator<Wait> DriveThrough(Vector3[] stops, float reach, Action arrived)
+    {
+        foreach (Vector3 stop in stops)
+        {
+            m_NavAgent.Destination = stop;
+            while (Node.Position.DistanceXZ(stop) > reach)
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        arrived();
+    }
+
+    private void ToStartWay()
+    {
+        m_CurrentSpline = CarPathManager.Instance.GetSpline(SplineType.ForkliftPath);
+        m_SplineController.Spline = m_CurrentSpline;
+        m_SplineController.Prepare();
+        Move();
+        Run(Route.WhenNear(Node, m_CurrentSpline.LastPoint().Position, Reach, () =>
+        {
+            m_SplineController.Spline = null;
+            ToLoadCoal(false);
+        }));
+    }
+
+    private void ToLoadCoal(bool _isFrist)
+    {
+        if (_isFrist)
+        {
+            m_CoalBlasterIndex = ControllerManager.Instance.GetNewIndex();
+        }
+
+        m_NavAgent.Enabled = true;
+        JoinGroup(PileQueue, UntilReleased, BeFristCB, null);
+    }
+
+    private void BeFristCB() =>
+        EvtDispatcher.Trigger(Events.OnForkliftArriveBlaster, m_CoalBlasterIndex, m_Id, PileDrainSeconds, m_ParentModle.m_Capacity.GetValue());
+
+    private void OnUpSpeed(object[] obj)
+    {
+        SetBoost(HurryBoost);
+        HasBuff = true;
+    }
+
+    private void OnResetSpeed(object[] obj)
+    {
+        SetBoost(1);
+        HasBuff = false;
+    }
+}

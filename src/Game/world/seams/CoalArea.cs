@@ -1,0 +1,152 @@
+namespace Pithead.World;
+
+/// <summary>The pit: a stack of seams, with the drills that cut them and the trucks that fetch the coal.</summary>
+public class CoalArea : FactoryBuilding
+{
+    private const int MineCandidates = 10;
+    private const float MineNearest = 0.2f;
+    private const float MineFarthest = 0.9f;
+    private const float MineRepeatShift = 0.3f;
+    private const float MineLift = 5;
+
+    /// <summary>The top seam first.</summary>
+    public CoalSeamCom[] m_CoalSeams = [];
+
+    public DrillCom m_DrillCom = null!;
+    public TruckCom m_TruckCom = null!;
+    public CoalAreaModle m_Model = null!;
+
+    /// <summary>How far along its strip the last bonus mine stood.</summary>
+    public float OtherMineProgress;
+
+    /// <summary>Keeps every seam shown, for worlds whose seams don't cover each other.</summary>
+    public bool IsShowBehindCoal;
+
+    /// <summary>The coal area made last.</summary>
+    public static CoalArea Inst => Runtime.State<State>().Inst;
+
+    public void Init(List<CoalSeamModel> _coalSeams, CoalAreaModle _coalAreaModle)
+    {
+        m_Model = _coalAreaModle;
+        Bind(m_Model);
+        Init(1, _coalSeams.Count);
+        m_CoalSeams = GetCoalSeamComs(m_AllNodes);
+        for (int i = 0; i < m_CoalSeams.Length; i++)
+        {
+            m_CoalSeams[i].Init(_coalSeams[i], i == m_CoalSeams.Length - 1);
+        }
+
+        m_DrillCom.Init(m_Model.m_DrillModle, this);
+        m_TruckCom.Init(m_Model.m_TruckModel, this);
+        this.Listen(Events.OnCoalAreaRankAdd, OnRankAdd);
+        this.Listen(Events.OnNewCoalStartMining, OnNewCoalStartMining);
+        ResetCoalSeams(m_Model.CurrentLayer);
+    }
+
+    /// <summary>The strip that the drill was working, or else the next free one. Strips are numbered through all seams, top down.</summary>
+    public virtual CoalCom? GetDrillCoal(Drill _drill)
+    {
+        int first = 0;
+        bool resumes = _drill.m_CurrentIndex != -1;
+        foreach (CoalSeamCom seam in m_CoalSeams)
+        {
+            int index = resumes ? _drill.m_CurrentIndex - first : TakeFreeStrip(seam, first);
+            if (index >= 0 && index < seam.m_CoalComs.Count)
+            {
+                if (!resumes)
+                {
+                    _drill.m_CurrentIndex = first + index;
+                    EvtDispatcher.Trigger(Events.OnCarCurrentIndexChange, _drill.m_Index, _drill.m_CurrentIndex);
+                }
+
+                return seam.GetDrillCoal(index);
+            }
+
+            first += seam.m_CoalComs.Count;
+        }
+
+        return null;
+    }
+
+    public Drill? GetDrill() => m_DrillCom.GetDrill();
+
+    /// <summary>A spot on an untouched strip for a bonus mine; zero when there is none.</summary>
+    public virtual Vector3 GetOtherMineCreatPosition()
+    {
+        CoalCom[] candidates = [.. m_CoalSeams.SelectMany(seam => seam.GetFillCoals()).Take(MineCandidates)];
+        if (candidates.Length == 0)
+        {
+            return Vector3.Zero;
+        }
+
+        float along = Rng.Range(MineNearest, MineFarthest);
+        if (along == OtherMineProgress)
+        {
+            along += along > 0.5f ? -MineRepeatShift : MineRepeatShift;
+        }
+
+        OtherMineProgress = along;
+        return candidates[Rng.Range(0, candidates.Length)].GetCoalProgressPosition(along) + Vector3.UnitY * MineLift;
+    }
+
+    /// <summary>Shows the seam under this one (counted from 0), which is the floor, and hides those that it covers.</summary>
+    public void ResetCoalSeams(int layer)
+    {
+        if (IsShowBehindCoal)
+        {
+            return;
+        }
+
+        int floor = Math.Max(0, layer) + 1;
+        for (int i = floor; i < m_CoalSeams.Length; i++)
+        {
+            m_CoalSeams[i].Node.SetActive(i == floor);
+        }
+    }
+
+    public static CoalSeamCom[] GetCoalSeamComs(Node[] nodes) => Array.ConvertAll(nodes, node => node.Get<CoalSeamCom>());
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Runtime.State<State>().Inst = this;
+        m_DrillCom = Node.Get<DrillCom>("Drills");
+        m_TruckCom = Node.Get<TruckCom>("Trucks");
+    }
+
+    /// <summary>The bottom seam hands its strips out in a cycle, which can catch up with a slow drill: pass over that one's strip.</summary>
+    private int TakeFreeStrip(CoalSeamCom seam, int first)
+    {
+        for (int tries = 0; tries < seam.m_CoalComs.Count; tries++)
+        {
+            int index = seam.GetNewCoalIndex();
+            if (index == -1 || !m_DrillCom.IsStripTaken(first + index))
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
+    private void OnRankAdd(object[] args)
+    {
+        m_DrillCom.OnRankAdd();
+        m_TruckCom.OnRankAdd();
+    }
+
+    private void OnNewCoalStartMining(object[] args)
+    {
+        int layer = (int)args[1];
+        if (layer != m_Model.CurrentLayer)
+        {
+            m_Model.CurrentLayer = layer;
+            ResetCoalSeams(layer);
+        }
+    }
+
+    private sealed class State
+    {
+        public CoalArea Inst = null!;
+    }
+}
