@@ -3,6 +3,8 @@ namespace Pithead.World;
 // The trip from the crusher down to a drill, in reverse, and back up with the load.
 public partial class Truck
 {
+    public const string LostMessage = "卡车走失修复！";
+
     protected const float StopDrillWithin = 10;
 
     /// <summary>The way down runs this far past the seam's entrance; the truck stops wherever it meets its drill.</summary>
@@ -124,7 +126,7 @@ public partial class Truck
     /// <summary>The last resort for a truck that drove the whole way down without meeting its drill.</summary>
     private void RepairLostTruck()
     {
-        Log.Info("卡车走失修复！");
+        Log.Info(LostMessage);
         approach?.Stop();
         m_CurrentDrill.Stop();
         Node.Position = GetDrillPosition(m_CurrentDrill);

@@ -1,0 +1,164 @@
+namespace Pithead.Game.Tests;
+
+public class CoalChainTests : MineTest
+{
+    [Theory]
+    [InlineData(1, 60, false)]
+    [InlineData(3, 120, false)]
+    [InlineData(5, 20, true)]
+    public void Coal_flows_from_seam_to_coins_and_none_is_lost(int rank, int framesPerSecond, bool hurried)
+    {
+        Start(rank);
+        Game.FramesPerSecond = framesPerSecond;
+        BigInteger coins = Model.GetCoin();
+        var audit = new CoalAudit(Game);
+        audit.Play(30);
+        if (hurried)
+        {
+            EvtDispatcher.Trigger(Events.OnUpSpeed);
+        }
+
+        audit.Play(36000 / framesPerSecond);
+
+        Assert.InRange(audit.Sold + audit.Wasted, audit.Mined / 2, audit.Mined + 1);
+        Assert.True(Model.GetCoin() > coins);
+    }
+
+    [Fact]
+    public void The_bottom_seam_grows_back_for_good_and_leaves_nothing_behind()
+    {
+        Start(5, () =>
+        {
+            foreach (CoalSeamCom seam in Area.m_CoalSeams[..^1])
+            {
+                seam.m_Model.m_Info.m_UsedCoalNumber = seam.m_CoalComs.Count;
+                seam.m_CoalComs.ForEach(strip => seam.m_Model.SetCoalProgress(strip.id, 1));
+            }
+
+            Area.m_Model.CurrentLayer = 3;
+        });
+        Game.FramesPerSecond = 20;
+        var audit = new CoalAudit(Game);
+        audit.Play(1500);
+        (int objects, int listeners) = (Stage.NodeCount, EvtDispatcher.ListenerCount);
+        audit.Play(1500);
+
+        Assert.True(Area.m_CoalSeams[^1].m_Model.GetUsedCoalNumber() > 3 * SitePlan.StripsPerSeam);
+        Assert.InRange(Stage.NodeCount, 0, objects + 250);
+        Assert.InRange(EvtDispatcher.ListenerCount, 0, listeners + 15);
+    }
+
+    [Fact]
+    public void A_restart_at_any_moment_resumes_strips_and_stocks()
+    {
+        Start(2);
+        foreach (int seconds in (int[])[3, 14, 9, 47, 131, 290, 23])
+        {
+            Game.Wait(seconds);
+            float[] before = Snapshot();
+            Game.Restart();
+            float[] after = Snapshot();
+
+            // The new scene runs for a moment behind the loading screen, so the drills' own stocks are left out.
+            Assert.Equal(before, after);
+        }
+
+        List<object[]> sales = Record(Events.OnCoalNumberChange);
+        Game.Until(() => sales.Count > 3 && Drills.All(drill => drill.m_WorkState), 200);
+        Assert.All(Drills, drill => Assert.Equal(SitePlan.SeamFloor(drill.m_CoalCom.layerId), drill.Node.Position.Y, 0.1f));
+
+        static float[] Snapshot() =>
+        [
+            .. Area.m_CoalSeams.SelectMany(seam => seam.m_CoalComs).Select(strip => strip.progress),
+            .. Area.m_CoalSeams.Select(seam => seam.m_SideCoalNodes.Count),
+            .. Plant.m_CoalBlasterCom.m_CoalBlasters.Select(pile => pile.m_Model.GetStock()),
+        ];
+    }
+
+    [Fact]
+    public void A_save_with_a_finished_strip_or_a_missing_unit_still_puts_every_drill_to_work()
+    {
+        Start(2, () =>
+        {
+            Game.Wait(1);
+            Area.m_CoalSeams[0].m_Model.SetCoalProgress(Drills[0].m_CoalCom.id, 1);
+            Area.m_Model.m_DrillModle.m_Info.m_NodeInfos.RemoveAt(Drills.Count - 1);
+        });
+
+        Assert.Equal(Area.m_Model.m_DrillModle.m_Number.GetValue(), Drills.Count);
+        Game.Until(() => Drills.All(drill => drill.m_WorkState), 60);
+        Assert.Distinct(Drills.Select(drill => drill.m_CoalCom));
+    }
+
+    [Fact]
+    public void A_vehicle_bought_while_the_fleet_is_leaving_the_garage_appears_once()
+    {
+        Start(4);
+        BaseItemModel trucks = Area.m_Model.m_TruckModel.m_Number;
+        BaseItemModel forklifts = Plant.m_Model.m_ForkliftModel.m_Number;
+        Area.m_Model.Advance();
+        Plant.m_Model.Advance();
+        Assert.True(Area.m_TruckCom.m_AllNodes.Count < trucks.GetValue());
+        Assert.True(trucks.AddLevel() && forklifts.AddLevel());
+        Game.Wait(40);
+
+        Assert.Equal(trucks.GetValue(), Area.m_TruckCom.m_AllNodes.Count);
+        Assert.Equal(forklifts.GetValue(), Plant.m_ForkliftCom.m_AllNodes.Count);
+    }
+
+    [Fact]
+    public void Rank_ups_buffs_and_taps_in_mid_work_lose_no_coal()
+    {
+        Start(1);
+        var audit = new CoalAudit(Game);
+        for (int rank = 2; rank <= 5; rank++)
+        {
+            audit.Play(40);
+            Game.Until(() => Plant.m_CurrentTruckInfo is not null, 120);
+            Game.Wait(rank * 0.45);
+            Model.m_FactoryModles.ForEach(factory => factory.Advance());
+            EvtDispatcher.Trigger(rank % 2 == 0 ? Events.OnDrillBuffStart : Events.OnDrillBuffEnd);
+            Area.m_TruckCom.CurrentTruck!.ColliderCB();
+        }
+
+        audit.Play(200);
+        Assert.All(Drills, drill => Assert.Equal([0, 5], drill.Node.Children.Where(part => part.IsActive).Select(part => part.SiblingIndex)));
+    }
+
+    [Fact]
+    public void The_speed_button_does_not_roll_a_waiting_truck_out_of_its_slot()
+    {
+        Start(1);
+        Area.m_TruckCom.Enabled = false;
+        Game.Until(() => Area.m_TruckCom.m_IdelTrucks.Count > 0, 60);
+        Node truck = Area.m_TruckCom.m_IdelTrucks.Peek().Node;
+        Vector3 slot = truck.Position;
+        EvtDispatcher.Trigger(Events.OnUpSpeed);
+        Game.Wait(2);
+
+        Assert.Equal(slot, truck.Position);
+        Assert.InRange(slot.DistanceXZ(SitePlan.Crusher + PitCrusher.TruckBed), 0, 4);
+    }
+
+    [Fact]
+    public void The_tutorial_holds_each_machine_until_it_releases_it()
+    {
+        Start(1);
+        DataStatic.tutorial.info.hasFinishNewTutorial = false;
+        DataStatic.tutorial.CurrentStepIndex = 0;
+        foreach ((Events proof, Events release) in ((Events, Events)[])
+        [
+            (Events.OnTruckArriveBlaster, Events.OnTruckToUnload),
+            (Events.OnForkliftArriveTrain, Events.OnForkliftStartMove),
+        ])
+        {
+            List<object[]> heard = Record(proof);
+            Game.Wait(90);
+            Assert.DoesNotContain(heard, IsLoaded);
+            EvtDispatcher.Trigger(release);
+            Game.Until(() => heard.Exists(IsLoaded), 60);
+        }
+
+        static bool IsLoaded(object[] args) => (float)args[1] != Truck.NoLoad;
+    }
+}
