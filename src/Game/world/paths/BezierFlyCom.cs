@@ -17,7 +17,7 @@ public class BezierFlyCom : Component
     /// <summary>On arrival the whole object goes, and not only this component.</summary>
     public bool autoDestroy = true;
 
-    private static float Now => TimeScaleStatic.inst.GameTime;
+    private static float Now => TimeScaleStatic.inst.GetGameTime();
 
     private Vector3 Place
     {

@@ -17,7 +17,7 @@ public class BaseGameScene : Component
     public virtual void Init(int _worldIndex)
     {
         BuffMgr.Inst.Init();
-        Mgr.audioMgr.HandleMusic();
+        Mgr.audioMgr.PlayMusic();
         OfflineTimeCounter.Inst.Init();
         DataStatic.GetCurrentWorld().OrderModel.Restart();
     }

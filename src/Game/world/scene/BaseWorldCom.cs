@@ -31,7 +31,7 @@ public class BaseWorldCom : Component
         if (m.IsFristEnterWorld)
         {
             m.IsFristEnterWorld = false;
-            m.LastLeaveGameDate = TimeUtils.NowText;
+            m.LastLeaveGameDate = TimeUtils.GetDateTimeStr();
         }
     }
 
