@@ -7,5 +7,6 @@ public sealed class GameADManager : IMgr
     public bool CanSkip() => true;
     public void Dispose() { }
     public void ShowBanner() { }
+    public void TryShowInterstitialAD() { }
     public void CloseBanner() { }
 }

@@ -4,7 +4,6 @@ namespace Pithead.Content;
 public static class PitScene
 {
     private const float RollerSecondsPerTurn = 0.7f;
-    private const float ShedScale = 0.7f;
 
     /// <summary>The other worlds start from this, with their own changes.</summary>
     public static WorldKit Kit => new()
@@ -44,9 +43,7 @@ public static class PitScene
     {
         Place(PitBuildings.DrillGarage(parent), SitePlan.DrillGarage, yaw: 90);
         Place(PitBuildings.TruckGarage(parent), SitePlan.TruckGarage, yaw: 180);
-        Node shed = PitBuildings.TruckGarage(parent);
-        shed.LocalScale = new Vector3(ShedScale);
-        Place(shed, SitePlan.ForkliftShed, yaw: 180);
+        Place(PitBuildings.ForkliftShed(parent), SitePlan.ForkliftShed, yaw: 180);
     }
 
     private static void Place(Node building, Vector3 position, float yaw)

@@ -1,0 +1,6 @@
+namespace Pithead.World;
+
+public class CameraMovePoint : Click
+{
+    public float X, Z, Size;
+}

@@ -1,0 +1,8 @@
+namespace Pithead.World;
+
+public class CameraRaycastEvent : Component
+{
+    public void FollowTrain(float speed)
+    {
+    }
+}
