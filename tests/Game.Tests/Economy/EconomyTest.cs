@@ -81,7 +81,7 @@ public abstract class EconomyTest : IDisposable
     private static Host WithBareWorlds(Host host)
     {
         var scenes = new Dictionary<string, Action<Node>[]>(host.Catalog.Scenes);
-        scenes["S1"] = scenes["S2"] = scenes["S3"] = [root => root.AddChild("Scene").Add<BareWorld>()];
+        scenes["S1"] = scenes["S2"] = scenes["S3"] = [root => root.AddChild("Scene").Add<BareWorld>().Enabled = false];
         return host with { Catalog = host.Catalog with { Scenes = scenes } };
     }
 

@@ -1,3 +1,6 @@
+using Pithead.Content;
+using Pithead.Playtest;
+
 namespace Pithead.Game.Tests;
 
 public class CoalChainTests : MineTest

@@ -1,3 +1,5 @@
+using Pithead.Playtest;
+
 namespace Pithead.Game.Tests;
 
 /// <summary>The real first world, built up to a rank.</summary>
@@ -44,6 +46,7 @@ public abstract class MineTest : IDisposable
         Start(rank);
         Area.m_TruckCom.Node.SetActive(false);
         ControllerManager.Instance.Enabled = false;
+        Plant.m_ForkliftCom.m_Forklifts.ForEach(forklift => forklift.StopRoutines());
         Game.Wait(1.1);
     }
 }

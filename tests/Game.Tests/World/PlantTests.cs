@@ -1,3 +1,5 @@
+using Pithead.Content;
+
 namespace Pithead.Game.Tests;
 
 public class PlantTests : MineTest
@@ -16,7 +18,7 @@ public class PlantTests : MineTest
         EvtDispatcher.Trigger(Events.OnTruckArriveBlaster, 1, 3f, 1f);
         Game.Wait(10);
 
-        Assert.Equal([(3f, 1f), (7f, 0.5f), (11f, 1f)], crushed.Select(args => ((float)args[0], (float)args[1])));
+        Assert.Equal(["3 1", "7 0.5", "11 1"], crushed.Select(args => FormattableString.Invariant($"{args[0]} {args[1]}")));
         Assert.Equal(2, rocks.Count);
     }
 

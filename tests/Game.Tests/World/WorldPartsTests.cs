@@ -1,3 +1,5 @@
+using Pithead.Content;
+
 namespace Pithead.Game.Tests;
 
 public sealed class WorldPartsTests : IDisposable

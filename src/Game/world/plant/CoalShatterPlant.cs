@@ -122,12 +122,23 @@ public class CoalShatterPlant : FactoryBuilding, ITriggerListener
             IsSafe = false;
             m_CurrentTruckInfo = report;
             m_Animator.SetBool(GrabFlag, true);
-            reaching = Run(IWaitAttackStop("Rocks1", Grab));
+            reaching = Run(ReachForLoad());
         }
         else
         {
             UnloadWithoutCrane(report);
         }
+    }
+
+    private IEnumerator<Wait> ReachForLoad()
+    {
+        // The grip holds one load at a time.
+        while (carrying is not null)
+        {
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.For(IWaitAttackStop("Rocks1", Grab));
     }
 
     private void Grab()

@@ -9,5 +9,5 @@ public static class TutorialGate
     public const int ForkliftDelivers = 20;
 
     public static bool IsOpen(int step) =>
-        DataStatic.tutorial.HasFinishTutorial(TutorialType.NewPlayer) || DataStatic.tutorial.CurrentStepIndex >= step;
+        DataStatic.tutorial.HasFinishNewTutorial() || DataStatic.tutorial.CurrentStepIndex >= step;
 }
