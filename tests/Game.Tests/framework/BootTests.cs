@@ -1,0 +1,85 @@
+using Pithead.Content;
+using Pithead.Playtest;
+
+namespace Pithead.Framework.Tests;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void TheFirstWorldComesUpBehindTheLoadingScreen()
+    {
+        using var game = GameDriver.Start(new DriverOptions { WaitForScene = false });
+        game.Until(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
+        double shownAt = Clock.Time;
+        Assert.True(Clock.Frame > 13, "one service starts per frame");
+        Assert.Equal("V " + App.Version, Mgr.uiMgr.GetUIRoot().Get<UiText>("LoadingPanel/Text").Text);
+
+        game.WaitForScene();
+
+        Assert.InRange(Clock.Time - shownAt, 2.0, 2.1);
+        Assert.Equal("S1", Stage.SceneName);
+        Assert.Equal(10, DataStatic.ConfigInst!.interstitial_timer);
+    }
+
+    [Fact]
+    public void AServiceThatNeverGetsReadyStopsTheBootAndSaysSo()
+    {
+        using var game = GameDriver.Start(new DriverOptions { WaitForScene = false });
+        game.ExpectsErrors = true;
+        Mgr.inst.Add(new HoldOnTool(60f, null));
+
+        game.Wait(5);
+        Assert.Null(game.Runtime.Failure);
+        game.Wait(2);
+
+        const string Reason = "Pithead.Framework.HoldOnTool Init cost too much time!(5s)";
+        Assert.Equal(Reason, game.Runtime.Failure);
+        Assert.Contains(Reason, game.TakeErrors());
+        Assert.Equal(GameContent.BootScene, Stage.SceneName);
+    }
+
+    [Fact]
+    public void AWorldThatCannotBeBuiltIsReportedInsteadOfLoadingForEver()
+    {
+        Catalog broken = GameContent.Catalog with
+        {
+            Scenes = new(GameContent.Catalog.Scenes) { ["S1"] = [_ => throw new InvalidOperationException()] },
+        };
+        using var game = GameDriver.Start(new DriverOptions { WaitForScene = false, Host = host => host with { Catalog = broken } });
+        game.ExpectsErrors = true;
+
+        game.Wait(1);
+
+        Assert.Contains("\"S1\"", game.Runtime.Failure);
+        Assert.NotEmpty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("not Base64!", true)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", true)]
+    [InlineData("", true)]
+    [InlineData("json:{\"sound\": 7", true)]
+    [InlineData("json:null", false)]
+    public void ADamagedRecordGivesWayToTheLastGoodStoreOrANewGame(string damage, bool hasGoodCopy)
+    {
+        var store = new MemoryStore();
+        using var game = GameDriver.Start(new DriverOptions { Store = store });
+        Mgr.saveMgr.SetRecord(eRecord.None, "old");
+        if (hasGoodCopy)
+        {
+            store.MarkGood();
+        }
+
+        Mgr.saveMgr.SetRecord(eRecord.None, "new");
+        store.Set("SettingInfo", damage.Split(':', 2) is [_, var json] ? SettingsStoreHelper.RijndaelEncrypt(json, Const.APP_SECRET) : damage);
+        game.Crash();
+
+        Assert.Equal(hasGoodCopy ? "old" : null, Mgr.saveMgr.GetValue(eRecord.None));
+        Assert.Equal(
+            Loc.Get(hasGoodCopy ? "StoreRestoredBackup" : "StoreStartedAfresh"),
+            Mgr.uiMgr.Get<StoreNoticePanel>()!.m_go.Get<UiText>("Root/Info").Text);
+        game.Tap("StoreNoticePanel/Root/OKBtn");
+        game.Wait(0.1);
+        Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
+}
