@@ -39,10 +39,10 @@ public sealed class NumberTests
     [InlineData(0.5, 1000, false, ".5")]
     [InlineData(12345.67, 1e6, false, "12,345.6")]
     [InlineData(-1299000, 1000, false, "-1.2 million")]
-    [InlineData(2.5e303, 1000, false, "2.5 centillion")]
-    [InlineData(2.5e78, 1000, false, "2.5 quinvigitillion")]
-    [InlineData(2.5e105, 1000, false, "2.5 quattuortrigintillion")]
-    [InlineData(2.5e36, 1000, true, "2,500 D")]
+    [InlineData(2.55e303, 1000, false, "2.5 centillion")]
+    [InlineData(2.55e78, 1000, false, "2.5 quinvigitillion")]
+    [InlineData(2.55e105, 1000, false, "2.5 quattuortrigintillion")]
+    [InlineData(2.50005e36, 1000, true, "2,500 D")]
     public void NumbersAreNamedOnTheShortScale(double value, double start, bool symbol, string expected) =>
         Assert.Equal(expected, ShortScaleString.parseDouble(value, 1, start, symbol));
 

@@ -111,6 +111,29 @@ public sealed class TimeTests : FrameworkTest
         Assert.Equal(BaseTimer.Endless, TimerMgr.Inst.GetBuff(typeof(BaseTimer))!.duration);
     }
 
+    [Fact]
+    public void TimeAwayCountsOnlyForTimersThatAskForIt()
+    {
+        DataStatic.GetCurrentWorld().info.lastCloseGameDate = TimeUtils.GetDateTimeStr(Clock.Now.AddSeconds(-150));
+        Mgr.saveMgr.Save(new TimerInfo
+        {
+            AllBuffInfos = new()
+            {
+                ["Short"] = new(100f) { IncludeOfflineTime = true },
+                ["Long"] = new(200f) { IncludeOfflineTime = true },
+                ["Endless"] = new(BaseTimer.Endless) { IncludeOfflineTime = true },
+                ["Online"] = new(100f),
+            },
+        });
+
+        TimerMgr.Inst.Init();
+        TimerMgr.Inst.SaveData([]);
+
+        Assert.Equal(
+            [("Long", 50f), ("Endless", -1f), ("Online", 100f)],
+            Mgr.saveMgr.GetData<TimerInfo>().AllBuffInfos!.Select(timer => (timer.Key, MathF.Ceiling(timer.Value.duration))));
+    }
+
     private sealed class Probe(float seconds, List<string> calls) : BaseTimer(seconds)
     {
         public override void Begin() => calls.Add("begin");
