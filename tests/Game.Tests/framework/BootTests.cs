@@ -71,7 +71,8 @@ public sealed class BootTests
         }
 
         Mgr.saveMgr.SetRecord(eRecord.None, "new");
-        store.Set("SettingInfo", damage.Split(':', 2) is [_, var json] ? SettingsStoreHelper.RijndaelEncrypt(json, Const.APP_SECRET) : damage);
+        string key = Const.APP_SECRET;
+        store.Set("SettingInfo", damage.Split(':', 2) is [_, var json] ? SettingsStoreHelper.RijndaelEncrypt(json, key) : damage);
         game.Crash();
 
         Assert.Equal(hasGoodCopy ? "old" : null, Mgr.saveMgr.GetValue(eRecord.None));

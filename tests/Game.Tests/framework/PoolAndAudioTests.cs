@@ -4,7 +4,7 @@ public sealed class PoolAndAudioTests : FrameworkTest
 {
     private static PoolManager Pools => PoolManager.inst;
 
-    private static string[] Playing => [.. Stage.FindAll<Speaker>().Where(speaker => speaker.IsPlaying).Select(it => it.Clip!.Name).Order()];
+    private static string[] Playing => [.. Stage.FindAll<Speaker>().Where(it => it.IsPlaying).Select(it => it.Clip!.Name).Order()];
 
     [Fact]
     public void APoolReusesIdleInstancesThenTheOldestAndForgetsDestroyedOnes()

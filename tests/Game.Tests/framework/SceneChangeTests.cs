@@ -26,7 +26,7 @@ public sealed class SceneChangeTests : FrameworkTest
     [Fact]
     public void ASceneChangeDropsTheScenesSingletonsAndKeepsTheRunsOwn()
     {
-        (ToolManager tools, TimeScaleStatic clocks, SupportBehavior? hub) = (ToolManager.Instance, TimeScaleStatic.inst, SupportBehavior.inst);
+        var (tools, clocks, hub) = (ToolManager.Instance, TimeScaleStatic.inst, SupportBehavior.inst);
         Node duplicate = Stage.Add("Duplicate").Add<ToolManager>().Node;
         tools.DoAction(1f, () => Assert.Fail("A delayed action outlived its scene."));
         Assert.True(duplicate.IsDoomed);

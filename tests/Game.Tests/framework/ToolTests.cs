@@ -14,7 +14,8 @@ public sealed class ToolTests : FrameworkTest
     [Fact]
     public void DrawsFollowTheirWeights()
     {
-        static int[] Tally(Func<int> draw) => [.. Enumerable.Range(0, 2000).CountBy(_ => draw()).OrderBy(it => it.Key).Select(it => it.Value)];
+        static int[] Tally(Func<int> draw) =>
+            [.. Enumerable.Range(0, 2000).CountBy(_ => draw()).OrderBy(it => it.Key).Select(it => it.Value)];
         var table = new Dictionary<int, float> { [0] = 25f, [1] = 0f, [2] = 75f };
 
         foreach (int[] tally in new[]
@@ -29,7 +30,8 @@ public sealed class ToolTests : FrameworkTest
         }
 
         Assert.Equal(-1, Tools.GetIndexByWeight([0, 0]));
-        Assert.StartsWith("NoSelect!", Assert.Throws<InvalidOperationException>(() => RandomUtils.GetRand(table.Take(0).ToDictionary())).Message);
+        table.Clear();
+        Assert.StartsWith("NoSelect!", Assert.Throws<InvalidOperationException>(() => RandomUtils.GetRand(table)).Message);
         Assert.Equal([BallState.Flying, BallState.Stop], RandomUtils.GetRandEnums(9, [BallState.Rolling]).Order());
     }
 
@@ -54,7 +56,8 @@ public sealed class ToolTests : FrameworkTest
     [Fact]
     public void AShadowLiesOnTheHighestGroundBelowItsTargetAndShrinksWithHeight()
     {
-        static Ground Square(float half, float y) => new([new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)], y);
+        static Ground Square(float half, float y) =>
+            new([new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)], y);
         Ground ground = Square(100f, 0f);
         ground.Add(Square(5f, 2f));
         ground.Add(Square(10f, 1f));

@@ -65,7 +65,7 @@ public static class RedPointHandler
         }
     }
 
-    /// <summary>Shows a badge on a node and its ancestors. Clearing stops at the first ancestor that has another reason to show one.</summary>
+    /// <summary>Shows a badge on a node and its ancestors. Clearing stops at the first ancestor that still needs one.</summary>
     public static void SetNodeNParent(RedPointNode node, eRedPointType type, bool isSelf)
     {
         node.isSelf = isSelf && type != eRedPointType.None;

@@ -35,7 +35,8 @@ internal sealed class Download : IDisposable
             (pending, pendingSince) = (steps.Current, Environment.TickCount64);
         }
 
-        return Environment.TickCount64 - pendingSince > StallSeconds * 1000f ? throw new TimeoutException("The server has gone quiet.") : false;
+        bool hasStalled = Environment.TickCount64 - pendingSince > StallSeconds * 1000f;
+        return hasStalled ? throw new TimeoutException("The server has gone quiet.") : false;
     }
 
     public void Dispose()

@@ -6,7 +6,8 @@ public interface ILoadManager : IMgr
     void LoadFromLocal(string path, eAssetType type, Action<float>? progressCb, Action<LocalRequest>? cb, Action<string>? errorCb);
 
     /// <summary>Calls back once, when every file has loaded.</summary>
-    void LoadFromLocal(IReadOnlyList<string> paths, IReadOnlyList<eAssetType> types, Action<float>? progressCb, Action? cb, Action<string>? errorCb);
+    void LoadFromLocal(
+        IReadOnlyList<string> paths, IReadOnlyList<eAssetType> types, Action<float>? progressCb, Action? cb, Action<string>? errorCb);
 
     void StopLoadFromLocal(params IEnumerable<string> paths);
 
@@ -14,7 +15,8 @@ public interface ILoadManager : IMgr
     void LoadFromWeb(string url, string savePath, Action<float>? progressCb, Action<string>? callback, Action<string>? errCb);
 
     /// <summary>Calls back once, when every file has arrived.</summary>
-    void LoadFromWeb(IReadOnlyList<string> urls, IReadOnlyList<string> savePaths, Action<float>? progressCb, Action? callback, Action<string>? errCb);
+    void LoadFromWeb(
+        IReadOnlyList<string> urls, IReadOnlyList<string> savePaths, Action<float>? progressCb, Action? callback, Action<string>? errCb);
 
     void StopLoadFromWeb(params IEnumerable<string> urls);
 }

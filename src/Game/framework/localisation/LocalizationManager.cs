@@ -91,7 +91,7 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
 
     public string GetFileByLang(SystemLanguage lang) => languageFileDic.GetValueOrDefault(lang, "");
 
-    /// <summary>The language of a culture or locale name, such as "de-AT" or "zh_TW.UTF-8". Plain "zh" is the name of the simplified table.</summary>
+    /// <summary>The language of a name such as "de-AT" or "zh_TW.UTF-8". Plain "zh" asks for the simplified table.</summary>
     public SystemLanguage LanguageOf(string culture) => culture.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["zh"] or ["zh", "hans" or "cn" or "sg", ..] => SystemLanguage.ChineseSimplified,

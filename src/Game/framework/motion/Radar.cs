@@ -34,7 +34,7 @@ public class Radar : MathPath
         return point.IsLegal() ? point : Vector3.Zero;
     }
 
-    /// <summary>The mean velocity over the <paramref name="cell"/> seconds before <paramref name="sec"/> (after it, at the start).</summary>
+    /// <summary>The mean velocity over the <paramref name="cell"/> seconds before a time (after it, at the start).</summary>
     public Vector3 GetSpeedAt(float sec, float cell)
     {
         float until = sec == 0 ? cell : sec;

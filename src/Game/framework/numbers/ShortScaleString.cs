@@ -17,7 +17,8 @@ public sealed class ShortScaleString : Component
         string name = Shorten(ref magnitude, startShortScale, useSymbol);
         double unit = Math.Pow(10, precision);
         double shown = Math.Floor(magnitude * unit) / unit;
-        return shown == 0 ? "0" : Math.CopySign(shown, value).ToString("#,#." + new string('#', precision), CultureInfo.InvariantCulture) + name;
+        string format = "#,#." + new string('#', precision);
+        return shown == 0 ? "0" : Math.CopySign(shown, value).ToString(format, CultureInfo.InvariantCulture) + name;
     }
 
     public static string parseFloat(float value, int precision = 3, float startShortScale = 1e6f, bool useSymbol = false) =>

@@ -5,7 +5,7 @@ public static class TimeUtils
 {
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
-    /// <summary>A countdown: "01:15", with hours and days in front when there are any. <paramref name="remainMS"/> forces the hours.</summary>
+    /// <summary>A countdown: "01:15", after hours and days if there are any. <paramref name="remainMS"/> forces the hours.</summary>
     public static string GetTimeStrExact(float s, bool remainMS = false)
     {
         var (days, hours, minutes, seconds) = Split(s);

@@ -42,7 +42,9 @@ public static class RandomUtils
     public static T GetRandExcept<T>(IReadOnlyList<T> list, T value)
     {
         T[] others = [.. list.Where(item => !Equals(item, value))];
-        return list.Count > 1 && others.Length > 0 ? GetRand(others) : throw new ArgumentException("Cant get random from list which size = 0!");
+        return list.Count > 1 && others.Length > 0
+            ? GetRand(others)
+            : throw new ArgumentException("Cant get random from list which size = 0!");
     }
 
     /// <summary>Visits the elements in random order until the test answers true.</summary>

@@ -78,7 +78,8 @@ public sealed class UIManager(IAssetManager assetMgr, ICacheManager cacheMgr, eU
     {
         if (Get<T>() is { } screen)
         {
-            if (UIPanelTweenCtrl.PopTweenOutHandler(screen.m_go, UIConfig.GetUIConfig<T>()?.m_outEffects, ANIM_SEC, screen.neediOSScreenFix))
+            List<eUIEffect>? outEffects = UIConfig.GetUIConfig<T>()?.m_outEffects;
+            if (UIPanelTweenCtrl.PopTweenOutHandler(screen.m_go, outEffects, ANIM_SEC, screen.neediOSScreenFix))
             {
                 CloseAfterTween(screen, force);
             }

@@ -35,7 +35,8 @@ public sealed class CoinEffCom : Component
     {
         currentTarget = target;
         t1 = Node.TweenLocalPosition(target, FlySeconds).Unscaled().Then(() =>
-            t2 = Node.Child(0).Get<UiImage>().TweenFade(FadedAlpha, FadeSeconds).Delayed(Rng.Range(0f, LongestHover)).Unscaled().Then(callback));
+            t2 = Node.Child(0).Get<UiImage>().TweenFade(FadedAlpha, FadeSeconds)
+                .Delayed(Rng.Range(0f, LongestHover)).Unscaled().Then(callback));
     }
 
     public void Reset()
