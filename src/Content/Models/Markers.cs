@@ -8,6 +8,10 @@ public static class Markers
 
     private const float BarWidth = 9;
     private const float BarHeight = 1.5f;
+
+    /// <summary>A step towards the camera, which leaves a badge where it is on screen but clear of its building's highest rank.</summary>
+    private static readonly Vector3 InFront = Maths.Euler(FacingCamera).Rotate(new Vector3(0, 0, -25));
+
     private static readonly Color Ink = Color.Hex(0x3B2F2A);
 
     /// <summary>"Arrows": a quiet badge, and the bouncing one that takes its place while an upgrade can be bought.</summary>
@@ -23,7 +27,7 @@ public static class Markers
         Node Add(string name, Color color, float size)
         {
             Node marker = arrows.AddChild(name);
-            Node badge = Flat(marker.AddPart("Badge", Badge, color));
+            Node badge = Flat(marker.AddPart("Badge", Badge, color, InFront));
             badge.LocalEulerAngles = FacingCamera;
             badge.LocalScale = new Vector3(size);
             return marker;
