@@ -41,8 +41,8 @@ public static class PitPile
 
     private static void Board(MeshBuilder mesh, Color face)
     {
-        mesh.Lozenge(19, 7, Palette.White);
-        mesh.Over().Lozenge(18, 6, face);
+        mesh.Lozenge(23, 7, Palette.White);
+        mesh.Over().Lozenge(22, 6, face);
     }
 
     private static void Bunker(MeshBuilder mesh, int rank)
