@@ -9,15 +9,16 @@ public static class LoadingScreen
     [Template("UI/loadingpanel")]
     public static Node Build() => Ui.Screen(TitlePicture()).With(
         Ui.Label("Load", "LoadingPanel_Load", Theme.Caption, BarWidth).AtBottom(116f),
+        Ui.Pill("Rim", Theme.Ink, BarWidth + Theme.Grid, BarHeight + Theme.Grid).AtBottom(60f),
         Ui.Bar("Pro", "Value", Tone.Orange, BarWidth, BarHeight).AtBottom(64f)
             .With(Ui.BarFill("Creep", Tone.Orange, BarHeight).Having<CreepingFill>()),
-        Ui.Text("Text", Theme.Note.Right.In(Theme.Sand), 200f).AtBottomRight(Theme.Margin, Theme.Gap))
+        Ui.Text("Text", Theme.Note.In(Theme.Sand), 200f).AtBottom(Theme.Gap))
         .Having<LoadingPanelCom>(panel => panel.Node.Get<UiImage>("Pro/Value").FillAmount = 0f);
 
     public static Node[] TitlePicture() =>
     [
         Ui.Backdrop("BackGround", "loading"),
-        Ui.Picture("Logo", "logo", 640f, 320f).AtTop(88f).With(Ui.Sparkles("Sparkles", 260f)),
+        Ui.Picture("Logo", "logo", 640f, 320f).AtTop(56f).With(Ui.Sparkles("Sparkles", 260f)),
     ];
 
     /// <summary>The real progress stops short and then waits. This fill carries on from it, so that the bar never looks stuck.</summary>

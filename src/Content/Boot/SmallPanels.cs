@@ -8,10 +8,10 @@ public static class SmallPanels
     [Template("UI/exitpanel")]
     public static Node Exit() => Ui.Popup(
         Tone.Orange,
-        height: 600f,
+        height: 656f,
         Ui.Title("Name", "ExitPanel_Title"),
         Ui.CloseButton(),
-        Illustration("offline", 420f),
+        Ui.Picture("Picture", "offline", TextWidth, 280f).AtTop(Theme.HeaderHeight + Theme.Gap),
         Ui.Label("Info", "ExitPanel_Info", Theme.Body, TextWidth, 104f).AtBottom(144f),
         Ui.TextButton("Yes", Tone.Red, "ExitPanel_Yes").AtBottomLeft(40f, 32f),
         Ui.TextButton("No", Tone.Green, "ExitPanel_No").AtBottomRight(40f, 32f)).Having<ExitPanelCom>();
@@ -22,7 +22,7 @@ public static class SmallPanels
         height: 680f,
         Ui.Title("Name", "PraisePanel_Title"),
         Ui.CloseButton(),
-        Illustration("foreman_cheer", 216f),
+        Portrait("foreman_cheer"),
         Ui.Row("Stars", TextWidth, 64f, Theme.Grid).AtTop(352f).With(Enumerable.Range(0, 5).Select(_ => Ui.Icon("Star", "star", 64f))),
         Ui.Label("Info", "PraisePanel_Info", Theme.Body, TextWidth, 104f).AtBottom(144f),
         Ui.TextButton("OKBtn", Tone.Green, "PraisePanel_Rate", 320f, textName: "Rate").AtBottom(32f)).Having<PraisePanelCom>();
@@ -32,7 +32,7 @@ public static class SmallPanels
         Ui.Dim(),
         Ui.Window("Root", Tone.Red, 640f).With(
             Ui.Title("Name", "StoreNotice_Title"),
-            Illustration("foreman", 216f),
+            Portrait("foreman"),
             Ui.Text("Info", Theme.Body, TextWidth, 152f).AtBottom(136f),
             Ui.TextButton("OKBtn", Tone.Green, "Ok").AtBottom(32f)));
 
@@ -44,7 +44,7 @@ public static class SmallPanels
             Ui.Group("Info", Ui.Label("InfoTxt", "WaitingPanel_Info", Theme.Caption, TextWidth).AtBottom(0f))))))
         .Having<WaitingPanelCom>();
 
-    private static Node Illustration(string sprite, float width) =>
+    private static Node Portrait(string sprite) =>
         Ui.Well("Picture").Sized(TextWidth, 224f).AtTop(Theme.HeaderHeight + Theme.Gap)
-            .With(Ui.Picture("Icon", sprite, width, 216f).AtBottom(2f));
+            .With(Ui.Icon("Icon", sprite, 216f).AtBottom(2f));
 }
