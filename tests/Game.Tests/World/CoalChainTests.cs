@@ -62,7 +62,6 @@ public class CoalChainTests : MineTest
             Game.Restart();
             float[] after = Snapshot();
 
-            // The new scene runs for a moment behind the loading screen, so the drills' own stocks are left out.
             Assert.Equal(before, after);
         }
 
@@ -74,6 +73,7 @@ public class CoalChainTests : MineTest
         [
             .. Area.m_CoalSeams.SelectMany(seam => seam.m_CoalComs).Select(strip => strip.progress),
             .. Area.m_CoalSeams.Select(seam => seam.m_SideCoalNodes.Count),
+            .. Drills.Select(drill => drill.m_Model.GetStock()),
             .. Plant.m_CoalBlasterCom.m_CoalBlasters.Select(pile => pile.m_Model.GetStock()),
         ];
     }
@@ -129,6 +129,39 @@ public class CoalChainTests : MineTest
     }
 
     [Fact]
+    public void Vehicles_keep_out_of_the_buildings_and_each_other_and_face_the_way_they_go()
+    {
+        Start(5);
+        (Vector3 Center, Vector2 Half)[] buildings = [(SitePlan.Crusher, new(13, 12)), (SitePlan.Office, new(17, 13)), (SitePlan.Statue, new(6))];
+        CarProductBase[] fleets = [Area.m_DrillCom, Area.m_TruckCom, Plant.m_ForkliftCom];
+        Game.Wait(40);
+        (int moving, int askew, int queued, int jammed) = (0, 0, 0, 0);
+        for (int sample = 0; sample < 3000; sample++)
+        {
+            var before = fleets.SelectMany(fleet => fleet.m_AllNodes).ToDictionary(vehicle => vehicle, vehicle => vehicle.Position);
+            Game.Frames(5);
+            foreach ((Node vehicle, Vector3 was) in before)
+            {
+                Vector3 now = vehicle.Position;
+                Assert.DoesNotContain(buildings, it => Vector2.LessThanAll(Vector2.Abs((now - it.Center).XZ()), it.Half + new Vector2(3.5f)));
+                Assert.InRange(now.DistanceXZ(was), 0, 10);
+                if (now.DistanceXZ(was) > 1)
+                {
+                    moving++;
+                    askew += MathF.Abs(Vector3.Dot((now - was).Normalized(), vehicle.Forward)) < 0.7f ? 1 : 0;
+                }
+            }
+
+            Node[] inLine = [.. Area.m_TruckCom.m_AllNodes.Where(truck => truck.Position.Z < SitePlan.HaulRoadSouth)];
+            queued += inLine.Length;
+            jammed += inLine.Count(truck => inLine.Any(other => other != truck && other.Position.DistanceXZ(truck.Position) < 7));
+        }
+
+        Assert.InRange((float)askew / moving, 0, 0.05);
+        Assert.InRange((float)jammed / queued, 0, 0.002);
+    }
+
+    [Fact]
     public void The_speed_button_does_not_roll_a_waiting_truck_out_of_its_slot()
     {
         Start(1);
@@ -144,7 +177,7 @@ public class CoalChainTests : MineTest
     }
 
     [Fact]
-    public void The_tutorial_holds_each_machine_until_it_releases_it()
+    public void The_tutorial_holds_loaded_vehicles_until_it_releases_them()
     {
         Start(1);
         DataStatic.tutorial.info.hasFinishNewTutorial = false;

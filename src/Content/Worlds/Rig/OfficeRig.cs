@@ -12,7 +12,7 @@ public static class OfficeRig
         office.Add<CoalOffice>().Type = BuildingType;
         MineRig.AddRanks(MineRig.AddStock(office).AddChild("Office", SitePlan.Office), kit.OfficeModel);
         AddStation(office.AddChild("Train", SitePlan.Ground(0, SitePlan.TrackZ)), kit);
-        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), SitePlan.Office + new Vector3(0, 34, 0), 90);
+        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), SitePlan.Office + new Vector3(0, 40, 0), 90);
     }
 
     private static void AddStation(Node station, WorldKit kit)

@@ -42,7 +42,8 @@ public static class PlantRig
             Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, 4, 1.1f);
             Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();
-            PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText).Add(new WorldText { FontSize = 3.4f, Color = Color.White });
+            Node counter = PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText);
+            counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(16, 7);
             MineRig.AddRanks(pile, kit.PileModel);
         }
     }

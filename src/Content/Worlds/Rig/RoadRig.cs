@@ -3,7 +3,7 @@ namespace Pithead.Content;
 /// <summary>The splines that vehicles follow and the queues that they wait in.</summary>
 public static class RoadRig
 {
-    private const float TruckSpacing = 14.5f;
+    private const float TruckSpacing = 15;
 
     /// <summary>How far short of the crusher's queue a truck waits for a place in it.</summary>
     private const float GiveWayDistance = 14;

@@ -37,7 +37,7 @@ public static class Sprays
     /// <summary>A stream of crushed coal.</summary>
     public static void AddCoalSpray(Node node, Vector3 direction, float speed, float lifetime)
     {
-        node.Add(Grit(direction, speed, lifetime));
+        node.Add(Grit(direction, speed, lifetime)).Area = new Vector3(1.5f, 0, 1.5f);
         node.Add<NozzleShow>();
     }
 

@@ -6,6 +6,9 @@ public static class VehicleRig
     // A vehicle takes a tap before the building's box that it drives through.
     private const int TapPriority = 2;
 
+    // The stretch of the return road that is the same for every truck.
+    private const float TruckQueueReach = 46;
+
     private static readonly Color BuffGlow = new(1f, 0.62f, 0.25f);
 
     public static void AddDrills(Node area, WorldKit kit)
@@ -27,10 +30,12 @@ public static class VehicleRig
     {
         Node spawner = area.AddChild("Trucks");
         kit.Trucks(spawner);
-        Node truck = AddTemplate(spawner, SitePlan.TruckGarageRoad, kit.TruckModel, trailWidth: 6);
-        kit.Truck(truck).Layer = TapPriority;
-        truck.Add<BoxCollider>().Fit(new Vector3(0, 4, 0), new Vector3(10, 9, 16));
-        kit.TruckLoad(truck.Child("Other"), "Coal");
+        Node node = AddTemplate(spawner, SitePlan.TruckGarageRoad, kit.TruckModel, trailWidth: 6);
+        Truck truck = kit.Truck(node);
+        truck.Layer = TapPriority;
+        truck.QueueWithin = TruckQueueReach;
+        node.Add<BoxCollider>().Fit(new Vector3(0, 4, 0), new Vector3(10, 9, 16));
+        kit.TruckLoad(node.Child("Other"), "Coal");
     }
 
     public static void AddForklifts(Node plant, WorldKit kit)

@@ -15,6 +15,12 @@ public partial class Truck : Hauler
     private const float JoinDelay = 0.01f;
     private const float LeaveCrusherDelay = 0.5f;
 
+    /// <summary>
+    /// How near the end of its road a truck takes its place in the queue there. Trucks come back from all along the pit: if they
+    /// took their places on setting off, a far one would have to drive through a near one that waits for it.
+    /// </summary>
+    public float QueueWithin = float.MaxValue;
+
     public TruckModel m_ParentModle = null!;
     public Drill m_CurrentDrill = null!;
 
@@ -50,7 +56,7 @@ public partial class Truck : Hauler
     public void JoinStartGroup()
     {
         TakeRoad(CarPathManager.Instance.GetSpline(SplineType.TruckStartPath));
-        QueueForCrusher(Queues.TruckStartGroup, ownsRoad: false);
+        Run(QueueForCrusher(Queues.TruckStartGroup, ownsRoad: false));
     }
 
     public void ToWork(Drill _drill)
@@ -136,6 +142,7 @@ public partial class Truck : Hauler
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset)
     {
+        float start = m_SplineController.Position;
         float stop = RoadPosition(endPoint);
         while (m_SplineController.Position < stop)
         {
@@ -148,7 +155,8 @@ public partial class Truck : Hauler
             yield break;
         }
 
-        m_SplineController.Position = RoadPosition(OwnSlot);
+        // One that was past its slot to begin with waits where it is.
+        m_SplineController.Position = MathF.Max(RoadPosition(OwnSlot), start);
         _action();
     }
 
@@ -156,7 +164,7 @@ public partial class Truck : Hauler
     protected void JoinBackGroup()
     {
         TakeRoad(m_CurrentSpline!);
-        QueueForCrusher(Queues.TruckToUnLoadGroup, ownsRoad: true);
+        Run(QueueForCrusher(Queues.TruckToUnLoadGroup, ownsRoad: true));
     }
 
     /// <summary>Drives to the end of the current spline and leaves it.</summary>
@@ -182,7 +190,7 @@ public partial class Truck : Hauler
     }
 
     private float RoadPosition(Vector3 slot) =>
-        m_CurrentSpline!.Count == ReturnRoadPoints ? MathF.Max(m_CurrentSpline.Length - slot.X, 0) : slot.X;
+        m_CurrentSpline!.Count == ReturnRoadPoints ? m_CurrentSpline.Length - slot.X : slot.X;
 
     private IEnumerator<Wait> IEndAction(int controlPoint, Action _action)
     {
@@ -204,12 +212,21 @@ public partial class Truck : Hauler
     }
 
     /// <summary>Waits in the start or the return queue for a place at the crusher, then drives on to it.</summary>
-    private void QueueForCrusher(Group queue, bool ownsRoad) =>
-        RunAfter(JoinDelay, () => JoinGroup(queue, UntilReleased, () => Run(WaitForPlaceAtCrusher()), () =>
+    private IEnumerator<Wait> QueueForCrusher(Group queue, bool ownsRoad)
+    {
+        StartMove();
+        yield return Wait.Seconds(JoinDelay);
+        while (m_CurrentSpline!.Length - m_SplineController.Position > QueueWithin)
+        {
+            yield return Wait.Frame;
+        }
+
+        JoinGroup(queue, UntilReleased, () => Run(WaitForPlaceAtCrusher()), () =>
         {
             HoldingASeat(Queues.TruckWorkGroup);
             DriveOffRoad(ownsRoad, JoinUnLoadGroup);
-        }));
+        });
+    }
 
     private IEnumerator<Wait> WaitForPlaceAtCrusher()
     {
