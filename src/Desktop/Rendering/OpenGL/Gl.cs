@@ -57,6 +57,7 @@ internal static unsafe class Gl
     private static readonly nint ViewportEntry = Find("glViewport");
     private static readonly nint ScissorEntry = Find("glScissor");
     private static readonly nint ClearColorEntry = Find("glClearColor");
+    private static readonly nint FlushEntry = Find("glFlush");
     private static readonly nint ClearEntry = Find("glClear");
     private static readonly nint DepthMaskEntry = Find("glDepthMask");
     private static readonly nint FrontFaceEntry = Find("glFrontFace");
@@ -114,6 +115,8 @@ internal static unsafe class Gl
 
     public static void ClearColor(float r, float g, float b, float a) =>
         ((delegate* unmanaged<float, float, float, float, void>)ClearColorEntry)(r, g, b, a);
+
+    public static void Flush() => ((delegate* unmanaged<void>)FlushEntry)();
 
     public static void Clear(uint mask) => ((delegate* unmanaged<uint, void>)ClearEntry)(mask);
 

@@ -32,6 +32,7 @@ internal sealed unsafe class BatchPainter : IDisposable
         ShaderProgram? current = null;
         int first = 0;
         int triangles = 0;
+        int handedOver = 0;
         foreach (Batch batch in list.Batches)
         {
             BatchKey key = batch.Key;
@@ -47,6 +48,11 @@ internal sealed unsafe class BatchPainter : IDisposable
             first += batch.Instances.Count;
             triangles += batch.Instances.Count * key.Mesh.TriangleCount;
             DrawCalls++;
+            if (triangles - handedOver > quality.TrianglesPerFlush)
+            {
+                handedOver = triangles;
+                Gl.Flush();
+            }
         }
 
         SetState(default);

@@ -2,11 +2,16 @@ namespace Pithead.Desktop;
 
 /// <summary>How much the shadows may cost. Both levels give the same look; a graphics card just draws it more finely.</summary>
 /// <param name="ShadowBlur">How many texels the shadow filter reaches.</param>
-internal sealed record GraphicsQuality(int ShadowMapSize, bool FineShadows, float ShadowBlur)
+/// <param name="TrianglesPerFlush">
+/// Software GL sets triangles up on our thread and fills them on others, which sit idle until they are handed a share.
+/// </param>
+internal sealed record GraphicsQuality(int ShadowMapSize, bool FineShadows, float ShadowBlur, int TrianglesPerFlush)
 {
-    public static GraphicsQuality Software { get; } = new(ShadowMapSize: 2048, FineShadows: false, ShadowBlur: 1.6f);
+    public static GraphicsQuality Software { get; } =
+        new(ShadowMapSize: 1536, FineShadows: false, ShadowBlur: 1.6f, TrianglesPerFlush: 20_000);
 
-    public static GraphicsQuality Hardware { get; } = new(ShadowMapSize: 4096, FineShadows: true, ShadowBlur: 3f);
+    public static GraphicsQuality Hardware { get; } =
+        new(ShadowMapSize: 4096, FineShadows: true, ShadowBlur: 3f, TrianglesPerFlush: int.MaxValue);
 
     public static unsafe GraphicsQuality Detect()
     {

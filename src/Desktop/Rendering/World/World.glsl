@@ -60,21 +60,31 @@ uniform vec4 ground;
 
 float tap(float x, float y)
 {
-    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * sun.w);
+    return texture(shadowMap, vec3(x, y, shadowPoint.z));
 }
 
-// Each tap is itself a blend of four texels.
+// A bell-shaped blend of three texels by three, which hides their steps. Each tap blends four texels by itself, so four
+// taps in the right places are enough.
+float sunlightAt(vec2 offset)
+{
+    vec2 point = shadowPoint.xy / sun.w + offset;
+    vec2 texel = floor(point);
+    vec2 within = point - texel;
+    vec2 before = 0.5 * (1.0 - within) * (1.0 - within);
+    vec2 after = 0.5 * within * within;
+    vec2 halfMiddle = 0.5 * (1.0 - before - after);
+    vec2 share = halfMiddle + after;
+    vec2 low = (texel - 0.5 + halfMiddle / (1.0 - share)) * sun.w;
+    vec2 high = (texel + 0.5 + after / share) * sun.w;
+    return mix(mix(tap(low.x, low.y), tap(high.x, low.y), share.x), mix(tap(low.x, high.y), tap(high.x, high.y), share.x), share.y);
+}
+
 float sunlight()
 {
 #ifdef FINE_SHADOWS
-    float sum = 0.0;
-    for (int i = 0; i < 16; i++)
-    {
-        sum += tap((float(i % 4) - 1.5) * 1.3, (float(i / 4) - 1.5) * 1.3);
-    }
-    return sum / 16.0;
+    return (sunlightAt(vec2(-1.0, -1.0)) + sunlightAt(vec2(1.0, -1.0)) + sunlightAt(vec2(-1.0, 1.0)) + sunlightAt(vec2(1.0, 1.0))) / 4.0;
 #else
-    return (tap(0.0, 0.7) + tap(-0.6, -0.35) + tap(0.6, -0.35)) / 3.0;
+    return sunlightAt(vec2(0.0));
 #endif
 }
 #endif
