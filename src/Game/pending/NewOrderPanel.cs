@@ -4,4 +4,5 @@ namespace Pithead.Progression;
 public class NewOrderPanel : PopupPanel
 {
     public void Popup(OrderModel board, bool failed) { }
+    public void Init(OrderModel board) { }
 }

@@ -3,4 +3,6 @@ namespace Pithead.Progression;
 public static class TutorialMgr
 {
     public static void AddNewTutorial() { }
+    public static void AddStarTutorial() { }
+    public static void AddMapTutorial() { }
 }

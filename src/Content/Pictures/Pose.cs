@@ -1,0 +1,8 @@
+namespace Pithead.Content;
+
+/// <summary>A model, the angles to picture it from and the picture's side in pixels. The default yaw shows a vehicle's front and side.</summary>
+public sealed record Pose(Action<Node> Build, float Yaw = 135f, float Pitch = 26f, int Size = 384)
+{
+    /// <summary>As the game's camera sees things.</summary>
+    public const float BuildingYaw = 37f;
+}

@@ -1,0 +1,66 @@
+namespace Pithead.Content;
+
+/// <summary>
+/// The models that pose for a world's pictures on the screens. Each builder adds its model to the parent it is given. After a
+/// change here or to one of the models, run tools/pictures/make.sh.
+/// </summary>
+public sealed record WorldModels
+{
+    private static readonly WorldModels Pit = new()
+    {
+        Drill = new(parent => PitDrill.Build(parent, 1)),
+        Truck = new(parent => PitTruck.Load(PitTruck.Build(parent, 2), "Coal")),
+        Forklift = new(parent => PitForklift.Build(parent, 3)),
+        Pile = new(parent => PitPile.Heap(PitPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
+        BigDrill = new(parent => PitDrill.Build(parent, 4)),
+        Landmark = parent => PitOffice.Build(parent, 2),
+        Ground = Palette.Grass,
+        Rock = Palette.Rock,
+        Dressing = static (mesh, seed) => mesh.Tree(seed, Palette.Leaf),
+    };
+
+    /// <summary>By world id.</summary>
+    public static readonly IReadOnlyList<WorldModels> All =
+    [
+        Pit,
+
+        // The snow mine.
+        Pit with { Ground = Palette.Snow, Rock = Palette.SnowRock },
+
+        // The moon.
+        Pit with { Ground = Palette.MoonDust, Rock = Palette.MoonRock },
+    ];
+
+    public required Pose Drill { get; init; }
+
+    public required Pose Truck { get; init; }
+
+    public required Pose Forklift { get; init; }
+
+    public required Pose Pile { get; init; }
+
+    /// <summary>The small coal area's machine.</summary>
+    public required Pose BigDrill { get; init; }
+
+    /// <summary>The building on the world's island on the map; about 34 by 26.</summary>
+    public required Action<Node> Landmark { get; init; }
+
+    public required Color Ground { get; init; }
+
+    public required Color Rock { get; init; }
+
+    /// <summary>One of the things that stand about the island, such as a tree, from a seed.</summary>
+    public required Action<MeshBuilder, int> Dressing { get; init; }
+
+    /// <summary>Every picture of a world, under its sprite's name.</summary>
+    public static IEnumerable<(string Sprite, Pose Pose)> Pictures(int world)
+    {
+        WorldModels models = All[world];
+        yield return (WorldSprites.Drill(world), models.Drill);
+        yield return (WorldSprites.Truck(world), models.Truck);
+        yield return (WorldSprites.Forklift(world), models.Forklift);
+        yield return (WorldSprites.Pile(world), models.Pile);
+        yield return (WorldSprites.BigDrill(world), models.BigDrill);
+        yield return (WorldSprites.Island(world), new Pose(parent => MapIsland.Build(parent, models), Pose.BuildingYaw, Pitch: 30f, Size: 512));
+    }
+}

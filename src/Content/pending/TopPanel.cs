@@ -1,7 +1,0 @@
-namespace Pithead.Content;
-
-internal static class EmptyTopPanel
-{
-    [Template("UI/toppanel")]
-    private static Node Build() => new("TopPanel");
-}

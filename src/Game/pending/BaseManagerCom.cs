@@ -1,0 +1,3 @@
+namespace Pithead.Screens;
+
+public class BaseManagerCom : Component;

@@ -1,0 +1,6 @@
+namespace Pithead.Screens;
+
+public class BugPanel : UIObject
+{
+    public void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Kivanta.Api;
+
+public static class KivantaAdvert
+{
+    public static void ShowPolicyPage() { }
+}

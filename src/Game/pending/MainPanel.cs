@@ -1,6 +1,0 @@
-namespace Pithead.Screens;
-
-public class MainPanel : UIObject
-{
-    public void RefreshMoneySpeed(object[] args) { }
-}

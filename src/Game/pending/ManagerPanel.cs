@@ -1,0 +1,6 @@
+namespace Pithead.Screens;
+
+public class ManagerPanel : UIObject
+{
+    public void Init(ManagerModel model) { }
+}

@@ -1,0 +1,6 @@
+namespace Pithead.Screens;
+
+public class ShopPanel : UIObject
+{
+    public void Init(ShopModel model) { }
+}

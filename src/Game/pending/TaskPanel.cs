@@ -1,0 +1,6 @@
+namespace Pithead.Progression;
+
+public class TaskPanel : PopupPanel
+{
+    public void Init(TaskModel model) { }
+}
