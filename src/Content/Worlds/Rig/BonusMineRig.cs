@@ -1,0 +1,49 @@
+namespace Pithead.Content;
+
+/// <summary>The gold mine and the diamond mine, with their labels.</summary>
+public static class BonusMineRig
+{
+    private const int TapPriority = 3;
+    private const float LabelScale = 0.105f;
+
+    /// <summary>The game puts a mine this far above the coal.</summary>
+    private const float Lift = 5;
+
+    public static void Build(Node root)
+    {
+        Node mines = root.AddChild("OtherMine");
+        mines.Add<OtherMine>();
+        AddMine<GoidMine>(mines, Treasures.Gold, "coin");
+        AddMine<DiamondMine>(mines, Treasures.Diamonds, "diamond");
+    }
+
+    /// <summary>Lets a machine flatten the mines that it runs into.</summary>
+    public static void AddPlough(Node parent, Vector3 center, Vector3 size)
+    {
+        Node plough = parent.AddChild(BonusMine.Plough);
+        plough.Add<BoxCollider>().Fit(center, size);
+        plough.Add<RigidBody>().IsKinematic = true;
+    }
+
+    private static void AddMine<T>(Node mines, Func<Node, string, Node> pile, string currency)
+        where T : BonusMine, new()
+    {
+        Node mine = mines.AddChild(typeof(T).Name);
+        mine.Add<T>().Layer = TapPriority;
+        pile(mine, "Rocks").LocalPosition = new Vector3(0, -Lift, 0);
+
+        // The trigger is narrower than a strip, so that a drill on the next one passes by. Taps also land on the label.
+        mine.Add<BoxCollider>().Fit(new Vector3(0, -Lift, 0), new Vector3(12, 8, 18)).IsTrigger = true;
+        mine.Add<BoxCollider>().Fit(new Vector3(0, 10, 0), new Vector3(26, 30, 24));
+
+        Node label = Ui.Bubble("BackGround", 400, 100).PlayingAdverts().With(
+            Ui.Icon("Advert", "icon_advert", 76).AtLeft(22, 2),
+            Ui.Text("Num", Theme.Heading.Sized(64), 0).Filling(100, 0, 92, 0),
+            Ui.Icon("Currency", currency, 72).AtRight(22, 2));
+        label.Add(new Canvas { Mode = CanvasMode.World });
+        mine.AddChild(label);
+        label.LocalPosition = new Vector3(0, 22, 0);
+        label.LocalEulerAngles = Markers.FacingCamera;
+        label.LocalScale = new Vector3(LabelScale);
+    }
+}
