@@ -27,6 +27,7 @@ public static class MainScreen
             DoubleIncome(),
             TaskStrip(),
             Group("CenterRoot", MiddleWidth, UpgradeHeight).AtBottom(Edge).With(OpenUpgrades(), QuickUpgrade()),
+            SpeedButton("SpeedBtn").AtBottomRight(Edge, Edge),
             SideButtons()),
         Group("Banner").AcrossBottom(0f, 0f)).Having<MainPanelCom>();
 

@@ -64,6 +64,9 @@ public static partial class Ui
     public static Node RoundButton(string name, Tone tone, string glyph, float size = Theme.SmallestTarget) =>
         Lipped(name, Toned("round", tone), size, size).With(Icon("Glyph", glyph, 0.56f * size).At(0f, 0.055f * size));
 
+    /// <summary>The button that speeds the vehicles up while it is held.</summary>
+    public static Node SpeedButton(string name) => RoundButton(name, Tone.Orange, "glyph_fast", 120f).Having<SpeedBtnEvent>();
+
     /// <summary>The red cross, already placed at the end of a header.</summary>
     public static Node CloseButton(string name = "CloseBtn") => RoundButton(name, Tone.Red, "glyph_close").AtTopRight(12f, 10f);
 

@@ -68,6 +68,7 @@ public static class SitePlan
     public static readonly Vector3 Office = Ground(88, -90);
     public static readonly Vector3 Statue = Ground(112, -160);
     public static readonly Vector3 SmallArea = Ground(-133, -88);
+    public static readonly Vector3 LandingPad = Ground(146, -200);
     public static readonly IReadOnlyList<Vector3> Piles = [Ground(-7, -146), Ground(25, -146), Ground(57, -146)];
 
     /// <summary>The paved yard between the piles and the track, by its south-west and north-east corners.</summary>

@@ -141,7 +141,7 @@ public static class PitGantry
         deck.BothSides().Beam(new(6, 0, 0), new(1, height, 0), 2, livery.Main);
         deck.Up(height - 1).Box(5.4f, 2.4f, 3.4f, Accent(rank), 0.4f);
         deck.At(0, height * 0.5f, -1.2f).Yaw(90).Drum(4.3f, 1, Accent(rank), 14);
-        deck.At(0, height * 0.5f, -1.7f).Emblem(3.6f, livery.Deep, Palette.White);
+        deck.At(0, height * 0.5f, -1.7f).Emblem(3.6f);
         deck.BothSides().Along(2, 2.4f).Pipe(0.3f, Palette.Chrome, new(2, height, 0), new(14.5f, 0, 0));
         if (rank == Ranks)
         {

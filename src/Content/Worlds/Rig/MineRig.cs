@@ -1,8 +1,8 @@
 namespace Pithead.Content;
 
 /// <summary>
-/// Assembles a world's scene from its kit. Later builders of the same scene add to it by name: "World/SmallCoalArea", "Main Camera",
-/// "Paths", "Sprays", "WorldCanvas".
+/// Assembles a world's scene from its kit. A later builder must add the small area (<see cref="SmallAreaRig"/>), and may add to
+/// "Paths", "Sprays" and "WorldCanvas" by name.
 /// </summary>
 public static class MineRig
 {
@@ -11,7 +11,7 @@ public static class MineRig
 
     public static void Build(Node root, WorldKit kit)
     {
-        AddCamera(root);
+        CameraRig.Build(root);
         root.AddChild("Sun").Add<Lighting>();
         RoadRig.Build(root);
         Sprays.AddCelebrations(root);
@@ -22,9 +22,9 @@ public static class MineRig
         world.AddChild("Arrow");
         kit.Statue(world, "DiaoXiang").LocalPosition = SitePlan.Statue;
         AddCoalArea(world, kit);
-        world.AddChild("SmallCoalArea").Add<SmallCoalArea>();
         PlantRig.Build(world, kit);
         OfficeRig.Build(world, kit);
+        BonusMineRig.Build(root);
         kit.Buildings?.Invoke(world.AddChild("Buildings"));
 
         Node canvas = root.AddChild("WorldCanvas");
@@ -61,15 +61,6 @@ public static class MineRig
         Vector3 view = SitePlan.ViewOf((viewed ?? center) + towardsCamera * viewSize * ViewRaise, viewSize);
         box.Add(new CameraMovePoint { X = view.X, Z = view.Y, Size = view.Z });
         return box;
-    }
-
-    private static void AddCamera(Node root)
-    {
-        Node camera = root.AddChild("CameraRig").AddChild("Main Camera");
-        camera.Position = new Vector3(SitePlan.HomeView.X, SitePlan.CameraHeight, SitePlan.HomeView.Y);
-        camera.EulerAngles = SitePlan.CameraAngles;
-        camera.Add(new Camera { Size = SitePlan.HomeView.Z, Near = 0, Far = SitePlan.CameraDepth });
-        camera.Add<CameraRaycastEvent>();
     }
 
     private static void AddCoalArea(Node world, WorldKit kit)

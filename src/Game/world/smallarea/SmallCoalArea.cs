@@ -64,7 +64,8 @@ public class SmallCoalArea : FactoryBuilding
 
     public virtual void OnRankAdd(object[] args) => m_BigDrill.OnRankAdd();
 
-    public virtual BigCoalCom?[] GetCoalComs(Node[] nodes) => Array.ConvertAll(nodes, node => node.Child(0).FindAll<BigCoalCom>().FirstOrDefault());
+    public virtual BigCoalCom?[] GetCoalComs(Node[] nodes) =>
+        Array.ConvertAll(nodes, node => node.Child(0).FindAll<BigCoalCom>().FirstOrDefault());
 
     /// <summary>The first block with coal left. When there is none they all grow back, and the first is mined again.</summary>
     public BigCoalCom? GetNewBigCoal()
@@ -117,6 +118,7 @@ public class SmallCoalArea : FactoryBuilding
     {
         LockModel.SetActive(locked);
         Arrows.SetActive(!locked);
+        Node.Find("Works")?.SetActive(!locked);
     }
 
     private void ShowLock(bool affordable)

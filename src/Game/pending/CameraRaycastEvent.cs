@@ -1,8 +1,0 @@
-namespace Pithead.World;
-
-public class CameraRaycastEvent : Component
-{
-    public void FollowTrain(float speed)
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace Pithead.World;
-
-public class SmallCoalArea : Component
-{
-    public void Init(SmallCoalAreaModel _model)
-    {
-    }
-}

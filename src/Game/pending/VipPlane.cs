@@ -1,7 +1,0 @@
-namespace Pithead.World;
-
-public class VipPlane : Component
-{
-    public void PlaneCome() { }
-    public void PlaneLevel() { }
-}
