@@ -37,6 +37,9 @@ public static class SitePlan
     public const float TrackZ = -243;
     public const float TrainBornX = 150;
 
+    /// <summary>How far the engine runs ahead of the train's pivot, so that the home view has all three carriages in it.</summary>
+    public const float EngineOffset = -24;
+
     /// <summary>Where forklifts stop to tip into the train.</summary>
     public const float PlatformZ = TrackZ + 9;
 
@@ -72,7 +75,7 @@ public static class SitePlan
     public static readonly IReadOnlyList<Vector3> Piles = [Ground(-7, -146), Ground(25, -146), Ground(57, -146)];
 
     /// <summary>The paved yard between the piles and the track, by its south-west and north-east corners.</summary>
-    public static readonly (Vector3 Min, Vector3 Max) ForkliftYard = (Ground(-46, -238), Ground(74, -157));
+    public static readonly (Vector3 Min, Vector3 Max) ForkliftYard = (Ground(-50, -238), Ground(74, -157));
 
     /// <summary>The trigger that takes coal into the crusher.</summary>
     public static readonly (Vector3 Center, Vector3 Size) Intake = (new(7, 13, -61.5f), new(14, 7, 14));

@@ -12,7 +12,7 @@ public static class OfficeRig
         office.Add<CoalOffice>().Type = BuildingType;
         MineRig.AddRanks(MineRig.AddStock(office).AddChild("Office", SitePlan.Office), kit.OfficeModel);
         AddStation(office.AddChild("Train", SitePlan.Ground(0, SitePlan.TrackZ)), kit);
-        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), SitePlan.Office + new Vector3(0, 40, 0), 90);
+        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), SitePlan.Office + new Vector3(0, 24, 0), 90);
     }
 
     private static void AddStation(Node station, WorldKit kit)
@@ -22,15 +22,15 @@ public static class OfficeRig
         train.SetActive(false);
         train.Add<Train>();
         train.AddChild("Other");
-        kit.TrainModel(train, false);
-        kit.TrainModel(train, true);
+        kit.TrainModel(train, false).LocalPosition = SitePlan.Ground(SitePlan.EngineOffset, 0);
+        kit.TrainModel(train, true).LocalPosition = SitePlan.Ground(SitePlan.EngineOffset, 0);
         station.AddChild("BornPoint", SitePlan.Ground(SitePlan.TrainBornX, 0)).Add<Point>();
 
         Node spots = station.AddChild("Points");
         for (int spot = 0; spot < TrainCom.Carriages * TrainCom.SpotsPerCarriage; spot++)
         {
             (int carriage, int along) = Math.DivRem(spot, TrainCom.SpotsPerCarriage);
-            float x = Train.PlatformX + PitTrain.CarriageX(carriage) + (along - 1) * SpotSpacing;
+            float x = Train.PlatformX + SitePlan.EngineOffset + PitTrain.CarriageX(carriage) + (along - 1) * SpotSpacing;
             spots.AddChild("Spot", SitePlan.Ground(x, SitePlan.PlatformZ - SitePlan.TrackZ)).Add<Point>();
         }
 
