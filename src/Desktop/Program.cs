@@ -50,6 +50,7 @@ internal static class Program
         using FileStore store = FileStore.Open(options.DataDir, log.Write);
         using GameWindow window = GameWindow.OpenForPlayer();
         using var audio = new AudioOut();
+        using var notifier = new SystemNotifier();
         var presence = new Presence(TimeProvider.System);
         using var runtime = new Runtime(new Host
         {
@@ -63,6 +64,7 @@ internal static class Program
             Log = log.Write,
             OpenUrl = Browser.Open,
             Audio = audio,
+            Services = [new DesktopSdkHost(), notifier],
         });
 
         Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");

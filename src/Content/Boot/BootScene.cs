@@ -8,6 +8,7 @@ public static class BootScene
     public static void Build(Node root)
     {
         root.AddChild("Splash").Having<Canvas>(canvas => canvas.SortOrder = -1).With(LoadingScreen.TitlePicture());
+        root.AddChild(nameof(NotificationHandler)).Add<NotificationHandler>();
         root.AddChild(nameof(S0)).Add<S0>();
     }
 

@@ -170,6 +170,7 @@ public sealed partial class GameDriver : IDisposable
             DataDir = Options.DataDir ?? scratchFolder!.FullName,
             Debug = Options.Debug,
             Log = Record,
+            Services = [new DesktopSdkHost()],
         };
         Runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
         Stage.LoadNow(Options.Scene);

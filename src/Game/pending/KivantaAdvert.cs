@@ -1,6 +1,0 @@
-namespace Kivanta.Api;
-
-public static class KivantaAdvert
-{
-    public static void ShowPolicyPage() { }
-}
