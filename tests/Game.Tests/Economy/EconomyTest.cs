@@ -8,9 +8,14 @@ namespace Pithead.Game.Tests;
 /// </summary>
 public abstract class EconomyTest : IDisposable
 {
-    protected EconomyTest()
+    /// <param name="services">Host services that take the place of the usual ones.</param>
+    protected EconomyTest(params object[] services)
     {
-        Game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Host = WithBareWorlds });
+        Game = GameDriver.Start(new DriverOptions
+        {
+            FramesPerSecond = 10,
+            Host = host => WithBareWorlds(host) with { Services = [.. services, .. host.Services] },
+        });
     }
 
     protected GameDriver Game { get; }

@@ -1,0 +1,51 @@
+using Kivanta.Api;
+using Pithead.Playtest;
+
+namespace Pithead.Game.Tests;
+
+public sealed class DesktopHostTests : AdvertTest
+{
+    [Fact]
+    public void TheIntermissionTakesAllInputAndPaysAfterFiveRealSeconds()
+    {
+        Mgr.uiMgr.Add<ExitPanel>();
+        Ask();
+        double stoppedAt = Clock.Time;
+        Game.Runtime.Input.Post(Key.Escape, isDown: true);
+        Game.Frame();
+        Assert.False(Input.WasPressed(Key.Escape));
+        Assert.All(Mgr.uiMgr.Get<ExitPanel>()!.m_go.FindAll<UiButton>(), button => Assert.Null(GameDriver.AimAt(button.Node)));
+
+        Game.Wait(4.7);
+        Assert.Equal((0, stoppedAt), (Answers.Count, Clock.Time));
+
+        Game.Wait(0.4);
+        Assert.Equal([true], Answers);
+        Assert.Equal((1f, 1f), (Clock.Scale, Volume));
+        Assert.Empty(GameDriver.FindAll("Intermission"));
+    }
+
+    [Fact]
+    public void ClosingTheIntermissionEarlyPaysNothing()
+    {
+        Ask();
+        Game.Tap("Intermission/Root/CloseBtn");
+        Game.Wait(6);
+
+        Assert.Equal([false], Answers);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void AnalyticsGoToTheLogAndThePrivacyPageCloses()
+    {
+        var log = new List<string>();
+        Game.Logged += (_, line) => log.Add(line);
+        Mgr.analyMgr.Event("Order", "finish", "Rare");
+        KivantaAdvert.ShowPolicyPage();
+        Game.Tap("PrivacyPage/Root/OkBtn");
+
+        Assert.Contains("""analytics: eventMap Order {"Order":"finish_Rare"}""", log);
+        Assert.Empty(GameDriver.FindAll("PrivacyPage"));
+    }
+}
