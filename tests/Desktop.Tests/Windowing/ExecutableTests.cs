@@ -45,7 +45,7 @@ public sealed class ExecutableTests : IDisposable
     [WindowFact]
     public void ASecondInstanceIsTurnedAwayAndTheFirstClosesCleanly()
     {
-        Process first = Start("--scene Showcase");
+        Process first = Start();
         string window = Desk.WindowOf(first.Id);
         AssertRefused(Start(), ExitCode.DataFolder, "already");
 
@@ -56,7 +56,7 @@ public sealed class ExecutableTests : IDisposable
     [WindowFact]
     public void BeingTerminatedIsAQuit()
     {
-        Process game = Start("--scene Showcase");
+        Process game = Start();
         Desk.WindowOf(game.Id);
         Desk.Run("sh", $"-c \"kill -TERM {game.Id}\"");
         AssertQuitCleanly(game);
