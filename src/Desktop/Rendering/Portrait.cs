@@ -23,8 +23,8 @@ internal static class Portrait
         var lighting = new Lighting();
         lighting.SunDirection = Maths.Euler(0f, yaw - UsualYaw, 0f).Rotate(lighting.SunDirection);
 
-        using var samples = new RenderTarget(width * Oversampling, height * Oversampling, forWorld: true);
-        using var merged = new RenderTarget(samples.Width, samples.Height, forWorld: false);
+        using var samples = new RenderTarget(width * Oversampling, height * Oversampling, hasDepth: true, multisampled: true);
+        using var merged = new RenderTarget(samples.Width, samples.Height);
         renderer.Draw(list.Items, Viewpoint.Framing(view, frame), lighting, Color.Clear, samples);
         samples.CopyTo(merged);
         return merged.Read().Shrink(Oversampling);

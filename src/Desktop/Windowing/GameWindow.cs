@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Color = Pithead.Engine.Color;
 
@@ -20,6 +21,8 @@ public sealed class GameWindow : IDisposable
     private readonly DrawList drawList = new();
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
+    private readonly EdgeFilter edgeFilter;
+    private readonly SmoothingGovernor? governor;
     private RenderTarget? samples;
     private RenderTarget? frame;
     private FailureScreen? failure;
@@ -34,7 +37,10 @@ public sealed class GameWindow : IDisposable
     private GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeWindow.Open(width, height, Title, flags);
-        world = new WorldRenderer(GraphicsQuality.Detect());
+        var quality = GraphicsQuality.Detect();
+        world = new WorldRenderer(quality);
+        edgeFilter = new EdgeFilter();
+        governor = quality == GraphicsQuality.Software ? new SmoothingGovernor() : null;
         ui = new UiPainter();
     }
 
@@ -91,15 +97,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game at its display size, and shows it.</summary>
     public void Draw(Runtime runtime)
     {
+        long began = Stopwatch.GetTimestamp();
         runtime.Draw(drawList);
+        bool multisample = governor?.Multisample ?? true;
         int width = Math.Max(1, (int)runtime.DisplaySize.X);
         int height = Math.Max(1, (int)runtime.DisplaySize.Y);
-        if (samples is null || frame is null || frame.Width != width || frame.Height != height)
+        if (samples is null || frame is null || frame.Width != width || frame.Height != height || samples.IsMultisampled != multisample)
         {
             samples?.Dispose();
             frame?.Dispose();
-            samples = new RenderTarget(width, height, forWorld: true);
-            frame = new RenderTarget(width, height, forWorld: false);
+            samples = new RenderTarget(width, height, hasDepth: true, multisample);
+            frame = new RenderTarget(width, height);
         }
 
         if (Camera.Main is { } camera)
@@ -111,7 +119,15 @@ public sealed class GameWindow : IDisposable
             world.Draw([], default, Lighting.Current, EmptyBackground, samples);
         }
 
-        samples.CopyTo(frame);
+        if (multisample)
+        {
+            samples.CopyTo(frame);
+        }
+        else
+        {
+            edgeFilter.Copy(samples, frame);
+        }
+
         frame.Bind();
         if (runtime.Failure is { } reason)
         {
@@ -124,6 +140,7 @@ public sealed class GameWindow : IDisposable
 
         frame.CopyTo(null);
         Raylib.SwapScreenBuffer();
+        governor?.Record(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>The frame that was drawn last.</summary>
@@ -131,6 +148,9 @@ public sealed class GameWindow : IDisposable
     {
         Picture picture = frame?.Read() ?? throw new InvalidOperationException("Nothing has been drawn yet.");
         picture.MakeOpaque();
+
+        // A series of pictures is in no hurry, and shouldn't lose quality because each of them was slow.
+        governor?.Reset();
         return picture;
     }
 
@@ -148,6 +168,7 @@ public sealed class GameWindow : IDisposable
         frame?.Dispose();
         ui.Dispose();
         failure?.Dispose();
+        edgeFilter.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
     }

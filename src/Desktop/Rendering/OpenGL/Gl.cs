@@ -75,6 +75,7 @@ internal static unsafe class Gl
     private static readonly nint EnableVertexAttribArrayEntry = Find("glEnableVertexAttribArray");
     private static readonly nint VertexAttribDivisorEntry = Find("glVertexAttribDivisor");
     private static readonly nint VertexAttribPointerEntry = Find("glVertexAttribPointer");
+    private static readonly nint DrawArraysEntry = Find("glDrawArrays");
     private static readonly nint DrawElementsInstancedEntry = Find("glDrawElementsInstanced");
     private static readonly nint GenTexturesEntry = Find("glGenTextures");
     private static readonly nint DeleteTexturesEntry = Find("glDeleteTextures");
@@ -159,6 +160,9 @@ internal static unsafe class Gl
     public static void VertexAttribPointer(uint index, int size, uint type, byte normalised, int stride, nint offset) =>
         ((delegate* unmanaged<uint, int, uint, byte, int, nint, void>)VertexAttribPointerEntry)(
             index, size, type, normalised, stride, offset);
+
+    public static void DrawArrays(uint mode, int first, int count) =>
+        ((delegate* unmanaged<uint, int, int, void>)DrawArraysEntry)(mode, first, count);
 
     public static void DrawElementsInstanced(uint mode, int count, uint type, nint offset, int instances) =>
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)DrawElementsInstancedEntry)(mode, count, type, offset, instances);

@@ -1,6 +1,6 @@
 namespace Pithead.Desktop;
 
-/// <summary>An off-screen picture to draw on: multisampled with a depth buffer for the world, or plain for the finished frame.</summary>
+/// <summary>An off-screen picture to draw on: with a depth buffer for the world, or without for the finished frame.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private const int Samples = 4;
@@ -8,22 +8,29 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly uint frame;
     private readonly uint color;
     private readonly uint depth;
+    private readonly uint texture;
 
-    public RenderTarget(int width, int height, bool forWorld)
+    public RenderTarget(int width, int height, bool hasDepth = false, bool multisampled = false)
     {
         Width = width;
         Height = height;
+        IsMultisampled = multisampled;
         uint id;
         Gl.GenFramebuffers(1, &id);
         frame = id;
         Gl.BindFramebuffer(Gl.Framebuffer, frame);
-        color = Attach(Gl.ColorAttachment0, Gl.Rgba8, forWorld ? Samples : 0);
-        depth = forWorld ? Attach(Gl.DepthAttachment, Gl.DepthComponent24, Samples) : 0;
+        color = multisampled ? AttachBuffer(Gl.ColorAttachment0, Gl.Rgba8) : 0;
+        texture = multisampled ? 0 : AttachTexture();
+        depth = hasDepth ? AttachBuffer(Gl.DepthAttachment, Gl.DepthComponent24) : 0;
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    public bool IsMultisampled { get; }
+
+    public void BindTexture() => Gl.BindTexture(Gl.Texture2D, texture);
 
     public void Bind()
     {
@@ -54,17 +61,26 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        uint* ids = stackalloc uint[] { frame, color, depth };
+        uint* ids = stackalloc uint[] { frame, color, depth, texture };
         Gl.DeleteFramebuffers(1, ids);
         Gl.DeleteRenderbuffers(2, ids + 1);
+        Gl.DeleteTextures(1, ids + 3);
     }
 
-    private uint Attach(uint attachment, uint storage, int samples)
+    private uint AttachTexture()
+    {
+        uint id = Textures.CreateSmooth(Width, Height, Gl.Rgba8, Gl.Rgba);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, id, 0);
+        return id;
+    }
+
+    private uint AttachBuffer(uint attachment, uint storage)
     {
         uint buffer;
         Gl.GenRenderbuffers(1, &buffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, Width, Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, IsMultisampled ? Samples : 0, storage, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }

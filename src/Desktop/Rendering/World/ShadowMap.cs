@@ -10,18 +10,11 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(int size)
     {
         this.size = size;
-        uint id;
-        Gl.GenTextures(1, &id);
-        texture = id;
-        Gl.BindTexture(Gl.Texture2D, texture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, size, size, 0, Gl.DepthComponent, Gl.UnsignedInt, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        texture = Textures.CreateSmooth(size, size, Gl.DepthComponent16, Gl.DepthComponent);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
         Gl.BindTexture(Gl.Texture2D, 0);
 
+        uint id;
         Gl.GenFramebuffers(1, &id);
         frame = id;
         Gl.BindFramebuffer(Gl.Framebuffer, frame);
