@@ -21,7 +21,8 @@ internal sealed class Witness : Component, IPointerReceiver
     {
         if (input.Action != PointerAction.Move)
         {
-            Heard.Enqueue(FormattableString.Invariant($"{input.Action} {input.Position.X} {Display.Height - input.Position.Y} {input.Wheel}"));
+            float fromTop = Display.Height - input.Position.Y;
+            Heard.Enqueue(FormattableString.Invariant($"{input.Action} {input.Position.X} {fromTop} {input.Wheel}"));
         }
 
         return true;

@@ -107,7 +107,8 @@ internal sealed class AudioOut : IAudioOut, IDisposable
     // On a machine with no sound card it fills the terminal with complaints.
     private static unsafe void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint entry))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint entry))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)entry)(&Ignore);
         }

@@ -5,8 +5,8 @@ namespace Pithead.Desktop;
 /// <summary>What the command line asks for, with the defaults filled in.</summary>
 internal sealed record LaunchOptions(string DataDir, string Language, string? Scene, bool Debug)
 {
-    private static string DefaultDataDir =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pithead");
+    private static string DefaultDataDir => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pithead");
 
     private static string SystemLanguage => CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en";
 

@@ -15,8 +15,8 @@ internal static class Portrait
         Gather(model, list);
 
         Matrix4x4 view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Maths.Euler(pitch, yaw, 0f)));
-        Bounds box = Bounds.Around(
-            [.. list.Items.ToArray().SelectMany(item => item.Mesh.Positions.Select(point => Vector3.Transform(point, item.Transform * view)))]);
+        Bounds box = Bounds.Around([.. list.Items.ToArray()
+            .SelectMany(item => item.Mesh.Positions.Select(point => Vector3.Transform(point, item.Transform * view)))]);
         float unitsPerPixel = Margin * MathF.Max(box.Size.X / width, box.Size.Y / height);
         Bounds frame = Bounds.Centered(box.Center, new Vector3(width * unitsPerPixel, height * unitsPerPixel, box.Size.Z + 2f));
 

@@ -39,7 +39,8 @@ public sealed class ExecutableTests : IDisposable
     {
         AssertRefused(Start("", ("DISPLAY", "")), ExitCode.NoDisplay, "no display");
         AssertRefused(Start("", ("DISPLAY", ":4093")), ExitCode.NoDisplay, ":4093");
-        AssertRefused(Start("", ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa")), ExitCode.NoDisplay, "OpenGL 3.3");
+        Process onOldDriver = Start("", ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
+        AssertRefused(onOldDriver, ExitCode.NoDisplay, "OpenGL 3.3");
     }
 
     [WindowFact]
@@ -81,7 +82,8 @@ public sealed class ExecutableTests : IDisposable
 
     private Process Start(string arguments = "", params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder["data"]}\" {arguments}")
+        string program = typeof(GameWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder["data"]}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

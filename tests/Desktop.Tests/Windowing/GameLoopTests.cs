@@ -15,7 +15,8 @@ public class GameLoopTests
             Desk.Until(() => witness.Heard.Count >= 7);
         });
 
-        Assert.Equal(["Down 40 60 0", "Up 40 60 0", "Wheel 40 60 -1", "Wheel 40 60 -1", "Down 40 60 0", "Up 100 200 0", "Escape", "quit"], heard);
+        Assert.Equal(
+            ["Down 40 60 0", "Up 40 60 0", "Wheel 40 60 -1", "Wheel 40 60 -1", "Down 40 60 0", "Up 100 200 0", "Escape", "quit"], heard);
     }
 
     [WindowFact]

@@ -13,7 +13,8 @@ internal sealed class BatchList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>How an item blends: a solid one that is being faded out counts as translucent.</summary>
-    public static Blend BlendOf(in DrawItem item) => item.Material.Blend == Blend.Opaque && item.Tint.A < 1f ? Blend.Alpha : item.Material.Blend;
+    public static Blend BlendOf(in DrawItem item) =>
+        item.Material.Blend == Blend.Opaque && item.Tint.A < 1f ? Blend.Alpha : item.Material.Blend;
 
     public void Clear()
     {

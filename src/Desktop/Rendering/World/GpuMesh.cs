@@ -70,7 +70,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         for (int i = 0; i < InstanceAttributes; i++)
         {
-            Gl.VertexAttribPointer(MeshAttributes + (uint)i, 4, Gl.Float, 0, sizeof(Instance), first * sizeof(Instance) + i * sizeof(Vector4));
+            int offset = first * sizeof(Instance) + i * sizeof(Vector4);
+            Gl.VertexAttribPointer(MeshAttributes + (uint)i, 4, Gl.Float, 0, sizeof(Instance), offset);
         }
 
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, count);

@@ -37,12 +37,14 @@ internal sealed class ShadowRegion(int texels)
     public bool Follow(in Viewpoint camera, Bounds receivers, Vector3 sun)
     {
         Bounds needed = Footprint(camera, receivers);
-        bool moves = sun != sunDirection || !covered.Contains(needed.Min) || !covered.Contains(needed.Max) || Longest(needed) < side * SmallestShare;
+        bool isCovered = covered.Contains(needed.Min) && covered.Contains(needed.Max);
+        bool moves = sun != sunDirection || !isCovered || Longest(needed) < side * SmallestShare;
         if (moves)
         {
             // With the map's axes along the view's, the least of it is wasted.
             Vector3 right = Vector3.Cross(camera.Forward.WithY(0f), sun).Normalized();
-            right = right != Vector3.Zero ? right : Vector3.Cross(MathF.Abs(sun.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY, sun).Normalized();
+            Vector3 anyOtherAxis = MathF.Abs(sun.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+            right = right != Vector3.Zero ? right : Vector3.Cross(anyOtherAxis, sun).Normalized();
             toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, Vector3.Cross(sun, right));
             sunDirection = sun;
             needed = Footprint(camera, receivers);
@@ -55,7 +57,8 @@ internal sealed class ShadowRegion(int texels)
 
     private static float Longest(Bounds box) => MathF.Max(1f, MathF.Max(box.Size.X, box.Size.Y));
 
-    private Frustum Around(Bounds box) => new(Viewpoint.Framing(toSunSpace, Bounds.Centered(box.Center, box.Size + Vector3.One)).ViewProjection);
+    private Frustum Around(Bounds box) =>
+        new(Viewpoint.Framing(toSunSpace, Bounds.Centered(box.Center, box.Size + Vector3.One)).ViewProjection);
 
     private void Cover(Bounds needed)
     {
