@@ -29,3 +29,7 @@ if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
   display=(xvfb-run -a -s "-screen 0 1400x1400x24")
 fi
 ${display[@]+"${display[@]}"} dotnet test -c Release --no-build "$@"
+
+if [[ $(uname -sm) == "Linux x86_64" ]]; then
+  ${display[@]+"${display[@]}"} tests/published-build.sh
+fi
