@@ -61,6 +61,6 @@ public sealed record WorldModels
         yield return (WorldSprites.Forklift(world), models.Forklift);
         yield return (WorldSprites.Pile(world), models.Pile);
         yield return (WorldSprites.BigDrill(world), models.BigDrill);
-        yield return (WorldSprites.Island(world), new Pose(parent => MapIsland.Build(parent, models), Pose.BuildingYaw, Pitch: 30f, Size: 512));
+        yield return (WorldSprites.Island(world), new(parent => MapIsland.Build(parent, models), Pose.BuildingYaw, Pitch: 34f, Size: 512));
     }
 }

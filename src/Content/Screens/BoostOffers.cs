@@ -15,8 +15,7 @@ public static class BoostOffers
         CloseButton(),
         Showpiece(112f, 240f).With(
             Icon("Person", "investor", 224f).AtBottomLeft(16f, 0f),
-            Icon("Badge", "icon_x2", 112f).AtTopRight(112f, 12f),
-            Label("Info", "X2Panel_Info", Theme.Body, 312f, 104f).AtBottomRight(16f, 12f)),
+            Label("Info", "X2Panel_Info", Theme.Heading, 304f, 192f).AtRight(20f)),
         Group("TimeRoot", Inner, 96f).AtTop(368f).With(
             Label("Caption", "X2Panel_TimeLeft", Theme.Body.Left, 360f).AtTopLeft(4f, 0f),
             Text("MaxTime", Theme.Note.Right, 180f).AtTopRight(4f, 4f),

@@ -31,7 +31,7 @@ public static class MainScreen
             SideButtons()),
         Group("Banner").AcrossBottom(0f, 0f)).Having<MainPanelCom>();
 
-    private static Node Income() => Pill("MoneySpeed", Theme.Smoke, 220f, 38f).AtTopLeft(TopBar.CoinsLeft + 32f, 82f).With(
+    private static Node Income() => Plaque("MoneySpeed", 220f, 38f).AtTopLeft(TopBar.CoinsLeft + 32f, 82f).With(
         Text("Speed", Theme.SmallCaption, 0f).Filling(10f, 0f, 58f, 0f),
         Text("Multiple", Theme.SmallCaption.In(Theme.Gold), 56f).AtRight(6f));
 
@@ -42,7 +42,11 @@ public static class MainScreen
         Row("Times", 480f, 44f, Theme.Grid).AtTop(132f).With(Boosts((name, picture, _) => Countdown(name, picture))));
 
     private static IEnumerable<Node> Boosts(Func<string, Func<int, string>, int, Node> build) =>
-        [build("DrillBuff", WorldSprites.Drill, 0), build("TruckBuff", WorldSprites.Truck, 1), build("ForkliftBuff", WorldSprites.Forklift, 2)];
+    [
+        build("DrillBuff", WorldSprites.Drill, 0),
+        build("TruckBuff", WorldSprites.Truck, 1),
+        build("ForkliftBuff", WorldSprites.Forklift, 2),
+    ];
 
     private static Node Offer(string name, Func<int, string> picture, Tone tone = Tone.Blue) =>
         Button(name, tone, OfferSize, OfferSize).Entering(EntranceKind.Pop).With(
@@ -50,7 +54,7 @@ public static class MainScreen
             Icon("Mark", tone == Tone.Blue ? "stat_speed" : "coin", 40f).AtBottomRight(-10f, -4f)
                 .Having<LoopTween>(loop => loop.Pulse(1.12f, 1.4f)));
 
-    private static Node Countdown(string name, Func<int, string> picture) => Pill(name, Theme.Smoke, 132f, 40f).With(
+    private static Node Countdown(string name, Func<int, string> picture) => Plaque(name, 132f, 40f).With(
         WorldIcons("Icons", 52f, picture).AtLeft(-2f),
         Text("Time", Theme.SmallCaption.In(Theme.Gold), 0f).Filling(50f, 0f, 8f, 0f));
 
@@ -64,23 +68,18 @@ public static class MainScreen
         const float Left = 84f;
         const float BarHeight = 28f;
         const float BarWidth = MiddleWidth - Left - Theme.Gap;
-        static Node OnBar(Node part, float inset = 3f) => part.Sized(BarWidth - 2f * inset, BarHeight - 2f * inset).AtBottomLeft(Left + inset, 18f + inset);
+        static Node OnBar(Node part, float inset = 3f) =>
+            part.Sized(BarWidth - 2f * inset, BarHeight - 2f * inset).AtBottomLeft(Left + inset, 18f + inset);
 
         return Group("Task", MiddleWidth, 92f).AtBottom(Edge + UpgradeHeight + Theme.Grid).With(
             Button("TaskBtn", Tone.Cream, MiddleWidth, 92f),
             Icon("FinishIcon", "icon_gift", 60f).AtLeft(14f, 4f).With(
                 Plate("UnFinishIcon", Theme.Cream).Filling(-2f).With(Icon("Icon", "icon_task", 58f))),
             Text("Task", Theme.Body.Left.Sized(24f), BarWidth + Theme.Grid).AtTopLeft(Left, 9f),
-            Bar("Track", "Fill", Tone.Yellow, BarWidth, BarHeight).Emptied().AtBottomLeft(Left, 18f),
+            BarTrack("Track", BarWidth, BarHeight).AtBottomLeft(Left, 18f),
             OnBar(BarFill("Progress", Tone.Blue, BarHeight)),
             OnBar(BarFill("FinishProgress", Tone.Green, BarHeight)).With(Badge().AtTopRight(-24f, -58f)),
             OnBar(Text("ProgressTxT", Theme.SmallCaption.Sized(22f), 0f), inset: -2f));
-    }
-
-    private static Node Emptied(this Node bar)
-    {
-        bar.Child(0).Hidden();
-        return bar;
     }
 
     private static Node OpenUpgrades() => Button("OpenUpgradePanelBtn", Tone.Orange, MiddleWidth, UpgradeHeight).With(
@@ -88,7 +87,8 @@ public static class MainScreen
         Label("Text", "MainPanel_Upgrades", Theme.Title, 0f).OnFace(112f));
 
     private static Node QuickUpgrade() => Button("UpgradeBtn", Tone.Green, MiddleWidth, UpgradeHeight).With(
-        Group("bg", 96f, 96f).AtLeft(16f, Theme.Lip / 2f).With(WorldSprites.Worlds.Select(world => ItemIcons($"Icons{world}", world, 96f))),
+        Group("bg", 96f, 96f).AtLeft(16f, Theme.Lip / 2f)
+            .With(WorldSprites.Worlds.Select(world => ItemIcons($"Icons{world}", world, 96f))),
         Text("Name", Theme.Caption.Sized(29f), 236f).AtTop(10f, 24f),
         Amount("Price", "coin", "Money", Theme.Caption, 236f).AtBottom(20f, 24f),
         Icon("Arrow", "glyph_up", 48f).AtRight(16f, 2f).Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 10f, 0f), 0.9f)));

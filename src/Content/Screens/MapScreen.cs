@@ -20,7 +20,7 @@ public static class MapScreen
                 Ribbon("Ribbon", null, 480f).AtTop(20f),
                 Label("Title", "MapPanel_Title", Theme.Title, 360f).AtTop(32f),
                 Icon("MapIcon", "icon_map", 88f).AtTopLeft(Theme.Margin, 20f).Having<UiButton>(),
-                Pill("Total", Theme.Smoke, 180f, 52f).AtBottom(8f, 8f),
+                Plaque("Total", 180f, 52f).AtBottom(8f, 8f),
                 Icon("Icon", "star", 68f).AtBottom(2f, -72f).Having<UiButton>(),
                 Text("Percentage", Theme.Caption, 120f).AtBottom(10f, 28f),
                 CloseButton().AtTopRight(Theme.Margin, 28f)))).Having<MapPanelCom>();

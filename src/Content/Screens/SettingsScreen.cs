@@ -19,7 +19,8 @@ public static class SettingsScreen
         [
             Title("Title", "SettingPanel_Title"),
             CloseButton(),
-            Card("BackGround1").Sized(Inner, Switches.Length * LineHeight + Theme.Gap).AtTop(SwitchesTop).With(Switches.SelectMany(Caption)),
+            Card("BackGround1").Sized(Inner, Switches.Length * LineHeight + Theme.Gap).AtTop(SwitchesTop)
+                .With(Switches.SelectMany(Caption)),
             .. Switches.Select((line, i) => Switch(line.Name + "Btn").AtTopRight(64f, SwitchesTop + i * LineHeight + 26f)),
             Well("BackGround2").Sized(Inner, 144f).AtBottom(40f),
             IconTextButton("PrivacyBtn", Tone.Blue, "icon_privacy", "SettingPanel_Privacy", 440f).AtBottom(62f),

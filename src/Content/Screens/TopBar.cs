@@ -9,7 +9,7 @@ public static class TopBar
     public const float CoinsWidth = 252f;
 
     private const float CountersTop = 20f;
-    private const float StarSize = 38f;
+    private const float StarSize = 36f;
 
     [Template("UI/toppanel")]
     public static Node Build() => Screen(
@@ -27,14 +27,14 @@ public static class TopBar
     private static Node WithPlus(this Node counter, string buttonName, string textName)
     {
         counter.Child(textName).Filling(62f, 0f, 54f, 0f);
-        return counter.With(RoundButton(buttonName, Tone.Green, "glyph_plus", 52f).AtRight(1f, -1f));
+        return counter.With(RoundButton(buttonName, Tone.Green, "glyph_plus", 56f).AtRight(-1f, -2f));
     }
 
-    private static Node StarBar() => Group("Star", 5 * StarSize + 12f, 72f).With(
-        Plate("BackGround", Theme.Smoke).Filling(0f, 0f, 0f, 0f),
-        Stars("Slots", StarSize, "star_empty").AtTop(6f),
-        Stars("Stars", StarSize).AtTop(6f),
-        Bar("Progress", "Value", Tone.Yellow, 168f, 18f).AtBottom(8f));
+    private static Node StarBar() => Group("Star", 5 * StarSize + 22f, 74f).With(
+        Plate("BackGround", Theme.Cream).With(Plate("Face", Theme.Walnut).Filling(Theme.Rim)),
+        Stars("Slots", StarSize).Greyed().Having<UiGroup>(slots => slots.Alpha = 0.3f).AtTop(8f),
+        Stars("Stars", StarSize).AtTop(8f),
+        Bar("Progress", "Value", Tone.Yellow, 168f, 18f).AtBottom(10f));
 
     private static Node FlyingStar() => Group("MagicMissileSoftBlue", 0f, 0f)
         .Having<Canvas>(canvas => (canvas.Mode, canvas.SortOrder) = (CanvasMode.Floating, UIManager.FirstFixedOrder + 1))

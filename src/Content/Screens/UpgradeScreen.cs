@@ -19,13 +19,21 @@ public static class UpgradeScreen
     private const float BuyWidth = 188f;
     private const float BuyHeight = 92f;
 
+    /// <summary>Without an outline, which would show through the letters when they are dimmed.</summary>
+    private static readonly TextStyle OnBuy = Theme.Caption with { Outline = 0f };
+
+    private static readonly Color TrayColor = Color.Hex(0xF2E1BF);
+
+    /// <summary>Darkens the grey button, so that the dimmed price on it stays readable.</summary>
+    private static readonly Color GreyButtonShade = Color.Hex(0xA39E9C);
+
     [Template("UI/upgradepanel")]
     public static Node Build() => Screen(
         TapArea("CloseBackGround"),
         Sheet("Root", Tone.Blue, Theme.HeaderHeight + ListHeight + PageBarHeight).With(
             Heading(),
-            Group("DataRoot", ItemPage(), SeatPage())
-                .Filling(0f, Theme.HeaderHeight, 0f, PageBarHeight),
+            Group("DataRoot", Group("Tray").Having<UiImage>().Tinted(TrayColor), ItemPage(), SeatPage())
+                .Filling(3f, Theme.HeaderHeight - 4f, 3f, PageBarHeight),
             PageButtons())).Having<UpgradePanelCom>();
 
     [Template("UI/unlockpanel")]
@@ -99,7 +107,8 @@ public static class UpgradeScreen
 
         return Group("BaseItem", RowWidth, RowHeight).With(
             Card("BackGround"),
-            ItemIcons("Icons", world, 104f).AtLeft(14f, 2f).Having<UiImage>(image => (image.Color, image.TakesPointer) = (Color.Clear, false)),
+            ItemIcons("Icons", world, 104f).AtLeft(14f, 2f)
+                .Having<UiImage>(image => (image.Color, image.TakesPointer) = (Color.Clear, false)),
             Text("ItemName", Theme.Heading.Left.Sized(29f), TextWidth).AtTopLeft(TextLeft, 4f),
             Text("Information", Theme.Note.Left.Sized(22f), TextWidth).AtTopLeft(TextLeft, 40f),
             Bar("Progress", "ItemProgress", Tone.Blue, LevelBarWidth, 30f).AtBottomLeft(TextLeft, 16f),
@@ -109,14 +118,14 @@ public static class UpgradeScreen
             Text("Value", Theme.Body.Left.Sized(26f), TextLeft + TextWidth - ValueLeft).AtBottomLeft(ValueLeft, 12f),
             Plate("UnlockRoot", Color.White).Sized(TextWidth + 16f, 40f).AtBottomLeft(TextLeft - 12f, 11f),
             Button("UpgradeBtn", Tone.Green, BuyWidth, BuyHeight).AtRight(12f),
-            GreyButton("UpgradeBtn_No", BuyWidth, BuyHeight).AtRight(12f),
-            OnButton(Label("Max", "UpgradePanel_Max", Theme.Caption, BuyWidth - 24f)),
+            GreyButton("UpgradeBtn_No", BuyWidth, BuyHeight).Tinted(GreyButtonShade).AtRight(12f),
+            OnButton(Label("Max", "UpgradePanel_Max", OnBuy, BuyWidth - 24f)),
             OnButton(Group("Money", BuyWidth - 16f, 48f)).With(
                 Icon("MoneyIcon", "coin", 44f).AtLeft(4f),
-                Text("Money", Theme.Caption.Sized(31f), 0f).Filling(48f, 0f, 2f, 0f)),
+                Text("Money", OnBuy, 0f).Filling(48f, 0f, 2f, 0f)),
             OnButton(Group("Lock", BuyWidth - 16f, 48f)).With(
                 Icon("LockIcon", "icon_lock", 44f).AtLeft(4f),
-                Label("LockTxt", "UpgradePanel_Locked", Theme.Caption.Sized(28f), 0f).Filling(48f, 0f, 2f, 0f)),
+                Label("LockTxt", "UpgradePanel_Locked", OnBuy.Sized(30f), 0f).Filling(48f, 0f, 2f, 0f)),
             AdvertButton("ADBtn", "UpgradePanel_Free", BuyWidth, BuyHeight).AtRight(12f)).Having<BaseItemCom>();
     }
 }

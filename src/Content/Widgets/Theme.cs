@@ -18,6 +18,7 @@ public static class Theme
     public const float ButtonWidth = 264f;
     public const float ButtonHeight = 96f;
     public const float BarHeight = 32f;
+    public const float Rim = 2.5f;
 
     /// <summary>No button is harder to hit than a square of this size, however small it is drawn.</summary>
     public const float SmallestTarget = 72f;
@@ -36,6 +37,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x3B2F2A);
     public static readonly Color SoftInk = Color.Hex(0x86705C);
+    public static readonly Color Walnut = Color.Hex(0x5A4334);
     public static readonly Color Cream = Color.Hex(0xFFF6E3);
     public static readonly Color Sand = Color.Hex(0xE3C99C);
     public static readonly Color Green = Color.Hex(0x58C13D);

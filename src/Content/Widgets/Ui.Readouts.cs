@@ -7,7 +7,9 @@ public static partial class Ui
 
     /// <summary>A track with one fill. The game sets the fill's amount.</summary>
     public static Node Bar(string name, string fillName, Tone tone, float width, float height = Theme.BarHeight) =>
-        Image(name, "bar_track").Sized(width, height).RoundEnded(height).With(BarFill(fillName, tone, height));
+        BarTrack(name, width, height).With(BarFill(fillName, tone, height));
+
+    public static Node BarTrack(string name, float width, float height) => Image(name, "bar_track").Sized(width, height).RoundEnded(height);
 
     /// <summary>A further fill for a bar of that height, full to begin with.</summary>
     public static Node BarFill(string name, Tone tone, float barHeight = Theme.BarHeight) =>
@@ -20,10 +22,14 @@ public static partial class Ui
             Icon("Icon", icon, style.LineHeight),
             Text(textName, style, 0f).Having<UiText>(text => (text.FitWidth, text.Wrap, text.MinFontSize) = (true, false, 0f)));
 
+    /// <summary>A dark pill with a light rim, which stands out on coal and on snow alike.</summary>
+    public static Node Plaque(string name, float width, float height) =>
+        Pill(name, Theme.Cream, width, height).With(Pill("Face", Theme.Walnut, width - 2f * Theme.Rim, height - 2f * Theme.Rim));
+
     /// <summary>A number on a dark pill ("BackGround"), with an "Icon" over its left end.</summary>
     public static Node Counter(string name, string icon, string textName, float width, float height = 56f) =>
         Group(name, width, height).With(
-            Pill("BackGround", Theme.Smoke, width - height / 4f, height).AtRight(0f),
+            Plaque("BackGround", width - height / 4f, height).AtRight(0f),
             Icon("Icon", icon, 1.2f * height).AtLeft(-0.1f * height),
             Text(textName, Theme.Caption.Sized(0.58f * height), 0f).Filling(1.15f * height, 0f, height / 4f, 0f));
 

@@ -10,5 +10,6 @@ public static partial class Ui
             : Icon(item.Picture, item.Picture, 0.8f * size).Hidden()));
 
     /// <summary>One picture for each world on one spot, for the game to show the current world's.</summary>
-    public static Node WorldIcons(string name, float size, Func<int, string> sprite) => Icons(name, size, WorldSprites.Worlds.Select(sprite));
+    public static Node WorldIcons(string name, float size, Func<int, string> sprite) =>
+        Icons(name, size, WorldSprites.Worlds.Select(sprite));
 }

@@ -30,7 +30,8 @@ public sealed partial class MainPanel
 
         // Coins are taken before the level rises, so the choice made at the payment is out of date a moment later.
         List<BaseFactoryModle> factories = CurrentWorld.m_FactoryModles;
-        bindings.On([.. factories.SelectMany(factory => factory.m_ItemModels).Select(item => item.m_levelUpCb).Distinct()], OnRefreshUpgradeUI);
+        IEnumerable<BaseItemModel> items = factories.SelectMany(factory => factory.m_ItemModels);
+        bindings.On([.. items.Select(item => item.m_levelUpCb).Distinct()], OnRefreshUpgradeUI);
         bindings.On([.. factories.Select(factory => factory.m_RankUpCb)], OnRefreshUpgradeUI);
         bindings.On([Events.OnCoinChange, Events.OnCoalBlasterUnlock, Events.OnManagerAssignChange], OnRefreshUpgradeUI);
 
@@ -53,7 +54,8 @@ public sealed partial class MainPanel
 
             foreach (BaseItemModel item in factory.m_ItemModels)
             {
-                if (item.GetIsUnlocking() && item.GetLevelProgress() != 1f && (cheapest is null || CompItemModelConsume(item, cheapest) < 0))
+                bool isForSale = item.GetIsUnlocking() && item.GetLevelProgress() != 1f;
+                if (isForSale && (cheapest is null || CompItemModelConsume(item, cheapest) < 0))
                 {
                     cheapest = item;
                 }

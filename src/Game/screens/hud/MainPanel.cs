@@ -1,6 +1,6 @@
 namespace Pithead.Screens;
 
-/// <summary>The screen over a running mine: the task strip, the income, the quick upgrade, the offers and the way to every other screen.</summary>
+/// <summary>The screen over a running mine: tasks, income, the quick upgrade, the offers and the way to every other screen.</summary>
 public sealed partial class MainPanel : UIObject
 {
     private const float checkGap = 3f;
