@@ -12,7 +12,7 @@ public sealed record WorldModels
         Truck = new(parent => PitTruck.Load(PitTruck.Build(parent, 2), "Coal")),
         Forklift = new(parent => PitForklift.Build(parent, 3)),
         Pile = new(parent => PitPile.Heap(PitPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
-        BigDrill = new(parent => PitDrill.Build(parent, 4)),
+        BigDrill = new(parent => PitGantry.Build(parent, 1), Pose.BuildingYaw),
         Landmark = parent => PitOffice.Build(parent, 2),
         Ground = Palette.Grass,
         Rock = Palette.Rock,

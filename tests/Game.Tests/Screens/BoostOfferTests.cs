@@ -1,0 +1,81 @@
+namespace Pithead.Game.Tests;
+
+public sealed class BoostOfferTests : HudTest
+{
+    [Fact]
+    public void EveryFifthDoubleIncomeAdvertPaysDiamondsAndThenTheChargesRest()
+    {
+        int diamonds = DataStatic.player.GetDiamond();
+        Tap(Main.X2BuffBtn);
+        X2PanelCom popup = Screen<X2Panel>().m_panel;
+        SkipAdvert(popup.ADBtn);
+        Assert.Equal(0f, World.x2Model.X2Duration);
+
+        for (int advert = 0; advert < 6; advert++)
+        {
+            WatchAdvert(popup.ADBtn);
+        }
+
+        Assert.Equal(diamonds + 20, DataStatic.player.GetDiamond());
+        Assert.Equal(5, popup.Icons.Children.Count(mark => mark.IsActive));
+        Assert.InRange(World.x2Model.X2Duration, 710f, 720f);
+        Assert.True(popup.Time.IsActive && Main.X2On.IsActive);
+        Assert.Equal("2x", Main.MultipleTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(1740, 0, 1800)]
+    [InlineData(600, 3, 540)]
+    [InlineData(100, 3, 120)]
+    public void DoubleIncomeRunsDownWhileAwayAndNeverPassesItsCap(int stored, int minutesAway, int afterAdvert)
+    {
+        World.x2Model.X2Duration = stored;
+        Restart(TimeSpan.FromMinutes(minutesAway));
+        Assert.Equal(stored > 60 * minutesAway, Main.X2On.IsActive);
+
+        Tap(Main.X2BuffBtn);
+        WatchAdvert(Screen<X2Panel>().m_panel.ADBtn);
+        Assert.InRange(World.x2Model.X2Duration, afterAdvert - 10, afterAdvert);
+    }
+
+    [Fact]
+    public void VehicleBoostsAppearInTurnAndRestOnceAnswered()
+    {
+        Game.Wait(41);
+        Assert.Equal([true, true, false], Main.BuffBtns.Children.Select(button => button.IsActive));
+
+        Tap(Main.DrillBuffBtn);
+        Tap(Screen<BuffPanel>().m_panel.NoBtn);
+        Tap(Main.TruckBuffBtn);
+        Screen<BuffPanel>().Init(new ForkliftBuff());
+        WatchAdvert(Screen<BuffPanel>().m_panel.ADBtn);
+        Assert.Equal(90f, Assert.IsType<TruckBuff>(Assert.Single(BuffMgr.Inst.allbuffs)).duration);
+        Assert.True(Main.TruckBuffTime.IsActive && !IsOpen<BuffPanel>());
+        Assert.DoesNotContain(Main.BuffBtns.Children, button => button.IsActive);
+
+        Game.Wait(31);
+        Assert.All(Main.BuffBtns.Children, button => Assert.True(button.IsActive));
+        Game.Wait(60);
+        Assert.False(Main.TruckBuffTime.IsActive);
+    }
+
+    [Fact]
+    public void TheVisitorPaysWhatWasShownAndOnlyForAWholeAdvert()
+    {
+        Coins = 0;
+        Game.Until(() => IsShown(Main.VipBuffBtn), 41);
+        Tap(Main.VipBuffBtn);
+        SkipAdvert(Screen<VipPanel>().m_panel.ADBtn);
+        Assert.True(Coins.IsZero && IsShown(Main.VipBuffBtn));
+
+        Tap(Main.VipBuffBtn);
+        BigInteger gift = Screen<VipPanel>().Money;
+        Assert.InRange((double)gift / (double)World.GetMaxConsume(), 4.4, 5.5);
+        WatchAdvert(Screen<VipPanel>().m_panel.ADBtn);
+        Assert.Equal(gift, Coins);
+
+        Game.Wait(28);
+        Assert.False(IsShown(Main.VipBuffBtn));
+        Game.Until(() => IsShown(Main.VipBuffBtn), 3);
+    }
+}
