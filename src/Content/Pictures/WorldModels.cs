@@ -12,7 +12,9 @@ public sealed record WorldModels
         Truck = new(parent => PitTruck.Load(PitTruck.Build(parent, 2), "Coal")),
         Forklift = new(parent => PitForklift.Build(parent, 3)),
         Pile = new(parent => PitPile.Heap(PitPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
-        BigDrill = new(parent => PitGantry.Build(parent, 1), Pose.BuildingYaw),
+
+        // The gantry's full span would make a thin icon.
+        BigDrill = new(parent => PitGantry.Build(parent, 1).LocalScale = new Vector3(0.6f, 1f, 1f), Yaw: 25f, Pitch: 18f),
         Landmark = parent => PitOffice.Build(parent, 2),
         Ground = Palette.Grass,
         Rock = Palette.Rock,

@@ -34,6 +34,9 @@ public static class TopBar
         Plate("BackGround", Theme.Cream).With(Plate("Face", Theme.Walnut).Filling(Theme.Rim)),
         Stars("Slots", StarSize).Greyed().Having<UiGroup>(slots => slots.Alpha = 0.3f).AtTop(8f),
         Stars("Stars", StarSize).AtTop(8f),
+
+        // Comes out from under the real bar when the last star is won.
+        Bar("Full", "Value", Tone.Yellow, 168f, 18f).AtBottom(10f),
         Bar("Progress", "Value", Tone.Yellow, 168f, 18f).AtBottom(10f));
 
     private static Node FlyingStar() => Group("MagicMissileSoftBlue", 0f, 0f)

@@ -15,12 +15,12 @@ public static class UpgradeScreen
 
     private const float TextLeft = 132f;
     private const float TextWidth = 336f;
-    private const float LevelBarWidth = 144f;
+    private const float LevelBarWidth = 136f;
     private const float BuyWidth = 188f;
     private const float BuyHeight = 92f;
 
-    /// <summary>Without an outline, which would show through the letters when they are dimmed.</summary>
-    private static readonly TextStyle OnBuy = Theme.Caption with { Outline = 0f };
+    /// <summary>For words that are only ever seen dimmed: an outline would show through the letters.</summary>
+    private static readonly TextStyle Dimmed = Theme.Caption with { Outline = 0f };
 
     private static readonly Color TrayColor = Color.Hex(0xF2E1BF);
 
@@ -55,9 +55,9 @@ public static class UpgradeScreen
             FactoryTab("Shatter", 1),
             FactoryTab("Office", 2),
             FactoryTab("SubMine", 3),
-            Image("RankBackGround", "round_orange").Sized(88f, 88f).AtLeft(16f, 2f).With(
-                Label("LV", "UpgradePanel_Rank", Theme.SmallCaption.Sized(22f), 84f).AtTop(4f),
-                Text("RankNumber", Theme.Title, 72f).AtBottom(4f),
+            Image("RankBackGround", "btn_orange").Sized(88f, 84f).AtLeft(16f, 3f).With(
+                Label("LV", "UpgradePanel_Rank", Theme.SmallCaption.Sized(22f), 76f).AtTop(2f),
+                Text("RankNumber", Theme.Title.Sized(40f), 72f).AtBottom(6f),
                 Confetti()),
             Text("Name", Theme.Title.Left.Sized(40f), 280f).AtLeft(120f, 4f),
             Bar("Progress", "RankProgress", Tone.Yellow, RankWidth, 44f).AtRight(RankRight, 4f),
@@ -103,7 +103,7 @@ public static class UpgradeScreen
     {
         static Node OnButton(Node part) => part.AtRight(12f + (BuyWidth - part.Rect().SizeDelta.X) / 2f, 6f);
         TextStyle level = Theme.SmallCaption.Sized(22f);
-        const float ValueLeft = TextLeft + LevelBarWidth + 10f;
+        const float BarLeft = TextLeft + TextWidth - LevelBarWidth - Theme.Grid;
 
         return Group("BaseItem", RowWidth, RowHeight).With(
             Card("BackGround"),
@@ -111,21 +111,21 @@ public static class UpgradeScreen
                 .Having<UiImage>(image => (image.Color, image.TakesPointer) = (Color.Clear, false)),
             Text("ItemName", Theme.Heading.Left.Sized(29f), TextWidth).AtTopLeft(TextLeft, 4f),
             Text("Information", Theme.Note.Left.Sized(22f), TextWidth).AtTopLeft(TextLeft, 40f),
-            Bar("Progress", "ItemProgress", Tone.Blue, LevelBarWidth, 30f).AtBottomLeft(TextLeft, 16f),
-            Text("Proportion", level, LevelBarWidth, 30f, "/").AtBottomLeft(TextLeft, 16f).With(
+            Bar("Progress", "ItemProgress", Tone.Blue, LevelBarWidth, 30f).AtBottomLeft(BarLeft, 16f),
+            Text("Proportion", level, LevelBarWidth, 30f, "/").AtBottomLeft(BarLeft, 16f).With(
                 Text("CurrentNumber", level.Right, 60f).At(-38f, 0f),
                 Text("MaxNumber", level.Left, 60f).At(38f, 0f)),
-            Text("Value", Theme.Body.Left.Sized(26f), TextLeft + TextWidth - ValueLeft).AtBottomLeft(ValueLeft, 12f),
+            Text("Value", Theme.Body.Left.Sized(27f), BarLeft - TextLeft - 4f).AtBottomLeft(TextLeft, 12f),
             Plate("UnlockRoot", Color.White).Sized(TextWidth + 16f, 40f).AtBottomLeft(TextLeft - 12f, 11f),
             Button("UpgradeBtn", Tone.Green, BuyWidth, BuyHeight).AtRight(12f),
             GreyButton("UpgradeBtn_No", BuyWidth, BuyHeight).Tinted(GreyButtonShade).AtRight(12f),
-            OnButton(Label("Max", "UpgradePanel_Max", OnBuy, BuyWidth - 24f)),
+            OnButton(Label("Max", "UpgradePanel_Max", Dimmed, BuyWidth - 24f)),
             OnButton(Group("Money", BuyWidth - 16f, 48f)).With(
                 Icon("MoneyIcon", "coin", 44f).AtLeft(4f),
-                Text("Money", OnBuy, 0f).Filling(48f, 0f, 2f, 0f)),
+                Text("Money", Theme.Caption, 0f).Filling(48f, 0f, 2f, 0f)),
             OnButton(Group("Lock", BuyWidth - 16f, 48f)).With(
                 Icon("LockIcon", "icon_lock", 44f).AtLeft(4f),
-                Label("LockTxt", "UpgradePanel_Locked", OnBuy.Sized(30f), 0f).Filling(48f, 0f, 2f, 0f)),
+                Label("LockTxt", "UpgradePanel_Locked", Dimmed.Sized(30f), 0f).Filling(48f, 0f, 2f, 0f)),
             AdvertButton("ADBtn", "UpgradePanel_Free", BuyWidth, BuyHeight).AtRight(12f)).Having<BaseItemCom>();
     }
 }

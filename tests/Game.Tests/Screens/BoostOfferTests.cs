@@ -18,7 +18,7 @@ public sealed class BoostOfferTests : HudTest
 
         Assert.Equal(diamonds + 20, DataStatic.player.GetDiamond());
         Assert.Equal(5, popup.Icons.Children.Count(mark => mark.IsActive));
-        Assert.InRange(World.x2Model.X2Duration, 710f, 720f);
+        Assert.InRange(World.x2Model.X2Duration, 5.5f * X2Panel.SecondsPerAdvert, 6f * X2Panel.SecondsPerAdvert);
         Assert.True(popup.Time.IsActive && Main.X2On.IsActive);
         Assert.Equal("2x", Main.MultipleTxt.Text);
     }

@@ -73,6 +73,6 @@ public static class MineRig
 
         var min = new Vector3(SitePlan.PitWest, -SitePlan.PitDepth, SitePlan.RampTop);
         var max = new Vector3(SitePlan.PitEast, 1, SitePlan.PitNorth);
-        AddTapBox(area, (min + max) / 2, max - min, new Vector3(70, 10, 30), 150, SitePlan.Ground(20, 60));
+        AddTapBox(area, (min + max) / 2, max - min, new Vector3(70, 10, 30), 150, SitePlan.Ground(0, 22));
     }
 }

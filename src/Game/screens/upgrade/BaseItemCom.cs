@@ -139,9 +139,14 @@ public sealed class BaseItemCom : Component
         ChangeTextColor(canBuy);
     }
 
-    private void ChangeTextColor(bool isClick) =>
-        MaxTxt.Color = MoneyTxt.Color = MoneyIconImg.Color = LockTxt.Color = LockIconImg.Color =
-            Color.White.WithAlpha(isClick ? 1f : DimmedAlpha);
+    private void ChangeTextColor(bool isClick)
+    {
+        Color color = Color.White.WithAlpha(isClick ? 1f : DimmedAlpha);
+        MaxTxt.Color = MoneyTxt.Color = MoneyIconImg.Color = LockTxt.Color = LockIconImg.Color = color;
+
+        // An outline would show through dimmed figures.
+        MoneyTxt.OutlineColor = MoneyTxt.ShadowColor = MoneyTxt.OutlineColor.WithAlpha(isClick ? 1f : 0f);
+    }
 
     // The three piles share one event.
     private void OnLevelUp(object[] args)
