@@ -43,7 +43,7 @@ public static class PlantRig
             Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();
             Node counter = PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText);
-            counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(16, 7);
+            counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(20, 7);
             MineRig.AddRanks(pile, kit.PileModel);
         }
     }

@@ -22,7 +22,7 @@ public static class VehicleRig
         other.AddChild("Coal");
         other.AddChild("Color").Add<MeshView>().Tint = BuffGlow;
         Markers.StockBar(other).LocalPosition = new Vector3(0, 17, 0);
-        Markers.Halo(other, 13);
+        Markers.Halo(other, 10);
         BonusMineRig.AddPlough(other, new Vector3(0, 6, 6), new Vector3(8, 12, 12));
         Sprays.AddDrillDust(other.AddChild("Nozzle", PitDrill.DustPoint), kit.Dust);
     }
