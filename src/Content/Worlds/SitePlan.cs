@@ -104,7 +104,7 @@ public static class SitePlan
     /// <summary>How far along <see cref="CrusherRoad"/> a truck's bed is under the crane.</summary>
     public const float CraneStop = TruckQueueTailX - 52.5f;
 
-    /// <summary>From the ramp, east along the haul road and round into the crusher's queue. Each truck moves its first three points.</summary>
+    /// <summary>East along the haul road and round into the crusher's queue. Each truck moves its first three points.</summary>
     public static readonly IReadOnlyList<Vector3> ReturnRoad =
     [
         Ground(PitWest, ShaftHeadZ), Ground(PitWest, ReturnLaneZ + 2), Ground(138, ReturnLaneZ), Ground(184, ReturnLaneZ - 1),

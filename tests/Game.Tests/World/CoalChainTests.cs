@@ -125,14 +125,15 @@ public class CoalChainTests : MineTest
         }
 
         audit.Play(200);
-        Assert.All(Drills, drill => Assert.Equal([0, 5], drill.Node.Children.Where(part => part.IsActive).Select(part => part.SiblingIndex)));
+        Assert.All(Drills, drill => Assert.Equal([0, 5], drill.Node.Children.Where(it => it.IsActive).Select(it => it.SiblingIndex)));
     }
 
     [Fact]
     public void Vehicles_keep_out_of_the_buildings_and_each_other_and_face_the_way_they_go()
     {
         Start(5);
-        (Vector3 Center, Vector2 Half)[] buildings = [(SitePlan.Crusher, new(13, 12)), (SitePlan.Office, new(17, 13)), (SitePlan.Statue, new(6))];
+        (Vector3 Center, Vector2 Half)[] buildings =
+            [(SitePlan.Crusher, new(13, 12)), (SitePlan.Office, new(17, 13)), (SitePlan.Statue, new(6))];
         CarProductBase[] fleets = [Area.m_DrillCom, Area.m_TruckCom, Plant.m_ForkliftCom];
         Game.Wait(40);
         (int moving, int askew, int queued, int jammed) = (0, 0, 0, 0);
@@ -143,7 +144,8 @@ public class CoalChainTests : MineTest
             foreach ((Node vehicle, Vector3 was) in before)
             {
                 Vector3 now = vehicle.Position;
-                Assert.DoesNotContain(buildings, it => Vector2.LessThanAll(Vector2.Abs((now - it.Center).XZ()), it.Half + new Vector2(3.5f)));
+                Assert.DoesNotContain(
+                    buildings, it => Vector2.LessThanAll(Vector2.Abs((now - it.Center).XZ()), it.Half + new Vector2(3.5f)));
                 Assert.InRange(now.DistanceXZ(was), 0, 10);
                 if (now.DistanceXZ(was) > 1)
                 {

@@ -88,7 +88,9 @@ public sealed class CoalAudit
             return $"{scooped} left the piles, but the forklifts got {loaded}";
         }
 
-        return FindIdle("drill", world.m_CoalArea.m_DrillCom) ?? FindIdle("truck", world.m_CoalArea.m_TruckCom) ?? FindIdle("forklift", forklifts);
+        return FindIdle("drill", world.m_CoalArea.m_DrillCom)
+            ?? FindIdle("truck", world.m_CoalArea.m_TruckCom)
+            ?? FindIdle("forklift", forklifts);
     }
 
     private string? FindIdle(string kind, CarProductBase fleet) => Enumerable.Range(1, fleet.m_AllNodes.Count)

@@ -11,7 +11,7 @@ public static class SoakCommands
         Held,
     }
 
-    /// <summary>Plays under a <see cref="CoalAudit"/>, straight after a preset. Prints the most objects and listeners of each quarter.</summary>
+    /// <summary>Plays under a <see cref="CoalAudit"/>, straight after a preset. Prints totals, and peak counts by quarter.</summary>
     [Command("soak")]
     public static void Soak(GameDriver game, int minutes, SpeedButton button = SpeedButton.Free)
     {

@@ -39,7 +39,8 @@ public static class PitSeams
         {
             start.AddPart("Apron", Apron).Get<MeshView>().Material = Material.NoShadow;
             float length = SitePlan.Forecourt + SitePlan.RampRun;
-            Sprays.AddCollapse(rubble.AddChild("Dust", new Vector3(0, 0, FaceZ - length / 2)), Palette.Sand, new Vector3(Cell.X, 2, length));
+            Node dust = rubble.AddChild("Dust", new Vector3(0, 0, FaceZ - length / 2));
+            Sprays.AddCollapse(dust, Palette.Sand, new Vector3(Cell.X, 2, length));
         }
 
         Node chunks = AddHolder(holders, "Chunks");

@@ -12,7 +12,8 @@ public static class OfficeRig
         office.Add<CoalOffice>().Type = BuildingType;
         MineRig.AddRanks(MineRig.AddStock(office).AddChild("Office", SitePlan.Office), kit.OfficeModel);
         AddStation(office.AddChild("Train", SitePlan.Ground(0, SitePlan.TrackZ)), kit);
-        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), SitePlan.Office + new Vector3(0, 24, 0), 90);
+        Vector3 marker = SitePlan.Office + new Vector3(0, 24, 0);
+        MineRig.AddTapBox(office, SitePlan.Office + new Vector3(0, 14, 0), new Vector3(38, 28, 30), marker, viewSize: 90);
     }
 
     private static void AddStation(Node station, WorldKit kit)
@@ -36,7 +37,8 @@ public static class OfficeRig
 
         Node money = station.AddChild("Money");
         money.SetActive(false);
-        money.AddChild("Sum").Add(new WorldText { FontSize = 8, Color = Palette.Hazard, OutlineWidth = 0.7f, OutlineColor = Color.Hex(0x3B2F2A) });
+        money.AddChild("Sum")
+            .Add(new WorldText { FontSize = 8, Color = Palette.Hazard, OutlineWidth = 0.7f, OutlineColor = Color.Hex(0x3B2F2A) });
         Sprays.AddCoins(money.AddChild("Coins"));
     }
 }

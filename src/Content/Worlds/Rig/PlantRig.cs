@@ -22,7 +22,8 @@ public static class PlantRig
         VehicleRig.AddForklifts(plant, kit);
 
         Vector3 marker = SitePlan.Crusher + new Vector3(0, 30, 0);
-        Node box = MineRig.AddTapBox(plant, SitePlan.Crusher + new Vector3(12, 12, -8), new Vector3(56, 24, 42), marker, 130, SitePlan.Ground(20, -105));
+        Vector3 middle = SitePlan.Crusher + new Vector3(12, 12, -8);
+        Node box = MineRig.AddTapBox(plant, middle, new Vector3(56, 24, 42), marker, viewSize: 130, viewed: SitePlan.Ground(20, -105));
         box.Add<BoxCollider>().Fit(SitePlan.Piles[1] + new Vector3(0, 5, 4), new Vector3(92, 10, 30));
     }
 
@@ -30,7 +31,8 @@ public static class PlantRig
     {
         piles.Add<CoalBlasterCom>();
         Vector3 outlet = SitePlan.Crusher + PitCrusher.Outlet;
-        Sprays.AddCoalSpray(piles.AddChild("Nozzles").AddChild("Crusher").AddChild("Outlet", outlet + Vector3.UnitY * 2), new(0, 0.6f, -1), 7, 0.7f);
+        Node nozzle = piles.AddChild("Nozzles").AddChild("Crusher").AddChild("Outlet", outlet + Vector3.UnitY * 2);
+        Sprays.AddCoalSpray(nozzle, new Vector3(0, 0.6f, -1), speed: 7, lifetime: 0.7f);
 
         Node stock = MineRig.AddStock(piles);
         foreach (Vector3 place in SitePlan.Piles)
@@ -39,7 +41,7 @@ public static class PlantRig
             pile.Add<CoalBlaster>();
             Node other = pile.AddChild("Other");
             Conveyors.Belt(other, outlet - place, PitPile.Inlet);
-            Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, 4, 1.1f);
+            Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, speed: 4, lifetime: 1.1f);
             Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();
             Node counter = PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText);

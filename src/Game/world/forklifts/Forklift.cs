@@ -210,8 +210,11 @@ public class Forklift : Hauler
         JoinGroup(PileQueue, UntilReleased, BeFristCB, null);
     }
 
-    private void BeFristCB() =>
-        EvtDispatcher.Trigger(Events.OnForkliftArriveBlaster, m_CoalBlasterIndex, m_Id, PileDrainSeconds, m_ParentModle.m_Capacity.GetValue());
+    private void BeFristCB()
+    {
+        float capacity = m_ParentModle.m_Capacity.GetValue();
+        EvtDispatcher.Trigger(Events.OnForkliftArriveBlaster, m_CoalBlasterIndex, m_Id, PileDrainSeconds, capacity);
+    }
 
     private void OnUpSpeed(object[] obj)
     {

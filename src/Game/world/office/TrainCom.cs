@@ -154,7 +154,8 @@ public class TrainCom : CarProductBase
     private void Sell(Delivery delivery)
     {
         BaseWorldModel world = DataStatic.GetCurrentWorld();
-        BigInteger coins = NumberUtils.Mutifloat(new BigInteger(m_Model.m_CoalPrice.GetValue() * delivery.Amount), world.CoinSpeedMultiple());
+        var worth = new BigInteger(m_Model.m_CoalPrice.GetValue() * delivery.Amount);
+        BigInteger coins = NumberUtils.Mutifloat(worth, world.CoinSpeedMultiple());
         if (!coins.IsZero)
         {
             ShowMoneyEffect(delivery.Forklift.Node.Position, StringUtils.GetNumStr(coins));

@@ -114,7 +114,7 @@ public class CoalArea : FactoryBuilding
         m_TruckCom = Node.Get<TruckCom>("Trucks");
     }
 
-    /// <summary>The bottom seam hands its strips out in a cycle, which can catch up with a slow drill: pass over that one's strip.</summary>
+    /// <summary>The bottom seam's cycle of strips can catch up with a slow drill: pass over that one's strip.</summary>
     private int TakeFreeStrip(CoalSeamCom seam, int first)
     {
         for (int tries = 0; tries < seam.m_CoalComs.Count; tries++)

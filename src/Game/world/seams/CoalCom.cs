@@ -1,6 +1,6 @@
 namespace Pithead.World;
 
-/// <summary>A strip of coal, cut from the front in equal steps. Its pivot is the top corner at its far end; its scale counts the steps.</summary>
+/// <summary>A strip of coal, cut from the front in steps. Its pivot is a top corner of its far end; its scale counts steps.</summary>
 public class CoalCom : Component
 {
     public int id;

@@ -6,7 +6,7 @@ namespace Pithead.World;
 /// </summary>
 public partial class Truck : Hauler
 {
-    /// <summary>The return road is known by this many control points. Its start changes each trip, so its slots count from its end.</summary>
+    /// <summary>Only the return road has this many control points. Its start moves, so its slots count from its end.</summary>
     public const int ReturnRoadPoints = 12;
 
     /// <summary>The amount that an empty truck reports.</summary>
