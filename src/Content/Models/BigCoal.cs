@@ -15,6 +15,7 @@ public static class BigCoal
 
     private static readonly Color[] Earth = Color.Hex(0xB08A62).Facets(0.05f);
     private static readonly Color[] Coal = [Color.Hex(0x323950), Color.Hex(0x3B445F), Color.Hex(0x414B68), Color.Hex(0x4D5878)];
+    private static readonly Color[] Boulders = Color.Hex(0x4A5575).Facets(0.18f);
 
     /// <summary>Adds the block, its face "changtan" and its start coal "FirstCoal", and returns the block.</summary>
     public static Node Build(Node parent, int cells, bool earthy)
@@ -54,9 +55,17 @@ public static class BigCoal
                 mesh.Facet(a, c, d, dice.Pick(layer.Earthy ? Earth : Coal));
             }
 
-            mesh.At(Width * dice.Range(-0.42f, 0.42f), 0, z).Scaled(1.5f, 0.55f, 1).Rock(dice.Range(1.8f, 3), row, Coal);
-            float side = dice.Next() < 0.7f ? 1 : -1;
-            mesh.At(side * (Width / 2 - 0.6f), -Thickness / 2, z).Scaled(1, 0.75f, 1.3f).Rock(dice.Range(1.3f, 2), row, Coal);
+            // Boulders stay lower than a layer is thick, so that the one above hides them.
+            for (int i = 0; i < (layer.Earthy ? 1 : 2); i++)
+            {
+                mesh.At(Width * dice.Range(-0.4f, 0.4f), 0.2f, z).Yaw(dice.Range(-30, 30))
+                    .Scaled(dice.Range(2.4f, 4.6f), 1.8f, 2.8f).Rock(1, row + i, Boulders);
+            }
+
+            if (dice.Next() < 0.5f)
+            {
+                mesh.At(Width / 2 - 0.4f, -Thickness / 2, z).Scaled(1, 0.6f, 1.5f).Rock(dice.Range(1.2f, 1.7f), row, Coal);
+            }
         }
 
         Vector3 Knot(int column, int row)
@@ -75,7 +84,7 @@ public static class BigCoal
 
     private static void Beds(MeshBuilder mesh, bool earthy)
     {
-        const float CoalShare = 0.68f;
+        const float CoalShare = 0.55f;
         MeshBuilder bed = mesh.At(0, -Thickness, -CellDepth / 2);
         bed.Sleeve(Width, Thickness * CoalShare, CellDepth, Coal[earthy ? 0 : 1]);
         bed.Up(Thickness * CoalShare).Box(Width, Thickness * (1 - CoalShare), CellDepth, earthy ? Earth[1] : Coal[3]);

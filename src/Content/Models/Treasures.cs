@@ -10,11 +10,12 @@ public static class Treasures
 
     public static Node Diamonds(Node parent, string name) => Glittering(parent.AddPart(name, Crystals), Gem[2]);
 
-    /// <summary>A padlock 20 high that leans back to face the camera.</summary>
+    /// <summary>A padlock that leans back to face the camera.</summary>
     public static Node Padlock(Node parent, string name, Color color)
     {
         Node holder = parent.AddChild(name);
-        holder.AddPart("Padlock", Padlock, color).LocalEulerAngles = new Vector3(28, Markers.FacingCamera.Y - 12, 0);
+        holder.LocalScale = new Vector3(1.25f);
+        holder.AddPart("Padlock", Padlock, color).LocalEulerAngles = new Vector3(28, Markers.FacingCamera.Y - 6, 0);
         return holder;
     }
 
@@ -38,7 +39,7 @@ public static class Treasures
     private static void Bedrock(MeshBuilder mesh)
     {
         Color[] stone = Color.Hex(0xA39B96).Facets(0.1f);
-        mesh.Heap(19, 4, 19, 1, seed: 3, stone, sides: 9, rings: 2);
+        mesh.Cone(9, 3, stone[1], 7, topRadius: 5.5f);
         mesh.Yaw(20).Around(5).At(0, 0.8f, 8.2f).Rock(2.1f, 6, stone);
     }
 
@@ -65,16 +66,13 @@ public static class Treasures
     {
         mesh.Box(17, 13, 6, color, 1.5f);
         mesh.Up(1.4f).Box(17.3f, 1, 6.3f, color.Shade(0.8f));
-        Vector3[] shackle =
-        [
-            new(-5, 12, 0),
-            .. Enumerable.Range(0, 9).Select(i => new Vector3(-5 * MathF.Cos(i * MathF.PI / 8), 15.5f + 5 * MathF.Sin(i * MathF.PI / 8), 0)),
-            new(5, 12, 0),
-        ];
-        mesh.Pipe(1.4f, Palette.Chrome, shackle);
+        mesh.Yaw(90).Extrude(3, 0.6f, Palette.Chrome, [.. Arch(6.6f), .. Arch(3.6f).Reverse()]);
         MeshBuilder front = mesh.At(0, 7.4f, -3);
         front.Spot(4, Palette.White, 16);
         front.Over().Up(0.9f).Spot(1.5f, Palette.Tyre, 12);
         front.Over().Marking(Palette.Tyre, (-0.5f, 0.5f), (0.5f, 0.5f), (1.1f, -2.5f), (-1.1f, -2.5f));
+
+        static IEnumerable<(float Z, float Y)> Arch(float radius) => Enumerable.Range(0, 9).Select(i => i * MathF.PI / 8)
+            .Select(angle => (-radius * MathF.Cos(angle), 16 + radius * MathF.Sin(angle))).Prepend((-radius, 12)).Append((radius, 12));
     }
 }

@@ -43,7 +43,8 @@ public static class VipModels
             10,
             [Purple, Palette.Gold, Palette.White, Palette.White, Palette.White, Palette.White, Purple, Palette.Gold],
             (0.7f, 0), (1.9f, 5), (2.1f, 5.8f), (3.3f, 11), (3.4f, 20), (3, 23), (2.3f, 25), (1.1f, 26.8f), (0, 27.4f));
-        mesh.At(0, Waist + 1.5f, 7.6f).Scaled(2.35f, 1.9f, 3.3f).Ball(1, Palette.Glass, 10);
+        mesh.At(0, Waist + 1, 7.4f).Taper(5, 3, 7.4f, 3.6f, 3.6f, Palette.Glass, 0.4f, shift: -1.4f);
+        mesh.At(0, Waist + 3.9f, 5.6f).Box(3.8f, 0.4f, 3.6f, Purple, 0.15f);
         MeshBuilder flanks = mesh.BothSides().At(0, Waist, 1.5f).Wall(Side.East, 3.4f);
         flanks.Up(0.3f).Across(4, 2.1f).Spot(0.7f, Palette.Glass, 8);
         flanks.Up(-1.1f).Panel(8.6f, 0.45f, Palette.Gold);

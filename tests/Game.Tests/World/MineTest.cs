@@ -31,6 +31,13 @@ public abstract class MineTest : IDisposable
         return heard;
     }
 
+    /// <summary>Centres the window on a point of the ground, and returns that view.</summary>
+    protected static Vector3 LookAt(Vector3 point)
+    {
+        Camera.Main!.Node.Position = CameraRaycastEvent.Main.GetCameraPosition(point);
+        return CameraRaycastEvent.Main.GetValue(0);
+    }
+
     /// <summary>Starts with the small area shut, so that all coal comes from the seams.</summary>
     protected void Start(int rank, Action? changeSave = null)
     {

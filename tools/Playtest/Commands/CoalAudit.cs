@@ -16,6 +16,7 @@ public sealed class CoalAudit
     private readonly GameDriver game;
     private readonly BaseWorldCom world = BaseWorldCom.Inst;
     private readonly List<(float Amount, double Since)> onTrucks = [];
+    private readonly List<(float Amount, double Since)> onBelt = [];
     private readonly List<(int Amount, double Since)> onForklifts = [];
     private readonly Dictionary<string, double> lastSeen = [];
     private readonly Dictionary<int, float> stocks = [];
@@ -35,6 +36,7 @@ public sealed class CoalAudit
         game.Logged += OnLogged;
         EvtDispatcher.AddListener(Events.OnMiningUnitTime, args => See("drill", (int)args[0] + 1));
         EvtDispatcher.AddListener(Events.OnTruckFinishLoad, OnTruckLoaded);
+        EvtDispatcher.AddListener(Events.OnBigDrillStockChange, args => OnBigDrillStockChanged((float)args[0]));
         EvtDispatcher.AddListener(Events.OnCoalEnterShatter, args => OnCrushed((float)args[0]));
         EvtDispatcher.AddListener(Events.OnCoalBlasterStockChange, args => OnStockChanged((int)args[0], (float)args[1]));
         EvtDispatcher.AddListener(Events.OnForkliftFinishLoad, args => OnForkliftLoaded((int)args[0], (float)args[1]));
@@ -50,6 +52,8 @@ public sealed class CoalAudit
     public double Sold { get; private set; }
 
     public double Wasted => world.m_CoalShatterPlant.m_CoalBlasterCom.m_CoalBlasters.Sum(pile => pile.Wasted);
+
+    private bool HasBigDrill => world.model.m_SmallCoalAreaModel.IsUnLocak && world.m_SmallCoalArea.m_BigDrill is not null;
 
     public void Play(double seconds)
     {
@@ -69,6 +73,16 @@ public sealed class CoalAudit
         if (onTrucks.Exists(load => now - load.Since > LongestJourneySeconds))
         {
             return "a truck's load never reached the crusher";
+        }
+
+        if (onBelt.Exists(load => now - load.Since > LongestJourneySeconds))
+        {
+            return "the big drill's load never reached the crusher";
+        }
+
+        if (HasBigDrill && now - lastSeen.GetValueOrDefault("big drill 1", started) > LongestIdleSeconds)
+        {
+            return "the big drill has stopped working";
         }
 
         if (onForklifts.Exists(load => now - load.Since > LongestJourneySeconds))
@@ -116,6 +130,15 @@ public sealed class CoalAudit
         onTrucks.Add((amount, game.Seconds));
     }
 
+    private void OnBigDrillStockChanged(float stock)
+    {
+        if (stock == 0)
+        {
+            See("big drill", 1);
+            onBelt.Add((world.model.m_SmallCoalAreaModel.m_BigDrillModle.GetCapacity(), game.Seconds));
+        }
+    }
+
     private void OnCrushed(float amount)
     {
         Crushed += amount;
@@ -125,9 +148,13 @@ public sealed class CoalAudit
         {
             onTrucks.RemoveAt(load);
         }
-        else if (!world.model.m_SmallCoalAreaModel.IsUnLocak)
+        else if (onBelt is [var first, ..] && Math.Abs(first.Amount - amount) <= Tolerance * amount)
         {
-            fault ??= $"{amount} entered the crusher that no truck brought";
+            onBelt.RemoveAt(0);
+        }
+        else if (HasBigDrill || !world.model.m_SmallCoalAreaModel.IsUnLocak)
+        {
+            fault ??= $"{amount} entered the crusher that no truck or big drill brought";
         }
     }
 

@@ -173,7 +173,7 @@ public static class PitGantry
 
     private static void Roller(MeshBuilder mesh, int rank)
     {
-        mesh.Roller(RollerRadius, BigCoal.Width + 1, Palette.Steel, rank == Ranks ? Palette.Gold : Palette.White, rows: 16 + 2 * rank);
+        mesh.Roller(RollerRadius, BigCoal.Width + 1, Palette.Chrome.Shade(0.85f), rank == Ranks ? Palette.Gold : Palette.White, rows: 16 + 2 * rank);
         mesh.Across(rank + 1, BigCoal.Width / (rank + 2)).Drum(RollerRadius * 0.78f, 1, Livery.Of(rank).Main);
     }
 

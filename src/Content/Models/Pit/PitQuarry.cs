@@ -10,7 +10,7 @@ public static class PitQuarry
     public static Node Hill(Node parent)
     {
         Node hill = parent.AddPart("Hill", Outcrop).Still();
-        hill.AddPart("Verge", static mesh => mesh.Up(0.05f).Scaled(0.62f, 1, 1).Cylinder(68, 0.05f, Palette.Sand, 14))
+        hill.AddPart("Verge", static mesh => mesh.Box(84, 0.12f, 132, Palette.Sand))
             .Get<MeshView>().Material = Material.NoShadow;
         return hill;
     }
@@ -26,22 +26,27 @@ public static class PitQuarry
 
     private static void Outcrop(MeshBuilder mesh)
     {
-        Color[] turf = Color.Hex(0x78B650).Facets(0.05f);
-        mesh.At(0, 0, 6).Heap(68, 15, 104, 1, seed: 4, turf, sides: 14, rings: 4);
+        Turf(mesh);
         var dice = new Dice(9);
-        (float X, float Y, float Z, float Radius)[] crags =
-            [(-17, 6, -20, 9), (-4, 5, -33, 8), (-22, 5, 6, 8), (12, 4, -34, 6.5f), (-19, 4, 30, 6), (4, 12, 20, 7), (18, 7, -8, 6)];
-        foreach ((float x, float y, float z, float radius) in crags)
+        (float X, float Z, float Radius)[] crags =
+            [(-19, -22, 9), (-5, -36, 8), (-23, 4, 7.5f), (12, -38, 6), (-18, 32, 6), (6, 26, 7), (21, -14, 6.5f)];
+        foreach ((float x, float z, float radius) in crags)
         {
-            mesh.At(x, y, z).Rock(radius, (int)z, Palette.Coal);
-            mesh.At(x * 1.4f, y * 0.25f, z * 1.3f - 3).Rock(radius * dice.Range(0.35f, 0.5f), (int)x, Palette.Coal);
+            OnHill(x, z).Rock(radius, (int)z, Palette.Coal);
+            for (int i = 0; i < 3; i++)
+            {
+                OnHill(x + dice.Range(-9, 9), z - dice.Range(3, 10)).Rock(radius * dice.Range(0.3f, 0.55f), i, Palette.Coal);
+            }
         }
 
-        mesh.At(18, 4, 34).Tree(1, Palette.Leaf);
-        mesh.At(3, 3, 48).Tree(2, Palette.Leaf);
-        mesh.At(25, 3, 14).Tree(3, Palette.Leaf);
-        mesh.At(-27, 0, -32).Bush(3.4f, 1);
-        mesh.At(26, 0, -32).Bush(3, 2);
+        foreach ((int x, int z) in (ReadOnlySpan<(int, int)>)[(20, 40), (-2, 52), (29, 14), (-31, 52), (32, 54), (32, -50)])
+        {
+            OnHill(x, z).Tree(x, Palette.Leaf);
+            OnHill(x - 4, z - 8).Bush(2.6f, z);
+        }
+
+        mesh.At(-30, 0, -56).Yaw(20).Crate(4);
+        mesh.At(-24, 0, -57).Row(2, 2.6f, 0, 1).Barrel(Palette.Red);
 
         const float HalfWidth = 40, HalfLength = 64;
         Fence(mesh.Across(2, 2 * HalfWidth), 2 * HalfLength);
@@ -51,6 +56,38 @@ public static class PitQuarry
         gate.Across(2, 15).Box(1.4f, 6.5f, 1.4f, Palette.White, 0.3f);
         gate.Up(3).Box(15, 2.4f, 0.6f, Palette.White);
         gate.At(0, 3.2f, -0.3f).HazardStripes(13.6f, 2);
+
+        MeshBuilder OnHill(float x, float z) => mesh.At(x, Math.Max(HeightAt(x, z), 0), z);
+    }
+
+    /// <summary>A round top that dips under the ground just inside the fence.</summary>
+    private static float HeightAt(float x, float z) =>
+        8.5f * (1 + MathF.Cos(MathF.PI * Math.Min(MathF.Pow(new Vector2(x / 40, z / 62).Length(), 1.4f), 1))) - 0.5f;
+
+    private static void Turf(MeshBuilder mesh)
+    {
+        const int Rings = 6, Spokes = 18;
+        Color[] greens = Color.Hex(0x79B852).Facets(0.04f);
+        var dice = new Dice(4);
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            for (int spoke = 0; spoke < Spokes; spoke++)
+            {
+                mesh.Facet(Knot(ring, spoke), Knot(ring + 1, spoke), Knot(ring + 1, spoke + 1), dice.Pick(greens));
+                if (ring > 0)
+                {
+                    mesh.Facet(Knot(ring, spoke), Knot(ring + 1, spoke + 1), Knot(ring, spoke + 1), dice.Pick(greens));
+                }
+            }
+        }
+
+        static Vector3 Knot(int ring, int spoke)
+        {
+            float angle = (spoke - ring / 2f) * MathF.Tau / Spokes;
+            float reach = ring * (1 + new Dice(ring * 40 + spoke % Spokes).Range(-0.06f, 0.06f)) / Rings;
+            (float x, float z) = (38 * reach * MathF.Sin(angle), 59 * reach * MathF.Cos(angle));
+            return new Vector3(x, HeightAt(x, z), z);
+        }
     }
 
     private static void Fence(MeshBuilder mesh, float length)

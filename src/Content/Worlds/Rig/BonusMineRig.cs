@@ -6,8 +6,8 @@ public static class BonusMineRig
     private const int TapPriority = 3;
     private const float LabelScale = 0.105f;
 
-    /// <summary>The game puts a mine this far above the coal.</summary>
-    private const float Lift = 5;
+    /// <summary>The game puts a mine this far above the top of a strip.</summary>
+    private const float Lift = 2;
 
     public static void Build(Node root)
     {
@@ -34,7 +34,7 @@ public static class BonusMineRig
 
         // The trigger is narrower than a strip, so that a drill on the next one passes by. Taps also land on the label.
         mine.Add<BoxCollider>().Fit(new Vector3(0, -Lift, 0), new Vector3(12, 8, 18)).IsTrigger = true;
-        mine.Add<BoxCollider>().Fit(new Vector3(0, 10, 0), new Vector3(26, 30, 24));
+        mine.Add<BoxCollider>().Fit(new Vector3(0, 14, 0), new Vector3(26, 34, 24));
 
         Node label = Ui.Bubble("BackGround", 400, 100).PlayingAdverts().With(
             Ui.Icon("Advert", "icon_advert", 76).AtLeft(22, 2),
@@ -42,7 +42,7 @@ public static class BonusMineRig
             Ui.Icon("Currency", currency, 72).AtRight(22, 2));
         label.Add(new Canvas { Mode = CanvasMode.World });
         mine.AddChild(label);
-        label.LocalPosition = new Vector3(0, 22, 0);
+        label.LocalPosition = new Vector3(0, 27, 0);
         label.LocalEulerAngles = Markers.FacingCamera;
         label.LocalScale = new Vector3(LabelScale);
     }

@@ -15,7 +15,7 @@ public static class SmallAreaRig
 
         Node locked = area.AddChild("LockModel", SitePlan.SmallArea);
         lockedSite(locked);
-        var overSite = new Vector3(0, 20, -6);
+        var overSite = new Vector3(0, 19, -4);
         Treasures.Padlock(locked, "suo", Color.Hex(0x9AA3B5)).LocalPosition = overSite;
         Node ready = Treasures.Padlock(locked, "suoBlue", Theme.Blue);
         ready.LocalPosition = overSite;
