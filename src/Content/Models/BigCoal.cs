@@ -23,7 +23,9 @@ public static class BigCoal
         Node block = parent.AddPart("Coal", Beds, earthy);
         block.LocalScale = new Vector3(1, 1, cells);
         Node face = parent.AddChild("changtan").AddPart("Face", Face, earthy);
-        block.AddChild("Surface").Add(new MeshView { Material = Material.NoShadow }).Node.Add(new LayerLook { Earthy = earthy, Face = face });
+        Node surface = block.AddChild("Surface");
+        surface.Add<MeshView>().Material = Material.NoShadow;
+        surface.Add(new LayerLook { Earthy = earthy, Face = face });
 
         Node start = parent.AddChild("FirstCoal", new Vector3(0, -Thickness / 2, -(cells + 1.5f) * CellDepth));
         start.AddPart("Whole", static mesh => Rubble(mesh, Thickness * 0.9f, 14, seed: 3));

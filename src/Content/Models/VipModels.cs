@@ -92,7 +92,7 @@ public static class VipModels
         mesh.Cylinder(PadRadius, PadHeight, Palette.Road, 24);
         mesh.Cylinder(PadRadius - 2.5f, PadHeight + 0.04f, Palette.Gold, 24);
         mesh.Cylinder(PadRadius - 3.5f, PadHeight + 0.08f, Palette.Slate, 24);
-        mesh.Up(PadHeight + 0.1f).Yaw(Markers.FacingCamera.Y).Pitch(90).Star(11, Palette.White);
+        mesh.Up(PadHeight + 0.1f).Yaw(Markers.FacingCamera.Y).Pitch(90).Star(11, Purple.Shade(1.15f));
         mesh.At(-26, 0, 0).Box(17, PadHeight + 0.14f, 5.6f, Palette.Gold);
         mesh.At(-26, 0, 0).Box(17.1f, PadHeight + 0.18f, 4.4f, Palette.Red);
     }

@@ -60,11 +60,12 @@ public class ExtrasTests : MineTest
         Game.Until(() => !mine.Node.IsActive, 2);
 
         AwaitAndLookAt(mine, 31);
-        Vector3 onStrip = Drills[0].m_CoalCom.GetCoalProgressPosition(0) + new Vector3(0, 5, 0);
-        mine.Init(onStrip + new Vector3(-SitePlan.Cell.X, 0, Drills[0].Node.Position.Z + 10 - onStrip.Z));
+        Drill drill = Drills.MaxBy(each => each.Node.Position.X)!;
+        Vector3 ahead = drill.m_CoalCom.GetCoalProgressPosition(0).WithZ(drill.Node.Position.Z + 15) + new Vector3(0, 5, 0);
+        mine.Init(ahead.WithX(ahead.X + SitePlan.Cell.X));
         Game.Wait(1);
         Assert.True(mine.Node.IsActive, "a drill on the next strip passes by");
-        mine.Init(mine.Node.Position with { X = onStrip.X });
+        mine.Init(ahead);
         Game.Until(() => !mine.Node.IsActive, 1);
         Assert.Empty(paid);
     }

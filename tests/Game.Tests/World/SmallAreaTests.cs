@@ -98,7 +98,8 @@ public class SmallAreaTests : MineTest
         Assert.Equal([6, 7], Quarry.m_CoalComs.Where(block => block!.Node.IsActiveInTree).Select(block => block!.id));
 
         Game.Until(() => Gantry.IsWork, 12);
-        Assert.All(Quarry.m_CoalComs, block => Assert.Equal((0, 26, Vector3.Zero), (block!.progress, block.Node.LocalScale.Z, block.Parent.LocalPosition)));
+        Assert.All(Quarry.m_CoalComs, block =>
+            Assert.Equal((0, 26, Vector3.Zero), (block!.progress, block.Node.LocalScale.Z, block.Parent.LocalPosition)));
         AssertRollerAtFace();
     }
 

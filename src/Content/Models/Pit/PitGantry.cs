@@ -145,7 +145,8 @@ public static class PitGantry
         deck.BothSides().Along(2, 2.4f).Pipe(0.3f, Palette.Chrome, new(2, height, 0), new(14.5f, 0, 0));
         if (rank == Ranks)
         {
-            deck.BothSides().Along(2, 2.4f).Pipe(0.3f, Palette.Gold, new(2, height, 0), new(33, 0, 0));
+            deck.BothSides().Along(2, 2.4f).Pipe(0.3f, Palette.Gold, new(2, height, 0), new(32.2f, 9, 0));
+            deck.BothSides().At(32.2f, 0, 0).Along(2, 2.4f).Cylinder(0.5f, 9.4f, Palette.Gold, 6);
             deck.Up(height + 1.4f).Flag(8, Palette.Red);
         }
         else
@@ -173,7 +174,8 @@ public static class PitGantry
 
     private static void Roller(MeshBuilder mesh, int rank)
     {
-        mesh.Roller(RollerRadius, BigCoal.Width + 1, Palette.Chrome.Shade(0.85f), rank == Ranks ? Palette.Gold : Palette.White, rows: 16 + 2 * rank);
+        Color teeth = rank == Ranks ? Palette.Gold : Palette.White;
+        mesh.Roller(RollerRadius, BigCoal.Width + 1, Palette.Steel.Shade(1.15f), teeth, rows: 16 + 2 * rank);
         mesh.Across(rank + 1, BigCoal.Width / (rank + 2)).Drum(RollerRadius * 0.78f, 1, Livery.Of(rank).Main);
     }
 

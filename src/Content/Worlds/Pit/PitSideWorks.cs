@@ -46,12 +46,13 @@ public static class PitSideWorks
         float back = GantryHome.Z - (Cells + 1) * BigCoal.CellDepth - PitGantry.RollerRadius * 0.8f;
         for (int layer = 0; layer < Layers; layer++)
         {
-            Node node = stock.AddChild($"Block{layer + 1}", new Vector3(GantryHome.X, FloorHeight + (Layers - layer) * BigCoal.Thickness, back));
+            float top = (Layers - layer) * BigCoal.Thickness;
+            Node node = stock.AddChild($"Block{layer + 1}", new Vector3(GantryHome.X, FloorHeight + top, back));
             node.LocalEulerAngles = new Vector3(0, Southwards, 0);
             Node holder = node.AddChild("Layer");
             BigCoal.Build(holder, Cells, earthy: layer % 2 == 1).Add<BigCoalCom>();
             Node fragments = holder.Child("FirstCoal/Rubble/Fragments");
-            fragments.Add<FragmentControl>().FloorOffset = BigCoal.Thickness / 2 - node.LocalPosition.Y + FloorHeight;
+            fragments.Add<FragmentControl>().FloorOffset = BigCoal.Thickness / 2 - top;
         }
     }
 
@@ -61,7 +62,7 @@ public static class PitSideWorks
         Node carriage = drill.Child("UnActive/Drill/Rank1/jiazi");
 
         Node bar = drill.Child("Progress");
-        bar.LocalPosition = new Vector3(0, 42, 11);
+        bar.LocalPosition = new Vector3(PitGantry.RailOffset - 3, 52, 0);
         bar.Add<FollowTargetMove>().TargetTra = carriage;
 
         Node nozzle = drill.Child("Nozzle");
@@ -71,8 +72,7 @@ public static class PitSideWorks
         foreach (ParticleEmitter spray in nozzle.FindAll<ParticleEmitter>())
         {
             spray.Area = spray.Area with { X = BigCoal.Width - 4 };
-            spray.Rate *= 2.5f;
-            spray.Size *= 1.3f;
+            spray.Rate *= 1.6f;
         }
     }
 

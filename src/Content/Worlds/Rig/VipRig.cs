@@ -25,8 +25,8 @@ public static class VipRig
         Node plane = model(visitor);
         plane.LocalEulerAngles = new Vector3(0, 90, 0);
         plane.Add<SplineFollower>().Facing = Facing.Level;
-        MakeTappable(plane, new Vector3(36, 22, 32));
-        AddHighlight(visitor, SitePlan.LandingPad, 24);
+        MakeTappable(plane, new Vector3(36, 26, 32));
+        AddHighlight(visitor, SitePlan.LandingPad, 33);
     }
 
     /// <summary>Gives the craft a tap target of this size that stands on its pivot.</summary>

@@ -40,7 +40,8 @@ public partial class CameraMovementController
 
     public void FocusOnWorldPoint(Vector3 point) => SetCameraPosition(CalculateCameraPositionToFocusOnPoint(point));
 
-    public Tween FocusOnWorldPointAnimated(Vector3 point, float seconds) => MoveTween(CalculateCameraPositionToFocusOnPoint(point), seconds);
+    public Tween FocusOnWorldPointAnimated(Vector3 point, float seconds) =>
+        MoveTween(CalculateCameraPositionToFocusOnPoint(point), seconds);
 
     public Vector3 CalculateCameraPositionToFocusOnPoint(Vector3 point) => point - Node.Forward * cameraZoom.DistanceToGround;
 

@@ -1,6 +1,6 @@
 namespace Pithead.World;
 
-/// <summary>The VIP's plane: it flies in, settles on its pad and waits to be tapped. The main screen tells it when to come and go.</summary>
+/// <summary>The VIP's plane: it flies in, settles on its pad and waits to be tapped. The main screen calls it and sends it off.</summary>
 public class VipPlane : Component
 {
     /// <summary>The height at which the approach ends and the way out begins.</summary>

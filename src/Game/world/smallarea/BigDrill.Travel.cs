@@ -107,7 +107,7 @@ public partial class BigDrill
         load.Destroy();
     }
 
-    /// <summary>Sends a piece along the belt and throws it into the crusher, which reads the amount from its name if it has a collider.</summary>
+    /// <summary>Sends a piece along the belt into the crusher, which reads the amount from its name if it has a collider.</summary>
     public void CoalMove(Node _coal, Vector3[] _path, float _speed)
     {
         if (_coal.TryGet<BoxCollider>() is not null)
