@@ -96,8 +96,8 @@ public static class UpgradeScreen
         "ExtraData",
         Label("Hint", "UpgradePanel_SeatHint", Theme.Body.In(Theme.SoftInk), 640f, 104f),
         Grid("ActiveRoot", 4, 156f, 208f).With(
-            Group("BaseItem").Having<BaseManagerSeatCom>(),
-            Group("UnLockSeat").Having<UnLockSeatCom>()));
+            ManagerCards.Seat("BaseItem"),
+            ManagerCards.SeatForSale("UnLockSeat")));
 
     private static Node ItemRow(int world)
     {

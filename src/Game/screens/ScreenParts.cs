@@ -29,6 +29,13 @@ public static class ScreenParts
         return copy;
     }
 
+    /// <summary>Takes a row out of its list now, rather than at the end of the frame.</summary>
+    public static void Discard(this Node row)
+    {
+        row.SetActive(false);
+        row.Destroy();
+    }
+
     /// <summary>The scene decides whether one is due.</summary>
     public static void AskForInterstitial() => Stage.FindAll<BaseGameScene>().FirstOrDefault()?.PopupInterstitial();
 }

@@ -30,7 +30,7 @@ public static class MineRig
         Node canvas = root.AddChild("WorldCanvas");
         canvas.Add<Canvas>().Mode = CanvasMode.World;
         canvas.Add<WorldCanvas>();
-        canvas.AddChild("WorldOrderPanel").Add<WorldOrderPanel>();
+        OrderScreens.AddStationSign(canvas);
     }
 
     /// <summary>Gives a building the two holders that its nodes move between, and returns the one that they start in.</summary>

@@ -49,7 +49,14 @@ public sealed class OfflineTimeCounter : Component
         int minutes = PlayerStatic.GetOfflineMins();
         if (minutes > UnpaidMinutes)
         {
-            Mgr.uiMgr.Add<OfflinePanel>().Init(minutes);
+            if (Mgr.uiMgr.Get<OfflinePanel>() is { } uncollected)
+            {
+                uncollected.AddAbsence(minutes);
+            }
+            else
+            {
+                Mgr.uiMgr.Add<OfflinePanel>().Init(minutes);
+            }
 
             // A window that comes back is both resumed and focused; the absence is paid once.
             DataStatic.GetCurrentWorld().LastLeaveGameDate = TimeUtils.GetDateTimeStr();

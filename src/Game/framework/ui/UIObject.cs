@@ -17,6 +17,16 @@ public class UIObject
     public int forceDepth = -1;
     public int currentSortLayer = Unsorted;
 
+    /// <summary>Released when the screen closes.</summary>
+    protected readonly Bindings bindings = new();
+
+    private const int PopupLift = 100;
+
+    private bool isFilled;
+
+    /// <summary>For callbacks that may come late, such as the end of an advert.</summary>
+    public bool IsClosed { get; private set; }
+
     public virtual int GetCurrentSortLayer() => currentSortLayer;
 
     public void SetCurrentSortLayer(int l)
@@ -42,8 +52,20 @@ public class UIObject
     /// <summary>For the panel stack to call; screens close themselves through it.</summary>
     public virtual void Close()
     {
+        IsClosed = true;
+        bindings.Release();
         onDestroy?.Invoke();
         m_go.Destroy();
         EvtDispatcher.Trigger(Events.OnPanelClose);
     }
+
+    /// <summary>True once. Opening a screen that is open already hands it its model again, and it must not be filled twice.</summary>
+    protected bool FirstFilling()
+    {
+        bool isFirst = !isFilled;
+        isFilled = true;
+        return isFirst;
+    }
+
+    protected void LiftOverFullScreens() => SetCurrentSortLayer(GetCurrentSortLayer() + PopupLift);
 }

@@ -5,7 +5,6 @@ public sealed class BuffPanel : PopupPanel
 {
     public BuffPanelCom m_panel = null!;
 
-    private readonly Bindings bindings = new();
     private DrillBuff m_Buff = null!;
 
     public override void Init()
@@ -34,12 +33,6 @@ public sealed class BuffPanel : PopupPanel
         bindings.On(m_panel.CloseBtn, ClosePanel);
         bindings.On(m_panel.NoBtn, ClosePanel);
         bindings.On(m_panel.ADBtn, ADBtnCB);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        bindings.Release();
     }
 
     private void ADBtnCB()

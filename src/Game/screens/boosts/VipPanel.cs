@@ -12,8 +12,6 @@ public sealed class VipPanel : PopupPanel
     public VipPanelCom m_panel = null!;
     public BigInteger Money;
 
-    private readonly Bindings bindings = new();
-
     public override void Init()
     {
         DataStatic.ShowBanner(this);
@@ -29,12 +27,6 @@ public sealed class VipPanel : PopupPanel
         bindings.On(m_panel.NoBtn, CloseBtnCB);
         bindings.On(m_panel.ADBtn, ADBtnCB);
         Mgr.analyMgr.Event(Const.E_buff_displayed, world.GetId().ToText(), Placement);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        bindings.Release();
     }
 
     private void ADBtnCB()

@@ -11,7 +11,6 @@ public sealed class X2Panel : PopupPanel
 
     public X2PanelCom m_panel = null!;
 
-    private readonly Bindings bindings = new();
     private X2Model m_Model = null!;
     private float shownTime = -1f;
 
@@ -36,7 +35,6 @@ public sealed class X2Panel : PopupPanel
     public override void Close()
     {
         base.Close();
-        bindings.Release();
         Mgr.uiMgr.Get<TopPanel>()?.Reset();
     }
 

@@ -12,7 +12,6 @@ public sealed partial class MainPanel : UIObject
     /// <summary>The task in the strip; null when the tasks have run out.</summary>
     public BaseTask? m_CurrentTask;
 
-    private readonly Bindings bindings = new();
     private double lastCheckTime;
 
     private static BaseWorldModel CurrentWorld => DataStatic.GetCurrentWorld();
@@ -30,7 +29,6 @@ public sealed partial class MainPanel : UIObject
     public override void Close()
     {
         base.Close();
-        bindings.Release();
 
         // The main screen closes when the world is left, and nothing that was waiting may carry on in the next one.
         SupportBehavior.inst?.StopRoutines();

@@ -7,8 +7,6 @@ public sealed partial class TopPanel : UIObject
 
     public TopPanelCom m_panel = null!;
 
-    private readonly Bindings bindings = new();
-
     private static BaseWorldModel CurrentWorld => DataStatic.GetCurrentWorld();
 
     public override void Init()
@@ -30,12 +28,6 @@ public sealed partial class TopPanel : UIObject
         bindings.On(m_panel.AddMoneyBtn, AddMoneyBtnCB);
         bindings.On(m_panel.AddDiamondBtn, AddDiamondBtnCB);
         bindings.On(m_panel.DebugBtn, DebugBtnCB);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        bindings.Release();
     }
 
     /// <summary>Lifts the bar above a screen that has just opened. That screen calls <see cref="Reset"/> when it closes.</summary>

@@ -22,7 +22,6 @@ public sealed class SettingPanel : PopupPanel
     public int DebugBtnClickNum;
     public int PerformanceBtnBtnClickNum;
 
-    private readonly Bindings bindings = new();
     private SettingInfo m_SettingInfo = null!;
 
     public static string GetCountry() => RegionInfo.CurrentRegion.Name;
@@ -68,7 +67,6 @@ public sealed class SettingPanel : PopupPanel
     public override void Close()
     {
         base.Close();
-        bindings.Release();
         ScreenParts.AskForInterstitial();
     }
 

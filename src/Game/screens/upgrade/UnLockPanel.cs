@@ -5,7 +5,6 @@ public sealed class UnLockPanel : PopupPanel
 {
     public UnLockPanelCom m_panel = null!;
 
-    private readonly Bindings bindings = new();
     private SmallCoalAreaModel m_Model = null!;
 
     public override void Init()
@@ -27,12 +26,6 @@ public sealed class UnLockPanel : PopupPanel
         bindings.On(Events.OnCoinChange, RefReshUI);
         bindings.On(m_panel.UnLockBtn, UnLockBtnCB);
         bindings.On(m_panel.CloseBtn, CloseBtnCB);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        bindings.Release();
     }
 
     private void RefReshUI(object[] obj)

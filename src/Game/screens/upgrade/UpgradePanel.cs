@@ -14,8 +14,6 @@ public sealed class UpgradePanel : UIObject
     public UpgradePanelCom m_panel = null!;
     public BaseFactoryModle m_Model = null!;
 
-    private readonly Bindings bindings = new();
-
     /// <summary>A tab is closing the screen to open it on another factory, so the camera shouldn't go back yet.</summary>
     private bool isTapChange;
 

@@ -1,4 +1,4 @@
-namespace Pithead.Screens;
+namespace Pithead.Framework;
 
 /// <summary>Remembers what a screen or a row has hooked itself to, so that one call lets go of it all.</summary>
 public sealed class Bindings

@@ -1,7 +1,0 @@
-namespace Pithead.Content;
-
-internal static class EmptyOfflinePanel
-{
-    [Template("UI/offlinepanel")]
-    private static Node Build() => new("OfflinePanel");
-}

@@ -1,3 +1,0 @@
-namespace Pithead.Screens;
-
-public class BaseManagerCom : Component;

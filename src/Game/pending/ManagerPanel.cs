@@ -1,6 +1,0 @@
-namespace Pithead.Screens;
-
-public class ManagerPanel : UIObject
-{
-    public void Init(ManagerModel model) { }
-}

@@ -1,6 +1,0 @@
-namespace Pithead.Screens;
-
-public class ShopPanel : UIObject
-{
-    public void Init(ShopModel model) { }
-}

@@ -1,6 +1,0 @@
-namespace Pithead.Progression;
-
-public class TaskPanel : PopupPanel
-{
-    public void Init(TaskModel model) { }
-}

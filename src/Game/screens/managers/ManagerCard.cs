@@ -1,0 +1,45 @@
+namespace Pithead.Screens;
+
+/// <summary>What every picture of a manager shows, wherever it appears.</summary>
+public static class ManagerCard
+{
+    /// <summary>By the kind of building that a manager works in.</summary>
+    private static readonly string[] KindKeys = ["CoalMine0", "Conveyer0", "Office0", "SmallCoalMine0", "CoalMine1", "SmallCoalMine1"];
+
+    /// <summary>Picks the rarity's frame, the building's icon and the portrait among a card's children.</summary>
+    public static void ShowFace(Node card, ManagerNodeModel manager)
+    {
+        card.Child("BackGrounds").ShowOnly(manager.m_Data.LevelType);
+        card.Child("TypeIcons").ShowOnly(manager.m_Data.Type);
+        Node portraits = card.Child("PeopleIcons");
+        portraits.ShowOnly(portraits.Child(manager.m_Data.ImageName).SiblingIndex);
+    }
+
+    /// <summary>Only for a hired manager.</summary>
+    public static void ShowLevel(ManagerNodeModel manager, UiText level, UiText cards, UiImage bar, Node max)
+    {
+        level.Text = manager.GetLevel().ToText();
+        cards.Text = manager.GetPercentage();
+        bar.FillAmount = manager.GetProgress();
+        max.SetActive(manager.IsMax());
+    }
+
+    public static void ShowJob(ManagerNodeModel manager, UiText name, UiText kind, UiText effect)
+    {
+        name.Text = manager.GetName();
+        effect.Text = manager.GetInfoTxt();
+        if (KindKeys.ElementAtOrDefault(manager.m_Data.Type) is { } key)
+        {
+            kind.Text = Loc.Get(key);
+        }
+    }
+
+    public static void ShowBonus(ManagerNodeModel manager, UiText current, UiText next)
+    {
+        current.Text = BonusAt(manager.m_Data, manager.GetLevel());
+        next.Text = BonusAt(manager.m_Data, Math.Min(manager.GetLevel() + 1, manager.m_Data.MaxLevel));
+    }
+
+    private static string BonusAt(ManagerData row, int level) =>
+        "+" + (level == 0 ? 0f : row.StartValue + row.UpdataValue * (level - 1)).ToText() + "%";
+}
