@@ -72,7 +72,6 @@ public sealed class UpgradePanel : UIObject
     public override void Close()
     {
         // Before the close is announced: a tutorial that starts on it decides for itself what is shown.
-        bindings.Release();
         Mgr.uiMgr.Get<MainPanel>()?.m_go.SetActive(true);
         Mgr.uiMgr.Get<TopPanel>()?.Reset();
         base.Close();
