@@ -48,6 +48,10 @@ public sealed class MainScreenTests : HudTest
     {
         Opens<SettingPanel>(Main.SettingBtn);
         Opens<MapPanel>(Main.MapBtn);
+        Opens<TaskPanel>(Main.TaskBtn);
+        Opens<ShopPanel>(Main.ShopBtn);
+        Opens<ManagerPanel>(Main.CardBtn);
+        Opens<NewOrderPanel>(Main.OrderBtn);
         Opens<X2Panel>(Main.X2BuffBtn);
         Coins = 0;
         Opens<UpgradePanel>(Main.OpenUpgradePanelBtn);

@@ -49,5 +49,22 @@ public sealed class TopBarTests : HudTest
         Assert.False(IsShown(Top.ProgressImg));
     }
 
+    [Fact]
+    public void TheShopIsOutOfReachUntilItsTutorialIsDone()
+    {
+        Assert.False(IsShown(Top.DebugBtn));
+        DataStatic.tutorialInfo.hasFinishBoxTutorial = false;
+        Tap(Top.AddMoneyBtn);
+        Assert.False(IsOpen<ShopPanel>());
+
+        DataStatic.tutorialInfo.hasFinishBoxTutorial = true;
+        Tap(Top.AddDiamondBtn);
+        Game.Frames(2);
+        int listeners = EvtDispatcher.ListenerCount;
+        Tap(Top.AddMoneyBtn);
+        Assert.True(IsOpen<ShopPanel>());
+        Assert.Equal(listeners, EvtDispatcher.ListenerCount);
+    }
+
     private static int LitStars() => Top.Stars.Children.Count(star => star.IsActive);
 }
