@@ -32,8 +32,7 @@ public static class UpgradeScreen
         TapArea("CloseBackGround"),
         Sheet("Root", Tone.Blue, Theme.HeaderHeight + ListHeight + PageBarHeight).With(
             Heading(),
-            Group("DataRoot", Group("Tray").Having<UiImage>().Tinted(TrayColor), ItemPage(), SeatPage())
-                .Filling(3f, Theme.HeaderHeight - 4f, 3f, PageBarHeight),
+            Group("DataRoot", ItemPage(), SeatPage()).Filling(3f, Theme.HeaderHeight - 4f, 3f, PageBarHeight),
             PageButtons())).Having<UpgradePanelCom>();
 
     [Template("UI/unlockpanel")]
@@ -87,6 +86,7 @@ public static class UpgradeScreen
     private static Node ItemPage()
     {
         Node list = ScrollList("UpgradeData", WorldSprites.Worlds.Select(ItemRow));
+        list.Child("ViewScroll").Tinted(TrayColor);
         var column = list.Get<ColumnLayout>("ViewScroll/Root");
         (column.Spacing, column.Padding) = (Theme.Grid, new Insets(0f, Theme.Grid, 0f, Theme.Grid));
         return list;
