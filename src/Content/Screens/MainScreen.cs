@@ -98,7 +98,8 @@ public static class MainScreen
     {
         const float Inset = Edge + (CornerSize - SideButton) / 2f;
         static Node Side(string name, string icon, string key, int place) =>
-            IconButton(name, icon, SideButton, key).AtBottomRight(Inset, Edge + CornerSize + 12f + place * (SideButton + 14f)).With(Badge());
+            IconButton(name, icon, SideButton, key).AtBottomRight(Inset, Edge + CornerSize + 12f + place * (SideButton + 14f))
+                .With(Badge());
 
         return Group(
             "RightRoot",
