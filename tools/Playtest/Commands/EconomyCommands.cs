@@ -27,13 +27,15 @@ public static class EconomyCommands
         game.Options.Output.WriteLine(state.ToJsonString());
     }
 
-    /// <summary>Restarts on a new save: tutorials and today's sign-in done, and one world built up to the caps of a rank.</summary>
+    /// <summary>
+    /// Restarts on a new save: tutorials and today's sign-in done, and one world built up to the caps of a rank (0: nothing bought).
+    /// </summary>
     [Command("preset")]
     public static void Preset(GameDriver game, int worldId, int rank)
     {
-        if (worldId is < 0 or >= PlayerInfo.WorldCount || rank is < 1 or > 5)
+        if (worldId is < 0 or >= PlayerInfo.WorldCount || rank is < 0 or > 5)
         {
-            throw new PlaytestException("A preset takes a world from 0 to 2 and a rank from 1 to 5.");
+            throw new PlaytestException("A preset takes a world from 0 to 2 and a rank from 0 to 5.");
         }
 
         // The running scene must not hear of any of this: its machines would answer every level bought.
@@ -52,7 +54,11 @@ public static class EconomyCommands
         }
 
         DataStatic.player.ChangeWorld(worldId);
-        BuildUp(DataStatic.GetCurrentWorld(), rank);
+        if (rank > 0)
+        {
+            BuildUp(DataStatic.GetCurrentWorld(), rank);
+        }
+
         game.Restart();
     }
 

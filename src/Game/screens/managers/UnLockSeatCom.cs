@@ -9,7 +9,7 @@ public sealed class UnLockSeatCom : Component
     /// <summary>Each further seat costs this much more.</summary>
     public const int AddNum = 20;
 
-    private const int MostSeats = 4;
+    public const int MostSeats = 4;
 
     public BaseFactoryModle Modle = null!;
     public Node LockRoot = null!;
@@ -22,6 +22,8 @@ public sealed class UnLockSeatCom : Component
     private int Seats => Modle.GetManager().Count;
 
     private bool CanPay => DataStatic.player.GetDiamond() >= DiamondNum;
+
+    public static int PriceAfter(int seats) => UnLockSeatNum + AddNum * (seats - 1);
 
     public void Init(BaseFactoryModle factoryModle)
     {
@@ -40,7 +42,7 @@ public sealed class UnLockSeatCom : Component
             return;
         }
 
-        DiamondNum = UnLockSeatNum + AddNum * (Seats - 1);
+        DiamondNum = PriceAfter(Seats);
         BuyNum.Text = BuyNum_No.Text = DiamondNum.ToText();
         RefreshBuyBtn([]);
     }
