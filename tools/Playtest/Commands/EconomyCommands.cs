@@ -31,7 +31,10 @@ public static class EconomyCommands
     /// Restarts on a new save: tutorials and today's sign-in done, and one world built up to the caps of a rank (0: nothing bought).
     /// </summary>
     [Command("preset")]
-    public static void Preset(GameDriver game, int worldId, int rank)
+    public static void Preset(GameDriver game, int worldId, int rank) => StartBuiltUp(game, worldId, rank, neglected: "");
+
+    /// <param name="neglected">The name of items that stay at the caps of the rank before.</param>
+    public static void StartBuiltUp(GameDriver game, int worldId, int rank, string neglected)
     {
         if (worldId is < 0 or >= PlayerInfo.WorldCount || rank is < 0 or > 5)
         {
@@ -56,7 +59,7 @@ public static class EconomyCommands
         DataStatic.player.ChangeWorld(worldId);
         if (rank > 0)
         {
-            BuildUp(DataStatic.GetCurrentWorld(), rank);
+            BuildUp(DataStatic.GetCurrentWorld(), rank, neglected);
         }
 
         game.Restart();
@@ -73,7 +76,7 @@ public static class EconomyCommands
         DataStatic.player.worlds.ForEach(world => world.GetTaskInfo().IsOpenBoxTutorial = true);
     }
 
-    private static void BuildUp(BaseWorldModel world, int rank)
+    private static void BuildUp(BaseWorldModel world, int rank, string neglected)
     {
         world.m_SmallCoalAreaModel.IsUnLocak = true;
         foreach (BaseFactoryModle factory in world.m_FactoryModles)
@@ -86,7 +89,8 @@ public static class EconomyCommands
             foreach (BaseItemModel item in factory.m_ItemModels.Where(item => item.GetIsUnlocking() || item.EnoughLeveltoUnlocking()))
             {
                 item.Unlocking();
-                while (item.AddLevel())
+                int goal = item.name == neglected ? item.maxLV.ElementAtOrDefault(factory.GetRank() - 2) : item.GetMaxLevel();
+                while (item.GetLevel() < goal && item.AddLevel())
                 {
                     world.AddStarExperience();
                 }

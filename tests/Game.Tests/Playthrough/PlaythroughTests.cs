@@ -1,0 +1,35 @@
+using Pithead.Playtest;
+
+namespace Pithead.Game.Tests;
+
+/// <summary>Short forms of the long runs in docs/pace.md. Any logged error, or an errand that can't be done by clicks, fails them.</summary>
+public sealed class PlaythroughTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new DriverOptions { FramesPerSecond = 20 });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, true)]
+    public void ANewMineGrowsUnderASensiblePlayer(int world, bool watchesAdverts)
+    {
+        game.Run($"preset {world} 0");
+        new SensiblePlayer(game, watchesAdverts).Play(minutes: 20);
+
+        BaseWorldModel mine = DataStatic.GetCurrentWorld();
+        Assert.Equal(world, mine.GetId());
+        Assert.Contains(mine.m_FactoryModles, factory => factory.GetRank() > 1);
+        Assert.InRange(TaskHandler.model.currentTasks[0].id, 9, 110);
+        Assert.Contains(DataStatic.manager.ActiveModels, manager => manager.GetAssignState());
+    }
+
+    [Fact]
+    public void AMonkeyWithMoneyLeavesTheGamePlayable()
+    {
+        game.Run("preset 0 1");
+        DataStatic.GetCurrentWorld().SetCoin(20_000);
+        DataStatic.player.SetDiamond(300);
+        game.Run("monkey 3");
+        Assert.True(DataStatic.player.GetGemSpent() > 0, "The monkey never got as far as the shop.");
+    }
+}
