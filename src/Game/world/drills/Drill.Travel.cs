@@ -7,7 +7,7 @@ public partial class Drill
     private const float ReverseOvershoot = 10;
     private const float LayerTolerance = 2;
     private const float Reach = 0.5f;
-    private const float SettleSeconds = 0.5f;
+    protected const float SettleSeconds = 0.5f;
 
     public Tween? m_MoveTweener;
     public Vector3[] m_MovePath = [];

@@ -93,13 +93,13 @@ public partial class Drill : Component
     }
 
     /// <summary>Holds still for a truck, whether driving or cutting.</summary>
-    public void Stop()
+    public virtual void Stop()
     {
         m_MoveTweener?.Pause();
         SetWorkState(false);
     }
 
-    public void Continue()
+    public virtual void Continue()
     {
         m_MoveTweener?.Play();
         if (m_WorkState)
