@@ -3,7 +3,6 @@ namespace Pithead.Content;
 /// <summary>Lets the boot finish in worlds that have no scene yet.</summary>
 public static class EmptyWorlds
 {
-    [Scene("S2", Order = 9999)]
     [Scene("S3", Order = 9999)]
     public static void Build(Node root)
     {

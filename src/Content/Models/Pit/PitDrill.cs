@@ -31,9 +31,7 @@ public static class PitDrill
         Node model = drill.AddChild("Model");
         model.AddPart("Body", Body, rank);
 
-        Node hopper = model.AddPart("Bone_1", HopperArms, rank, ArmPivot).AddPart("Bone_2", Hopper, rank, ArmTip);
-        hopper.AddChild("Bone_3", new(0, -1.6f, 0)).AddChild("Bone_4")
-            .AddPart("Rock", static mesh => mesh.CoalLoad(5, 3.5f, 4.8f, seed: 8, lumps: 3));
+        AddHopper(model, rank);
 
         // The game finds the roller by child number, so each joint of the boom comes second under its parent.
         Node boom = model.AddChild("Boom", BoomPivot);
@@ -41,9 +39,16 @@ public static class PitDrill
         Node arm = boom.AddChild("Arm");
         arm.AddChild("Mount");
         arm.AddChild("Head", BoomTip).AddPart("Roller", Roller, rank);
-
-        model.Add<Animator>().Graph = Tipping;
         return drill;
+    }
+
+    /// <summary>Adds the hopper that holds the stock, and the animator that tips it. It needs a deck 4.6 high from z -8 to -1.</summary>
+    public static void AddHopper(Node model, int rank)
+    {
+        Node hopper = model.AddPart("Bone_1", HopperArms, rank, ArmPivot).AddPart("Bone_2", Hopper, rank, ArmTip);
+        hopper.AddChild("Bone_3", new(0, -1.6f, 0)).AddChild("Bone_4")
+            .AddPart("Rock", static mesh => mesh.CoalLoad(5, 3.5f, 4.8f, seed: 8, lumps: 3));
+        model.Add<Animator>().Graph = Tipping;
     }
 
     private static float RollerRadius(int rank) => 2.55f + 0.2f * rank;
