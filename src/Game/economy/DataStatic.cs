@@ -41,6 +41,9 @@ public static partial class DataStatic
     /// <summary>Set while a scripted tutorial runs.</summary>
     public static ref bool IsTutorial => ref S.IsTutorial;
 
+    /// <summary>The box, star or map tutorial runs. Popups wait for its end, or they would cover what the hand points at.</summary>
+    public static bool IsInLaterTutorial => IsTutorial && tutorial.HasFinishNewTutorial();
+
     /// <summary>Whether worlds stay locked behind their star counts.</summary>
     public static ref bool IsUseStar => ref S.IsUseStar;
 
@@ -202,8 +205,8 @@ public static partial class DataStatic
 
     static IEnumerator<Wait> OpenNewOrderPanel(Action action)
     {
-        while (Mgr.uiMgr.GetUIRoot().ChildCount != PermanentScreens
-            && (Mgr.uiMgr.GetUIRoot().ChildCount != PermanentScreens + 1 || Mgr.uiMgr.Get<TutorialPanel>() == null))
+        while (IsInLaterTutorial
+            || Mgr.uiMgr.GetUIRoot().ChildCount != PermanentScreens + (Mgr.uiMgr.Get<TutorialPanel>() == null ? 0 : 1))
         {
             yield return Wait.Seconds(MainScreenPollSeconds);
         }

@@ -32,6 +32,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Keeps the list where it is, whatever the player does.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How far the content is scrolled from its top left corner.</summary>
     public Vector2 Offset
     {
@@ -67,7 +70,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        if (!UiSpace.TryToLocal(Node, pointer.Position, out var to)
+        if (IsLocked
+            || !UiSpace.TryToLocal(Node, pointer.Position, out var to)
             || !UiSpace.TryToLocal(Node, pointer.Position - pointer.Delta, out var from))
         {
             return;
@@ -84,7 +88,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     void IWheelHandler.OnWheel(float notches)
     {
         velocity = default;
-        wheelToGo = Limit(offset + wheelToGo - Axes * notches * WheelStep) - offset;
+        wheelToGo = IsLocked ? default : Limit(offset + wheelToGo - Axes * notches * WheelStep) - offset;
     }
 
     protected override void OnLateUpdate()

@@ -14,6 +14,8 @@ public sealed class OfflineTimeCounter : Component
     /// <summary>The daily reward is waiting for the offline panel to close.</summary>
     public bool needShowSignup;
 
+    bool waitsForTutorial;
+
     /// <summary>The counter of the loaded scene, made on first use.</summary>
     public static OfflineTimeCounter Inst
     {
@@ -34,8 +36,12 @@ public sealed class OfflineTimeCounter : Component
 
     public void Init()
     {
-        HandleOfflineReward();
-        SignUp();
+        waitsForTutorial = DataStatic.IsInLaterTutorial;
+        if (!waitsForTutorial)
+        {
+            HandleOfflineReward();
+            SignUp();
+        }
     }
 
     public void HandleOfflineReward()
@@ -82,7 +88,11 @@ public sealed class OfflineTimeCounter : Component
     // The counter's own update, not the hub's: a wait that outlived the scene would open the panel over the loading screen.
     protected override void OnUpdate()
     {
-        if (needShowSignup && Mgr.uiMgr.Get<OfflinePanel>() == null)
+        if (waitsForTutorial)
+        {
+            Init();
+        }
+        else if (needShowSignup && Mgr.uiMgr.Get<OfflinePanel>() == null)
         {
             needShowSignup = false;
             SignUp();

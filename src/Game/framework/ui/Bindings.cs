@@ -32,6 +32,9 @@ public sealed class Bindings
         releases.Add(() => list?.Remove(handler));
     }
 
+    /// <summary>Stops a sequence that runs on somebody else's node.</summary>
+    public void Own(Routine? routine) => releases.Add(() => routine?.Stop());
+
     public void Release()
     {
         releases.ForEach(release => release());

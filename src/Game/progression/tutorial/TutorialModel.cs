@@ -37,25 +37,41 @@ public sealed class TutorialModel
 
     public void Save() => Mgr.saveMgr.Save(info);
 
-    /// <summary>Starts the new-player tutorial on a fresh save, and closes every tutorial that an earlier run left half done.</summary>
+    /// <summary>Closes every tutorial that an earlier run left half done, and starts the new-player tutorial on a fresh save.</summary>
     public void StartChack()
     {
-        if (!HasFinishNewTutorial())
+        CloseInterrupted();
+        if (!HasFinishNewTutorial() && CurrentStepIndex < 0)
         {
-            if (CurrentStepIndex < 0)
-            {
-                TutorialMgr.AddNewTutorial();
-            }
-            else
-            {
-                FinishNewTutorial();
-            }
+            TutorialMgr.AddNewTutorial();
+        }
+    }
+
+    public void CloseInterrupted()
+    {
+        // The map tutorial changes worlds half way through.
+        if (DataStatic.IsTutorial)
+        {
+            return;
+        }
+
+        if (CurrentStepIndex >= 0 && !HasFinishNewTutorial())
+        {
+            FinishNewTutorial();
         }
 
         CloseIfInterrupted(TutorialType.OpBox, OpBoxStepIndex);
         CloseIfInterrupted(TutorialType.Star, StarStepIndex);
         CloseIfInterrupted(TutorialType.Map, MapStepIndex);
     }
+
+    public void SaveStep(TutorialType type, int step) => _ = type switch
+    {
+        TutorialType.NewPlayer => CurrentStepIndex = step,
+        TutorialType.OpBox => OpBoxStepIndex = step,
+        TutorialType.Star => StarStepIndex = step,
+        _ => MapStepIndex = step,
+    };
 
     public bool HasFinishNewTutorial() => info.hasFinishNewTutorial;
 

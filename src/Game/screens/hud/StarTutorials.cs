@@ -1,37 +1,39 @@
 namespace Pithead.Screens;
 
-/// <summary>Starts the tutorials that a new star calls for, at the next close of a screen so as not to interrupt the player.</summary>
+/// <summary>Asks for the tutorials that a new star calls for, at the next close of a screen so as not to interrupt the player.</summary>
 public static class StarTutorials
 {
+    private static bool IsStarDue => !DataStatic.tutorial.HasFinishTutorial(TutorialType.Star);
+
+    private static bool IsMapDue => !DataStatic.tutorial.HasFinishTutorial(TutorialType.Map) && DataStatic.player.worlds[1].IsUnLock();
+
     public static void Arm()
     {
-        if (!DataStatic.tutorial.HasFinishTutorial(TutorialType.Star))
+        // Two stars may be earned before any screen closes.
+        EvtDispatcher.RemoveListener(Events.OnPanelClose, OnPanelClose);
+        if (IsStarDue || IsMapDue)
         {
-            AtNextClose(StartStarTutorial);
-        }
-
-        if (!DataStatic.tutorial.HasFinishTutorial(TutorialType.Map) && DataStatic.player.worlds[1].IsUnLock())
-        {
-            AtNextClose(StartMapTutorial);
+            EvtDispatcher.AddListener(Events.OnPanelClose, OnPanelClose);
         }
     }
 
-    // Two stars may be earned before any screen closes.
-    private static void AtNextClose(Action<object[]> start)
+    // Not within the close itself: a change of tab or of world leaves the screen clear for a moment too.
+    private static void OnPanelClose(object[] args)
     {
-        EvtDispatcher.RemoveListener(Events.OnPanelClose, start);
-        EvtDispatcher.AddListener(Events.OnPanelClose, start);
+        EvtDispatcher.RemoveListener(Events.OnPanelClose, OnPanelClose);
+        SupportBehavior.inst?.AddCbAfter(0f, AskForTutorials);
     }
 
-    private static void StartStarTutorial(object[] args)
+    private static void AskForTutorials()
     {
-        EvtDispatcher.RemoveListener(Events.OnPanelClose, StartStarTutorial);
-        TutorialMgr.AddStarTutorial();
-    }
+        if (IsStarDue)
+        {
+            TutorialMgr.AddStarTutorial();
+        }
 
-    private static void StartMapTutorial(object[] args)
-    {
-        EvtDispatcher.RemoveListener(Events.OnPanelClose, StartMapTutorial);
-        TutorialMgr.AddMapTutorial();
+        if (IsMapDue)
+        {
+            TutorialMgr.AddMapTutorial();
+        }
     }
 }

@@ -40,18 +40,14 @@ public class CameraRaycastEvent : Component
 
     public void HandleOn_SimpleTap(Gesture gesture)
     {
-        if (!CanClick)
+        if (CanClick && Pick(gesture.Position) is { } hit)
         {
-            return;
-        }
-
-        ray = m_Camera.ScreenToRay(gesture.Position);
-        otherHit = Physics.RaycastAll(ray, TapReach, m_Layer);
-        if (otherHit.Length > 0)
-        {
-            DoSomeThing(otherHit.MaxBy(hit => hit.Node.TryGet<Click>()?.Layer ?? 0));
+            DoSomeThing(hit);
         }
     }
+
+    /// <summary>What a tap at a screen point would go to.</summary>
+    public Node? ObjectAt(Vector2 screenPoint) => Pick(screenPoint)?.Node;
 
     public void DoSomeThing(RayHit hit)
     {
@@ -147,6 +143,13 @@ public class CameraRaycastEvent : Component
         SmallAreaBox => DataStatic.GetCurrentWorld().m_SmallCoalAreaModel,
         _ => null,
     };
+
+    private RayHit? Pick(Vector2 screenPoint)
+    {
+        ray = m_Camera.ScreenToRay(screenPoint);
+        otherHit = Physics.RaycastAll(ray, TapReach, m_Layer);
+        return otherHit.Length > 0 ? otherHit.MaxBy(hit => hit.Node.TryGet<Click>()?.Layer ?? 0) : null;
+    }
 
     private IEnumerator<Wait> Ride(float speed)
     {

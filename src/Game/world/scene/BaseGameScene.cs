@@ -37,6 +37,9 @@ public class BaseGameScene : Component
     protected void OpenWorld(int worldId, bool checksTutorials)
     {
         TaskHandler.Init();
+
+        // Before the main screen, which hides the buttons of unfinished tutorials.
+        DataStatic.tutorial.CloseInterrupted();
         Mgr.uiMgr.Add<MainPanel>();
         Mgr.uiMgr.Add<TopPanel>();
         if (checksTutorials)

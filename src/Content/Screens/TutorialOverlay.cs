@@ -1,0 +1,62 @@
+using static Pithead.Content.Ui;
+
+namespace Pithead.Content;
+
+/// <summary>The foreman, his pictures and the pointing hand. The dimming is light: what he talks about is behind it.</summary>
+public static class TutorialOverlay
+{
+    private const float TalkWidth = 680f;
+    private const float BubbleHeight = 216f;
+    private const float ForemanSize = 288f;
+
+    /// <summary>Enough to cover any window from wherever the hand is.</summary>
+    private const float HandMaskSize = 20000f;
+
+    private static readonly Vector2 HandSize = new(128f, 144f);
+    private static readonly Vector2 FingerTip = new(28f, 132f);
+
+    [Template("UI/tutorialpanel")]
+    public static Node Build() => Screen(
+        Blocker("Shield"),
+        Dimming("BGImg", 0.3f).Having<UiButton>(),
+        Group("Mask"),
+        Group("Images", ChainPicture()),
+        Talk(),
+        Group("ClickRoot", Hand()),
+        SpeedButton("Button").AtBottom(56f, 0f).Entering(EntranceKind.Pop).With(
+            Bubble("Hint", 320f, 76f).AtTop(-112f).Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 10f, 0f), 1.1f))
+                .With(Label("Text", "Tutorial_Hold", Theme.Heading, 0f).Filling(Theme.Gap, 4f, Theme.Gap, 10f))))
+        .Having<TutorialPanelCom>();
+
+    private static Node Dimming(string name, float strength) =>
+        Group(name).Having<EventPermeate>().Tinted(Theme.Dim.WithAlpha(strength));
+
+    private static Node Talk() => Group("TalkContainer", TalkWidth, BubbleHeight).AtBottom(48f).With(
+        Group("Foreman", ForemanSize, ForemanSize).AtTopLeft(-16f, 24f - ForemanSize).With(Foreman("foreman"), Foreman("foreman_cheer")),
+        Image("Bubble", "bubble"),
+        Tag("Name", "Tutorial_Foreman", Tone.Orange, 240f, 48f).AtTopLeft(264f, -26f),
+        Text("InfoTxt", Theme.Body.Sized(36f), 0f).Filling(36f, 28f, 36f, 52f).Entering(EntranceKind.Pop),
+        Continue(Theme.Note.Right).AtBottomRight(32f, 18f));
+
+    // He nods as he talks, behind the bubble's edge.
+    private static Node Foreman(string sprite) => Icon(sprite, sprite, ForemanSize)
+        .Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 7f, 0f), 0.55f).Swing(new Vector3(0f, 0f, 2.5f), 1.7f));
+
+    private static Node Continue(TextStyle style) => Label("Continue", "Tutorial_Continue", style, 400f)
+        .Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 4f, 0f), 1.2f));
+
+    private static Node ChainPicture() => Group("ProgressImage", 640f, 520f).Entering(EntranceKind.Pop).With(
+        Picture("Picture", "coal_chain", 640f, 520f),
+        Ribbon("Title", "Tutorial_Chain", 560f).AtTop(-76f),
+        Continue(Theme.Caption).AtBottom(-72f));
+
+    private static Node Hand()
+    {
+        Node finger = Image("Finger", "hand").Having<LoopTween>(loop => loop.Bob(new Vector3(9f, -18f, 0f), 0.7f));
+        finger.Rect().Place(new Vector2(0.5f), FingerTip / HandSize, Vector2.Zero, HandSize);
+        return Group("Hand", 0f, 0f).With(
+            Dimming("Mask", 0.55f).Sized(HandMaskSize, HandMaskSize),
+            Icon("Ring", "ring", 56f).Tinted(Theme.Gold).Having<LoopTween>(loop => loop.Pulse(0.55f, 0.7f)),
+            Group("Pointer", 0f, 0f).With(finger));
+    }
+}

@@ -1,3 +1,0 @@
-namespace Pithead.Progression;
-
-public class TutorialPanel : UIObject;

@@ -1,0 +1,99 @@
+namespace Pithead.Progression;
+
+// What the steps do with the overlay's widgets.
+public sealed partial class TutorialPanel
+{
+    // Radii of the dim layer's hole.
+    private const int NoHole = 0, PointingHole = 2000, NoDimming = 6000, SmallestHole = 200, HoleAnimStep = 100;
+
+    // The hand's own hole at scale 1, and how far it may grow to show the whole of a widget.
+    private const float HandHole = 64f, WidestHandHole = 128f, HandHoleMargin = 10f;
+
+    /// <summary>How far the hand reaches to the side of its finger tip.</summary>
+    private const float HandReach = 120f;
+
+    /// <summary>The screen point at which the hand points.</summary>
+    public Vector2 HandPoint => UiSpace.ToScreen(m_panel.HandGo.Position);
+
+    public void SetTopLayer()
+    {
+        m_go.SiblingIndex = m_go.Parent!.ChildCount - 1;
+        SetCurrentSortLayer(UIManager.FirstFixedOrder);
+    }
+
+    /// <summary>Every step starts with the pointer blocked, and lifts that once it has something for the player to press.</summary>
+    public void BlockInput(bool blocked) => m_panel.Shield.SetActive(blocked);
+
+    public void ShowMask(bool flag, bool showHand)
+    {
+        m_panel.ClickRoot.SetActive(showHand && !flag);
+        m_panel.MaskMaterial._Silder = flag ? NoHole : NoDimming;
+        m_panel.BGImg.Node.SetActive(flag);
+        m_panel.SpeedBtn.SetActive(false);
+    }
+
+    public void ShowInfoTxt(string txt, bool cheers = false)
+    {
+        m_panel.TalkContainer.SetActive(true);
+        m_panel.Foreman.ShowOnly(cheers ? 1 : 0);
+        m_panel.MaskMaterial._Silder = NoHole;
+        m_panel.InfoTxt.Text = txt;
+    }
+
+    public void CloseInfoTxt() => m_panel.TalkContainer.SetActive(false);
+
+    public void ShowImage(string name) => m_panel.Images.Child(name).SetActive(true);
+
+    public void CloseImage() => m_panel.Images.ShowFirst(0);
+
+    public void AddTapContinueCb(Action cb) => m_panel.TapToContinueBtn.Clicked += cb;
+
+    public void RemoveTapContinueCb(Action cb) => m_panel.TapToContinueBtn.Clicked -= cb;
+
+    public void SetMaskHoleTo(Vector3 pos, float scale, bool showHand)
+    {
+        MoveHoleTo(pos);
+        m_panel.MaskMaterial._Silder = PointingHole;
+        m_panel.HandMask.Node.LocalScale = new Vector3(scale);
+        m_panel.HandMask.HoleRadius = HandHole;
+        m_panel.ClickRoot.SetActive(showHand);
+        m_panel.BGImg.Node.SetActive(!showHand);
+    }
+
+    public void MoveHoleTo(Vector3 pos)
+    {
+        m_panel.HandGo.LocalPosition = pos;
+        m_panel.MaskMaterial._Center = pos.XY();
+        bool isAtEdge = pos.X + HandReach > m_go.Rect().Width / 2f;
+        m_panel.Finger.Parent!.LocalScale = new Vector3(isAtEdge ? -1f : 1f, 1f, 1f);
+    }
+
+    public void WidenHoleFor(UiRect widget) =>
+        m_panel.HandMask.HoleRadius = Math.Clamp(MathF.Max(widget.Width, widget.Height) / 2f + HandHoleMargin, HandHole, WidestHandHole);
+
+    /// <summary>Lets the pointer through the hand's hole at the screen points that pass the test, and nowhere else.</summary>
+    public void OpenHole(Func<Vector2, bool> admits)
+    {
+        m_panel.HandMask.Admits = admits;
+        BlockInput(false);
+    }
+
+    public void ShutHole() => m_panel.HandMask.Admits = null;
+
+    /// <summary>The overlay's own point that lies over a position in the space of the screens.</summary>
+    public Vector3 ToLocal(Vector3 uiPosition) => new(m_go.ToLocal(uiPosition).XY(), 0f);
+
+    public void StartHoleAnim() => SupportBehavior.inst?.m_onUpdate.Add(OnHoleAnimFrame);
+
+    public void OnHoleAnimFrame()
+    {
+        if (m_panel.MaskMaterial._Silder > SmallestHole)
+        {
+            m_panel.MaskMaterial._Silder -= HoleAnimStep;
+            return;
+        }
+
+        m_panel.MaskMaterial._Silder = SmallestHole;
+        SupportBehavior.inst?.m_onUpdate.Remove(OnHoleAnimFrame);
+    }
+}
