@@ -3,8 +3,9 @@ namespace Pithead.Content;
 /// <summary>The crusher's tower crane, which swings the trucks' loads over to the belt.</summary>
 internal static class PitCrane
 {
+    public const float JibHeight = 24;
+
     private const string Rock = "DiamondTransdortRock3";
-    private const float JibHeight = 24;
     private const float CarryHeight = 14;
 
     /// <summary>The grab hangs this far above the middle of its rock.</summary>
@@ -31,10 +32,10 @@ internal static class PitCrane
         .After("Rocks2", "Return")
         .After("Return", "Idle");
 
-    public static Node Build(Node parent, int rank)
+    public static Node Build(Node parent, int rank, Action<MeshBuilder, int>? tower = null)
     {
         var outwards = new Vector3(0, 0, TruckReach);
-        Node crane = parent.AddPart("Crane", Tower, rank, Foot).Still();
+        Node crane = parent.AddPart("Crane", tower ?? Tower, rank, Foot).Still();
         Node jib = crane.AddPart("Jib", Jib, rank, new Vector3(0, JibHeight, 0));
         jib.AddPart("Trolley", Trolley, outwards).AddPart("Cable", Cable);
 

@@ -28,9 +28,20 @@ public static class PitCrusher
 
     public static Node Build(Node parent, int rank)
     {
+        Node crusher = Rig(parent, rank, Mill);
+        Node mount = crusher.AddChild("FlywheelMount", new(-9.6f, 5.4f, 1.5f));
+        mount.EulerAngles = new Vector3(0, 180, 0);
+        mount.AddPart("Flywheel", Flywheel, rank).Add<LoopTween>().Spin(new(360, 0, 0), 2.4f);
+        Smoke.Add(crusher, ChimneyTop(rank), 1.3f);
+        return crusher;
+    }
+
+    /// <summary>The crane, the belt and the rollers, round any mill that has its hopper at <see cref="Intake"/>.</summary>
+    public static Node Rig(Node parent, int rank, Action<MeshBuilder, int> mill, Action<MeshBuilder, int>? craneTower = null)
+    {
         Node crusher = parent.AddChild($"Rank{rank}");
-        PitCrane.Build(crusher, rank);
-        crusher.AddPart("Mill", Mill, rank).Still();
+        PitCrane.Build(crusher, rank, craneTower);
+        crusher.AddPart("Mill", mill, rank).Still();
 
         Livery livery = Livery.Of(rank);
         Vector3 foot = BeltStart + Vector3.Normalize(BeltStart - BeltEnd) * 3.5f;
@@ -42,10 +53,6 @@ public static class PitCrusher
                 .Add<LoopTween>().Spin(new(-360 * side, 0, 0), 1.6f);
         }
 
-        Node mount = crusher.AddChild("FlywheelMount", new(-9.6f, 5.4f, 1.5f));
-        mount.EulerAngles = new Vector3(0, 180, 0);
-        mount.AddPart("Flywheel", Flywheel, rank).Add<LoopTween>().Spin(new(360, 0, 0), 2.4f);
-        Smoke.Add(crusher, ChimneyTop(rank), 1.3f);
         return crusher;
     }
 

@@ -36,25 +36,39 @@ public static class PitForklift
 
     public static Node Build(Node parent, int rank)
     {
+        Node forklift = Rig(parent, rank, Body);
+        Livery livery = Livery.Of(rank);
+        float radius = 0.95f + 0.07f * rank;
+        foreach (float z in (ReadOnlySpan<float>)[0.7f, -2.2f])
+        {
+            forklift.Child(0).AddAxle(z, radius, 1 + 0.06f * rank, 3.8f, rank == 1 ? livery.Main : livery.Trim);
+        }
+
+        return forklift;
+    }
+
+    /// <summary>The scoop and its animator, on any bodywork that has a <see cref="Mast"/>.</summary>
+    public static Node Rig(Node parent, int rank, Action<MeshBuilder, int> body)
+    {
         Node forklift = parent.AddChild($"Rank{rank}");
         Node model = forklift.AddChild("Model");
         model.LocalScale = new Vector3(0.94f + 0.04f * rank);
 
         // The game finds the spill by always taking the first child.
         Node scoop = model.AddChild("Mast", new(0, 0, 2)).AddChild("Carriage", new(0, 0.5f, 0.35f)).AddPart("Scoop", Bucket, rank);
-        scoop.AddChild("Spill", new(0, 0.6f, 2));
+        Sprays.AddSpill(scoop.AddChild("Spill", new(0, 0.6f, 2)));
         scoop.AddPart("Coal", static mesh => mesh.CoalLoad(3.7f, 1.9f, 2, seed: 5, lumps: 2), new Vector3(0, 0.4f, 1.25f)).SetActive(false);
 
-        model.AddPart("Body", Body, rank);
-        Livery livery = Livery.Of(rank);
-        float radius = 0.95f + 0.07f * rank;
-        foreach (float z in (ReadOnlySpan<float>)[0.7f, -2.2f])
-        {
-            model.AddAxle(z, radius, 1 + 0.06f * rank, 3.8f, rank == 1 ? livery.Main : livery.Trim);
-        }
-
+        model.AddPart("Body", body, rank);
         model.Add<Animator>().Graph = Lifting;
         return forklift;
+    }
+
+    public static void Mast(MeshBuilder mesh, Color color)
+    {
+        mesh.BothSides().At(1.15f, 0.5f, 2).Box(0.5f, MastHeight, 0.55f, color);
+        mesh.At(0, 3.4f, 2).Row(2, 0, MastHeight - 3.3f, 0).Box(2.9f, 0.45f, 0.45f, color);
+        mesh.At(0, 0.6f, 2).Cylinder(0.2f, MastHeight - 0.5f, Palette.Chrome, 5);
     }
 
     private static void Body(MeshBuilder mesh, int rank)
@@ -80,10 +94,7 @@ public static class PitForklift
             mesh.BothSides().At(2.05f, 2.6f, 0.6f).Box(1.1f, 0.3f, 2.2f, livery.Trim);
         }
 
-        Color mast = rank == Livery.Ranks ? livery.Trim : Palette.Iron;
-        mesh.BothSides().At(1.15f, 0.5f, 2).Box(0.5f, MastHeight, 0.55f, mast);
-        mesh.At(0, 3.4f, 2).Row(2, 0, MastHeight - 3.3f, 0).Box(2.9f, 0.45f, 0.45f, mast);
-        mesh.At(0, 0.6f, 2).Cylinder(0.2f, MastHeight - 0.5f, Palette.Chrome, 5);
+        Mast(mesh, rank == Livery.Ranks ? livery.Trim : Palette.Iron);
     }
 
     /// <summary>An open seat at first, then a canopy, then a closed cab.</summary>

@@ -20,7 +20,18 @@ public static class PitTrain
 
     public static Node Build(Node parent, bool order)
     {
-        Scheme scheme = order ? Express : Ordinary;
+        Color spokes = (order ? Express : Ordinary).Accent;
+        Node train = Rig(parent, order, Engine, Wagon, spokes);
+        Node stock = train.Child("Stock");
+        AddWheels(stock, spokes, 2.2f, -6.6f, -1.9f, 2.8f);
+        AddWheels(stock, spokes, 1.4f, 7.6f);
+        Smoke.Add(stock, new Vector3(0, 14.5f, FunnelZ), 1);
+        return train;
+    }
+
+    /// <summary>Any engine and wagons, drawn facing +z under "Stock", with the wagons' wheels and their coal.</summary>
+    public static Node Rig(Node parent, bool order, Action<MeshBuilder, bool> engine, Action<MeshBuilder, bool> wagon, Color spokes)
+    {
         Node train = parent.AddChild(order ? "OrderTrain" : "Train");
 
         // The game lifts each heap from y 4 to y 8; the layer's own place and stretch fit that to the wagons.
@@ -29,30 +40,27 @@ public static class PitTrain
 
         Node stock = train.AddChild("Stock");
         stock.LocalEulerAngles = new Vector3(0, -90, 0);
-        stock.AddPart("Engine", Engine, order);
-        AddWheels(stock, scheme, 2.2f, -6.6f, -1.9f, 2.8f);
-        AddWheels(stock, scheme, 1.4f, 7.6f);
+        stock.AddPart("Engine", engine, order);
         for (int i = 0; i < Carriages; i++)
         {
             float z = -CarriageX(i);
-            stock.AddPart("Wagon", Wagon, order, new Vector3(0, 0, z));
-            AddWheels(stock, scheme, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
+            stock.AddPart("Wagon", wagon, order, new Vector3(0, 0, z));
+            AddWheels(stock, spokes, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
             heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, 19, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
         }
 
-        Smoke.Add(stock, new Vector3(0, 14.5f, FunnelZ), 1);
         return train;
     }
 
-    private static void AddWheels(Node stock, Scheme scheme, float radius, params float[] axles)
+    public static void AddWheels(Node stock, Color spokes, float radius, params float[] axles)
     {
         foreach (float z in axles)
         {
             stock.AddPart(
                 "Axle",
                 static (mesh, wheel) => mesh.BothSides().At(Gauge / 2 + 0.2f, 0, 0)
-                    .SpokedWheel(wheel.radius, 0.8f, Palette.Chrome, wheel.Accent),
-                (radius, scheme.Accent),
+                    .SpokedWheel(wheel.radius, 0.8f, Palette.Chrome, wheel.spokes),
+                (radius, spokes),
                 new Vector3(0, RailTop + radius, z)).Add<RollingWheel>().Radius = radius;
         }
     }

@@ -13,13 +13,13 @@ public static class PitScene
         DrillModel = AddDrill,
         TruckModel = PitTruck.Build,
         TruckLoad = PitTruck.Load,
-        ForkliftModel = AddForklift,
+        ForkliftModel = PitForklift.Build,
         CrusherModel = PitCrusher.Build,
         PileModel = PitPile.Build,
         OfficeModel = PitOffice.Build,
         TrainModel = PitTrain.Build,
         Statue = PitBuildings.Statue,
-        Buildings = AddGarages,
+        Buildings = parent => AddGarages(parent, PitBuildings.DrillGarage, PitBuildings.TruckGarage, PitBuildings.ForkliftShed),
     };
 
     [Scene("S1")]
@@ -32,18 +32,12 @@ public static class PitScene
         return drill;
     }
 
-    private static Node AddForklift(Node parent, int rank)
+    /// <summary>Stands three drive-through buildings, open along z, where the fleets' roads begin.</summary>
+    public static void AddGarages(Node parent, Func<Node, Node> drills, Func<Node, Node> trucks, Func<Node, Node> forklifts)
     {
-        Node forklift = PitForklift.Build(parent, rank);
-        Sprays.AddSpill(forklift.Child("Model/Mast/Carriage/Scoop/Spill"));
-        return forklift;
-    }
-
-    private static void AddGarages(Node parent)
-    {
-        Place(PitBuildings.DrillGarage(parent), SitePlan.DrillGarage, yaw: 90);
-        Place(PitBuildings.TruckGarage(parent), SitePlan.TruckGarage, yaw: 180);
-        Place(PitBuildings.ForkliftShed(parent), SitePlan.ForkliftShed, yaw: 180);
+        Place(drills(parent), SitePlan.DrillGarage, yaw: 90);
+        Place(trucks(parent), SitePlan.TruckGarage, yaw: 180);
+        Place(forklifts(parent), SitePlan.ForkliftShed, yaw: 180);
     }
 
     private static void Place(Node building, Vector3 position, float yaw)
