@@ -30,9 +30,9 @@ public static class ManagerCards
         ]).Having<BaseManagerSeatCom>();
 
     public static Node SeatForSale(string name) => Group(name, Width, Height).With(
-        Well("Lock").With(
+        Plate("Lock", Theme.Sand).With(
             Icon("Seat", "icon_seat", 88f).Greyed().AtTop(10f),
-            Label("Text", "ManagerSeat_Buy", Theme.Note.Sized(22f), Width - 12f).AtTop(98f),
+            Label("Text", "ManagerSeat_Buy", Theme.Body.Sized(22f), Width - 12f).AtTop(98f),
             PriceButton("BuyButton", "diamond", "BuyNum", 140f, 72f).AtBottom(6f),
             GreyButton("Buy_No", 140f, 72f).AtBottom(6f).Hidden().With(
                 Icon("Icon", "diamond", 36f).AtLeft(12f, Theme.Lip / 2f),

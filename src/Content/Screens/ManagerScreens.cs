@@ -7,7 +7,7 @@ public static class ManagerScreens
 {
     private const float TabsTop = ShopScreens.TileHeight + 2f * Theme.Gap;
     private const float TabSize = 88f;
-    private const float RowHeight = 216f;
+    private const float RowHeight = 232f;
 
     [Template("UI/managerpanel")]
     public static Node Collection()
@@ -83,7 +83,7 @@ public static class ManagerScreens
         const float Left = 176f;
         const float Side = 176f;
         TextStyle bonus = Theme.Heading.Sized(30f);
-        Node row = CandidateRow(RowHeight, 0.88f, Left, ListPage.Width - Left - Side - 24f);
+        Node row = CandidateRow(RowHeight, 0.94f, Left, ListPage.Width - Left - Side - 24f);
         row.Child("Info").With(
             Text("CurrentValue", bonus.Right, 96f).AtBottomRight(144f, 22f),
             Icon("Arrow", "icon_arrow_green", 28f).Turned(90f).AtBottomRight(112f, 30f),
@@ -114,5 +114,5 @@ public static class ManagerScreens
         Group(
             "Info",
             Text("Type", Theme.Note.Left, width).AtTopLeft(left, 48f),
-            Text("Info", Theme.Body.Left.Sized(23f), width, 64f).AtTopLeft(left, 80f))).Having<BaseManagerInfoCom>();
+            Text("Info", Theme.Body.Left.Sized(23f), width, 0.62f * height - 48f).AtTopLeft(left, 76f))).Having<BaseManagerInfoCom>();
 }

@@ -13,9 +13,9 @@ public static class OrderScreens
     private const float ActionWidth = 400f;
 
     /// <summary>The size of a unit of the sign, in the world.</summary>
-    private const float SignScale = 0.19f;
+    private const float SignScale = 0.15f;
 
-    private static readonly Vector3 SignPosition = new(-8f, 34f, SitePlan.TrackZ - 44f);
+    private static readonly Vector3 SignPosition = new(-34f, 34f, SitePlan.TrackZ);
 
     [Template("UI/neworderpanel")]
     public static Node Order() => Screen(
@@ -30,7 +30,7 @@ public static class OrderScreens
                     "TitleNo",
                     Header(Tone.Red),
                     Title("Text", "OrderPanel_TitleNo"),
-                    Label("GiveUp", "OrderPanel_GiveUp", Theme.SmallCaption, Inner).AtBottom(-56f)).Hidden(),
+                    Label("GiveUp", "OrderPanel_GiveUp", Theme.Note, Inner).AtBottom(12f)).Hidden(),
                 CloseButton()),
             Group("BaseItem", [.. Customer(), .. Terms(), Delivery().AtTop(StatusTop), .. Actions(), .. Spares()]),
             NextCustomer().AtTop(StatusTop),
@@ -41,7 +41,7 @@ public static class OrderScreens
     {
         (canvas.LocalPosition, canvas.LocalEulerAngles, canvas.LocalScale) = (SignPosition, SitePlan.CameraAngles, new Vector3(SignScale));
         canvas.With(Group("WorldOrderPanel", 272f, 120f).With(
-            Image("BackGround", "bubble").With(Picture("Tail", "bubble_tail", 48f, 40f).Turned(180f).AtTop(-28f)),
+            Bubble("BackGround", 272f, 120f),
             Icon("Icon", "icon_order", 72f).AtLeft(12f, 2f),
             Icon("Clock", "icon_clock", 40f).AtTopLeft(104f, 14f),
             Text("TimeNumber", Theme.Heading.Left.Sized(34f), 112f).AtTopLeft(148f, 10f),
@@ -101,9 +101,9 @@ public static class OrderScreens
         static Node Marker(string name, string icon) => Icon(name, icon, 36f).AtBottom(48f, -NewOrderPanel.ArrowTravel / 2f).Hidden();
 
         return Well("Group").Sized(Inner, StatusHeight).With(
-            Icon("Icon", "coal", 44f).AtTopLeft(24f, 12f),
-            Text("Value", Theme.Heading.Left, 128f).AtTopLeft(76f, 12f).Having<UiText>(text => text.Wrap = false),
-            Label("Caption", "OrderPanel_Left", Theme.Note, 200f).AtTop(18f),
+            Label("Caption", "OrderPanel_Left", Theme.Note.Right, 152f).AtTopLeft(12f, 18f),
+            Icon("Icon", "coal", 44f).AtTopLeft(172f, 12f),
+            Text("Value", Theme.Heading.Left, 184f).AtTopLeft(224f, 12f),
             Group("Time", 168f, 48f).AtTopRight(20f, 10f).With(
                 Icon("Icon", "icon_hourglass", 44f).AtLeft(24f),
                 Text("TimeNumber", Theme.Heading.Left, 96f).AtRight(0f)),
@@ -145,7 +145,8 @@ public static class OrderScreens
         TapArea("ADBtn").Hidden(),
     ];
 
-    private static Node Action(Node button) => button.AtBottom(32f);
+    private static Node Action(Node button) => button.AtBottom(44f);
 
+    /// <summary>The game looks for an image on the figure itself.</summary>
     private static Node AsHolder(this Node figure) => figure.Having<UiImage>().Tinted(Color.Clear);
 }

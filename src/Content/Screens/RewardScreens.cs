@@ -40,7 +40,7 @@ public static class RewardScreens
 
     [Template("UI/opentimepanel")]
     public static Node TimeSkip() => Screen(
-        Dim().Tinted(Color.Hex(0x14284D, 0.94f)),
+        Dim().Tinted(Color.Hex(0x1B3563)),
         TapArea("CloseBackGround"),
         Group("TimeRoot", Theme.ScreenWidth, 1000f).Entering(EntranceKind.Pop).With(
             Rays("Rays", 980f, Color.Hex(0x7CCBFF, 0.6f)).At(0f, 104f),

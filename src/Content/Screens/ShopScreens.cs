@@ -37,11 +37,11 @@ public static class ShopScreens
             Label("Text", "BoxPanel_Refill", Theme.SmallCaption.Right, 264f).AtLeft(16f),
             Text("Time", Theme.SmallCaption.Left.In(Theme.Gold), 136f).AtRight(12f)),
         Contents("Card", "cards", "BoxPanel_Cards").AtTopLeft(32f, 456f).With(Figure("CardNum")),
-        Contents("Money", "coins_2", "BoxPanel_Coins").AtTopRight(32f, 456f).With(Figure("Plus", "+")),
+        Contents("Money", "coins_2", "BoxPanel_Coins").AtTopRight(32f, 456f).With(Figure("MoneyNum")),
         Card("Diamond").Hidden().With(Figure("DiamondNum")),
         Label("Info", "BoxPanel_Info", Theme.Body.Sized(26f), Inner, 104f).AtTop(584f),
         Label("Tomorrow", "ShopPanel_Tomorrow", Theme.Heading.In(Theme.SoftInk), 320f).AtBottom(64f),
-        PriceButton("BuyBtn", "diamond", "Buytxt", 360f, 104f).WithGreyTwin("BuyBtn_No").AtBottom(32f),
+        BuyButton(),
         AdvertButton("ADBtn", "BoxPanel_Free", 360f, 104f).AtBottom(32f).With(BoxesLeft().AtRight(-96f, 4f))).Having<BoxPanelCom>();
 
     [Template("UI/timepanel")]
@@ -54,7 +54,7 @@ public static class ShopScreens
         Icon("Icon", "coins_3", 176f).AtTop(216f, 144f),
         Text("Name", Theme.Heading.Sized(48f), Inner).AtTop(428f),
         Label("Info", "TimePanel_Info", Theme.Body.Sized(26f), Inner, 104f).AtTop(500f),
-        PriceButton("BuyBtn", "diamond", "Buytxt", 360f, 104f).WithGreyTwin("BuyBtn_No").AtBottom(32f)).Having<TimePanelCom>();
+        BuyButton()).Having<TimePanelCom>();
 
     public static Node TileRow(string name, Node template) => Row(name, ListPage.Width, TileHeight).With(template.Hidden());
 
@@ -84,6 +84,11 @@ public static class ShopScreens
         OnTile(PriceButton("BuyBtn", "diamond", "Buytxt", TileButtonWidth, TileButtonHeight).WithGreyTwin("BuyBtn_No")),
         TapArea("InfoBtn").Having<PressesParent>(),
         OnTile(TextButton("OpenBtn", Tone.Orange, useKey, TileButtonWidth, TileButtonHeight, "Opentxt")));
+
+    private static Node BuyButton() => Button("BuyBtn", Tone.Green, 400f, 104f).AtBottom(32f).With(
+        Label("Text", "ShopPanel_Buy", Theme.Caption.Sized(38f), 176f).AtLeft(28f, 6f),
+        Icon("Icon", "diamond", 60f).AtRight(124f, 6f),
+        Text("Buytxt", Theme.Caption.Left.Sized(38f), 96f).AtRight(20f, 6f)).WithGreyTwin("BuyBtn_No");
 
     private static Node OnTile(Node button) => button.AtBottom(14f);
 
@@ -117,5 +122,5 @@ public static class ShopScreens
         Icon("Icon", icon, 88f).AtLeft(12f, 2f),
         Label("Text", key, Theme.Note.Left, 168f).AtBottomRight(8f, 18f));
 
-    private static Node Figure(string name, string text = "") => Text(name, Theme.Heading.Left.Sized(42f), 168f, text: text).AtTopRight(8f, 12f);
+    private static Node Figure(string name) => Text(name, Theme.Heading.Left.Sized(42f), 168f).AtTopRight(8f, 12f);
 }

@@ -40,6 +40,7 @@ public sealed class BoxPanel : PopupPanel
         m_panel.BuyTxt.Text = m_Model.GetConsumeValue();
         m_panel.NameTxt.Text = m_Model.GetName();
         m_panel.CardNumTxt.Text = m_Model.BoxData.CardNum.ToText();
+        m_panel.MoneyNumTxt.Text = StringUtils.GetNumStr(Boxes.CoinsIn(m_Model.BoxData));
         RefreshBtn();
         m_panel.Icons.ShowOnly(m_Model.Data.IconIndex);
     }

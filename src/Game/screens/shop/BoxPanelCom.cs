@@ -16,6 +16,7 @@ public sealed class BoxPanelCom : Component
     public UiText TimeTxt = null!;
     public UiText DiamondNumTxt = null!;
     public UiText CardNumTxt = null!;
+    public UiText MoneyNumTxt = null!;
     public Node Time = null!;
     public Node Icons = null!;
     public UiText TipTxt = null!;
@@ -37,6 +38,7 @@ public sealed class BoxPanelCom : Component
         TimeTxt = Node.Get<UiText>("Root/Time/Time");
         DiamondNumTxt = Node.Get<UiText>("Root/Diamond/DiamondNum");
         CardNumTxt = Node.Get<UiText>("Root/Card/CardNum");
+        MoneyNumTxt = Node.Get<UiText>("Root/Money/MoneyNum");
         Time = Node.Child("Root/Time");
         Icons = Node.Child("Root/Icons");
         TipTxt = Node.Get<UiText>("Root/ADBtn/Tips/TipTxt");

@@ -8,6 +8,8 @@ public static class Boxes
     /// <summary>The free box can't be bought: it comes for an advert, a few times a day.</summary>
     public static bool IsFree(this BaseProductModel box) => box.Data.ConsumeNumber == 0;
 
+    public static BigInteger CoinsIn(BoxData box) => box.RewardCoefficient * DataStatic.GetCurrentWorld().GetCoinSpeed();
+
     public static void ShowDetails(BaseProductModel box)
     {
         Mgr.audioMgr.PlaySound(Sounds.Button);

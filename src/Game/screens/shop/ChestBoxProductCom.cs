@@ -38,7 +38,7 @@ public class ChestBoxProductCom : Component
         TitleTxt.Text = m_Model.GetName();
         PriceTxt.Text = PriceTxt_No.Text = m_Model.GetConsumeValue();
         CardNumTxt.Text = m_Model.BoxData.CardNum.ToText();
-        MoneyNumTxt.Text = StringUtils.GetNumStr(m_Model.BoxData.RewardCoefficient * DataStatic.GetCurrentWorld().GetCoinSpeed());
+        MoneyNumTxt.Text = StringUtils.GetNumStr(Boxes.CoinsIn(m_Model.BoxData));
         RefreshBtn();
     }
 

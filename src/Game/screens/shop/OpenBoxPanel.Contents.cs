@@ -31,7 +31,7 @@ public sealed partial class OpenBoxPanel
             InitReward();
         }
 
-        MoneyNum = m_Data.RewardCoefficient * DataStatic.GetCurrentWorld().GetCoinSpeed();
+        MoneyNum = Boxes.CoinsIn(m_Data);
         RefreshRewardManagers();
         isOwed = true;
     }
