@@ -50,7 +50,7 @@ public static class BoxOpeningScreen
             Rays("Halo", 900f, look.Halo),
             Image("Frame", $"frame_{rarity}"),
             Tag("Tag", $"ManagerCard_Rarity{rarity}", look.Tag, 200f, 48f).AtBottom(-28f)))),
-        Portraits("PeopleIcons", 304f).AtBottom(152f),
+        ManagerCards.Portrait(304f).AtBottom(152f),
         Icons("TypeIcons", 80f, Sprites.Kinds).AtTopLeft(12f, 12f),
         NamePlate(),
         Text("Name", Theme.Title.Sized(36f), CardWidth - 48f).AtBottom(118f),

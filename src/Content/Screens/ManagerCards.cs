@@ -41,8 +41,10 @@ public static class ManagerCards
     /// <summary>The rarity's frame, the portrait and the building's icon, for the game to choose among.</summary>
     public static Node Face(string name, float scale, float portraitLift = PortraitLift) => Group(name, scale * Width, scale * Height).With(
         RarityFrames(),
-        Portraits("PeopleIcons", scale * 144f).AtBottom(scale * portraitLift),
+        Portrait(scale * 144f).AtBottom(scale * portraitLift),
         Icons("TypeIcons", scale * 44f, Sprites.Kinds).AtTopLeft(scale * 4f, scale * 4f));
+
+    public static Node Portrait(float size) => Icons("PeopleIcons", size, Sprites.Managers[0]);
 
     /// <summary>Shows a face as that of somebody who hasn't been found yet. Its frame still hints at the rarity.</summary>
     public static Node Unknown(Node face)
@@ -65,7 +67,7 @@ public static class ManagerCards
             InSlot(Text("Percentage", Theme.SmallCaption.Sized(scale * 22f), width - scale * 20f, height)),
             Group(
                 "Level",
-                InSlot(Tag("Max", "ManagerCard_Max", Tone.Yellow, width, height).Hidden()),
+                Tag("Max", "ManagerCard_Max", Tone.Yellow, width, scale * 36f).AtBottomRight(scale * 10f, scale * 13f).Hidden(),
                 Icon("Icon", "star", scale * 56f).AtBottomLeft(0f, scale * 6f),
                 Text("LevelValue", Theme.SmallCaption.Sized(scale * 24f), scale * 56f).AtBottomLeft(0f, scale * 15f)),
         ];
@@ -75,7 +77,7 @@ public static class ManagerCards
         Pill(name, Theme.Smoke, scale * 136f, scale * 36f).AtBottom(scale * 14f).With(Icon("Glyph", "glyph_lock", scale * 26f));
 
     public static Node NewTag(float scale = 1f) =>
-        Tag("New", "ManagerCard_New", Tone.Red, scale * 76f, scale * 34f).AtTopRight(scale * -6f, scale * -6f).Hidden();
+        Tag("New", "ManagerCard_New", Tone.Red, scale * 92f, scale * 36f).AtTopRight(scale * -6f, scale * -6f).Hidden();
 
     private static Node Tappable(string name, Node[] parts) =>
         Face(name, 1f).With([NewTag(), .. parts, TapArea("ItemBtn").Having<PressesParent>()]);

@@ -97,7 +97,7 @@ public static class ManagerScreens
                 Icon("Icon", "icon_tick", 56f).AtTop(0f),
                 Label("Text", "ManagerSelectPanel_OnDuty", Theme.Body.In(Theme.Gain), Side).AtBottom(4f)),
             TextButton("AssignBtn", Tone.Green, "ManagerSelectPanel_Assign", Side, 88f).AtTopRight(16f, 32f),
-            ManagerCards.NewTag().AtTopLeft(96f, 6f));
+            ManagerCards.NewTag().AtTopLeft(80f, 6f));
     }
 
     private static Node MissingRow()
@@ -114,5 +114,5 @@ public static class ManagerScreens
         Group(
             "Info",
             Text("Type", Theme.Note.Left, width).AtTopLeft(left, 48f),
-            Text("Info", Theme.Body.Left.Sized(23f), width, 0.62f * height - 48f).AtTopLeft(left, 76f))).Having<BaseManagerInfoCom>();
+            Text("Info", Theme.Body.Left.Sized(23f), width, 0.62f * height - 54f).AtTopLeft(left, 76f))).Having<BaseManagerInfoCom>();
 }

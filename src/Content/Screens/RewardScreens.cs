@@ -66,8 +66,8 @@ public static class RewardScreens
             Plate("Shade", isLast ? Color.Hex(0x9A5FE6, 0.85f) : Theme.Gold.WithAlpha(0.3f)).Filling(10f, 48f, 10f, 14f)
                 .With(Group("Light", Rays("Rays", isLast ? 520f : 150f, Color.White.WithAlpha(0.8f))).Having<Clipper>()),
             Text("Day", Theme.SmallCaption.Sized(27f), DayWidth - 16f).AtTop(7f),
-            Icons("Icons", isLast ? 136f : 112f, Sprites.DailyRewards).AtBottom(isLast ? 14f : 28f),
+            Icons("Icons", isLast ? 136f : 100f, Sprites.DailyRewards).AtBottom(isLast ? 14f : 42f),
             Text("Num", Theme.Caption, DayWidth - 16f).AtBottom(12f),
-            Icon("FinishIcon", "icon_tick", 80f).At(0f, -14f));
+            Icon("FinishIcon", "icon_tick", 64f).At(0f, 0f));
     }
 }

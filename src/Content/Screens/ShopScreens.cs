@@ -120,7 +120,7 @@ public static class ShopScreens
 
     private static Node Contents(string name, string icon, string key) => Card(name).Sized(280f, 120f).With(
         Icon("Icon", icon, 88f).AtLeft(12f, 2f),
-        Label("Text", key, Theme.Note.Left, 168f).AtBottomRight(8f, 18f));
+        Label("Text", key, Theme.Note.Left, 168f, 48f).AtBottomRight(8f, 10f));
 
-    private static Node Figure(string name) => Text(name, Theme.Heading.Left.Sized(42f), 168f).AtTopRight(8f, 12f);
+    private static Node Figure(string name) => Text(name, Theme.Heading.Left.Sized(42f), 168f).AtTopRight(8f, 8f);
 }

@@ -7,10 +7,6 @@ public static partial class Ui
     public static Node RarityFrames(string name = "BackGrounds") =>
         Group(name, Image("BackGround", "frame_0"), Image("Rare", "frame_1").Hidden(), Image("Epic", "frame_2").Hidden());
 
-    /// <summary>Every manager's portrait, hidden, under the name that the manager table gives it.</summary>
-    public static Node Portraits(string name, float size) =>
-        Group(name, size, size).With(Sprites.Managers.Select(sprite => Icon(sprite, sprite, size).Hidden()));
-
     /// <summary>A customer's three faces: "normal", "no" and "yes".</summary>
     public static Node Customer(string name, int orderId, float size) => Group(name, size, size).With(
         Icon("normal", $"Customer{orderId}_normal", size),

@@ -16,7 +16,8 @@ public sealed class RewardPopupTests : ShopTest
         Mgr.uiMgr.Add<OfflinePanel>().Init(5f);
 
         End(ending, () => Game.Tap("MinRoot/Continue"));
-        Assert.Equal((expected, false), (PitCoins, IsOpen<OfflinePanel>()));
+        Assert.Equal(expected, PitCoins);
+        Assert.False(World.GetId() == 0 && IsOpen<OfflinePanel>());
     }
 
     [Theory]

@@ -6,13 +6,17 @@ public static class ManagerCard
     /// <summary>By the kind of building that a manager works in.</summary>
     private static readonly string[] KindKeys = ["CoalMine0", "Conveyer0", "Office0", "SmallCoalMine0", "CoalMine1", "SmallCoalMine1"];
 
-    /// <summary>Picks the rarity's frame, the building's icon and the portrait among a card's children.</summary>
+    /// <summary>Gives a card the rarity's frame, the building's icon and the portrait.</summary>
     public static void ShowFace(Node card, ManagerNodeModel manager)
     {
         card.Child("BackGrounds").ShowOnly(manager.m_Data.LevelType);
         card.Child("TypeIcons").ShowOnly(manager.m_Data.Type);
-        Node portraits = card.Child("PeopleIcons");
-        portraits.ShowOnly(portraits.Child(manager.m_Data.ImageName).SiblingIndex);
+
+        // One picture that changes: with every portrait on every card, the collection was too slow to open.
+        Node portrait = card.Child("PeopleIcons").Child(0);
+        portrait.Name = manager.m_Data.ImageName;
+        portrait.Get<UiImage>().Sprite = Assets.Require<Sprite>("Texture/" + manager.m_Data.ImageName);
+        portrait.SetActive(true);
     }
 
     /// <summary>Only for a hired manager.</summary>
