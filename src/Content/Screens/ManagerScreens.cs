@@ -107,12 +107,14 @@ public static class ManagerScreens
         return row.With(Icon("Lock", "icon_lock", 64f).AtRight(24f), Group("AssignBtn").Having<UiButton>().Hidden(), Group("New").Hidden());
     }
 
-    private static Node CandidateRow(float height, float faceScale, float left, float width) => Group("BaseItem", ListPage.Width, height).With(
+    private static Node CandidateRow(float height, float faceScale, float left, float width) => Group(
+        "BaseItem",
         Card("BackGround"),
         ManagerCards.Face("Images", faceScale, portraitLift: 8f).AtLeft(16f, 2f),
         Text("Name", Theme.Heading.Left, width).AtTopLeft(left, 10f),
         Group(
             "Info",
             Text("Type", Theme.Note.Left, width).AtTopLeft(left, 48f),
-            Text("Info", Theme.Body.Left.Sized(23f), width, 0.62f * height - 54f).AtTopLeft(left, 76f))).Having<BaseManagerInfoCom>();
+            Text("Info", Theme.Body.Left.Sized(23f), width, 0.62f * height - 54f).AtTopLeft(left, 76f)))
+        .Sized(ListPage.Width, height).Having<BaseManagerInfoCom>();
 }

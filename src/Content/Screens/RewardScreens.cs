@@ -60,7 +60,8 @@ public static class RewardScreens
     {
         bool isLast = index == 6;
         float width = isLast ? Inner : DayWidth;
-        return Group($"Day{index + 1}", width, DayHeight).AtTopLeft(index % 3 * (DayWidth + Theme.Gap), index / 3 * (DayHeight + Theme.Gap)).With(
+        (float left, float top) = (index % 3 * (DayWidth + Theme.Gap), index / 3 * (DayHeight + Theme.Gap));
+        return Group($"Day{index + 1}", width, DayHeight).AtTopLeft(left, top).With(
             Plate("Select", Theme.Orange).Filling(-8f, -8f, -8f, -4f).Having<LoopTween>(loop => loop.Pulse(1.015f, 0.9f)),
             Card("BackGround"),
             Plate("Shade", isLast ? Color.Hex(0x9A5FE6, 0.85f) : Theme.Gold.WithAlpha(0.3f)).Filling(10f, 48f, 10f, 14f)

@@ -67,12 +67,13 @@ public static class ShopScreens
             Pill("Back", Theme.Smoke, 160f, 34f).AtTop(186f).With(Icon("Icon", "icon_clock", 40f).AtLeft(-6f, 2f)),
             Text("Time", Theme.SmallCaption.Sized(22f), 120f).AtTop(188f, 14f));
         tile.AddChild(countdown).SiblingIndex = tile.Child("BuyBtn").SiblingIndex;
-        return tile.With(OnTile(AdvertButton("ADBtn", "ShopPanel_Free", TileButtonWidth, TileButtonHeight)).With(BoxesLeft().AtTopLeft(0f, -170f)))
-            .Having<BoxProductCom>();
+        Node advert = AdvertButton("ADBtn", "ShopPanel_Free", TileButtonWidth, TileButtonHeight).With(BoxesLeft().AtTopLeft(0f, -170f));
+        return tile.With(OnTile(advert)).Having<BoxProductCom>();
     }
 
     // The price is only a sign: "InfoBtn" lies over the whole tile, and leads to the popup that sells.
-    private static Node Tile(IEnumerable<string> pictures, Color shade, string useKey) => Group("BaseProductCom", TileWidth, TileHeight).With(
+    private static Node Tile(IEnumerable<string> pictures, Color shade, string useKey) => Group(
+        "BaseProductCom",
         Group("BackGrounds", Card("BackGround")),
         Group(
             "Top",
@@ -83,7 +84,7 @@ public static class ShopScreens
         Icon("Number", "round_red", 48f).AtTopRight(6f, 48f).With(Text("Number", Theme.SmallCaption, 40f).At(0f, 3f)),
         OnTile(PriceButton("BuyBtn", "diamond", "Buytxt", TileButtonWidth, TileButtonHeight).WithGreyTwin("BuyBtn_No")),
         TapArea("InfoBtn").Having<PressesParent>(),
-        OnTile(TextButton("OpenBtn", Tone.Orange, useKey, TileButtonWidth, TileButtonHeight, "Opentxt")));
+        OnTile(TextButton("OpenBtn", Tone.Orange, useKey, TileButtonWidth, TileButtonHeight, "Opentxt"))).Sized(TileWidth, TileHeight);
 
     private static Node BuyButton() => Button("BuyBtn", Tone.Green, 400f, 104f).AtBottom(32f).With(
         Label("Text", "ShopPanel_Buy", Theme.Caption.Sized(38f), 176f).AtLeft(28f, 6f),

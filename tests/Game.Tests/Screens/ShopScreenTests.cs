@@ -21,6 +21,18 @@ public sealed class ShopScreenTests : ShopTest
     }
 
     [Fact]
+    public void TheTopBarGoesBackToWhereTheShopFoundIt()
+    {
+        Tap(Screen<ShopPanel>().m_panel.CloseBtn);
+        Assert.True(Top.Star.IsActive);
+
+        Tap(Main.CardBtn);
+        Tap(Top.AddDiamondBtn);
+        Tap(Screen<ShopPanel>().m_panel.CloseBtn);
+        Assert.True(Screen<TopPanel>().GetCurrentSortLayer() > Screen<ManagerPanel>().GetCurrentSortLayer());
+    }
+
+    [Fact]
     public void ABoxIsSoldOnceAndOnlyForItsPrice()
     {
         int price = Box(1).Data.ConsumeNumber;

@@ -9,10 +9,19 @@ public sealed class ShopPanel : UIObject
     public ShopPanelCom m_panel = null!;
     public ShopModel m_Model = null!;
 
+    private Action? restoreTopBar;
+
     public override void Init()
     {
         m_panel = m_go.Get<ShopPanelCom>();
-        Mgr.uiMgr.Get<TopPanel>()?.Show(true, true, false);
+        if (Mgr.uiMgr.Get<TopPanel>() is { } bar)
+        {
+            // The bar's shortcuts open the shop over other screens too, which still want the bar above them afterwards.
+            bool showedStars = bar.m_panel.Star.IsActive;
+            restoreTopBar = bar.GetCurrentSortLayer() == UIManager.FirstFixedOrder ? () => bar.Show(true, true, showedStars) : bar.Reset;
+            bar.Show(true, true, false);
+        }
+
         DataStatic.ShopEnteredEvent();
     }
 
@@ -52,7 +61,7 @@ public sealed class ShopPanel : UIObject
 
     public override void Close()
     {
-        Mgr.uiMgr.Get<TopPanel>()?.Reset();
+        restoreTopBar?.Invoke();
         base.Close();
         ScreenParts.AskForInterstitial();
     }
