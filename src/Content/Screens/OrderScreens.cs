@@ -15,7 +15,8 @@ public static class OrderScreens
     /// <summary>The size of a unit of the sign, in the world.</summary>
     private const float SignScale = 0.15f;
 
-    private static readonly Vector3 SignPosition = new(-34f, 34f, SitePlan.TrackZ);
+    /// <summary>Over the engine, clear of the lanes where the forklifts unload.</summary>
+    private static readonly Vector3 SignPosition = new(-58f, 38f, SitePlan.TrackZ);
 
     [Template("UI/neworderpanel")]
     public static Node Order() => Screen(
