@@ -16,13 +16,16 @@ public sealed class ObjectPool(string name, Node template, int max)
 
     public int max { get; } = max is Unbounded or > 0 ? max : throw new ArgumentOutOfRangeException(nameof(max));
 
+    /// <summary>Every instance is out, so the next spawn would take one back.</summary>
+    public bool IsExhausted => usingObjects.Count == max;
+
     public Node Spawn()
     {
         // Instances may have been destroyed behind the pool's back, with their scene for one.
         cachedObjects.RemoveAll(IsLost);
         usingObjects.RemoveAll(IsLost);
 
-        Node instance = cachedObjects.Count > 0 ? TakeOldest(cachedObjects) : usingObjects.Count == max ? TakeOldest(usingObjects) : Make();
+        Node instance = cachedObjects.Count > 0 ? TakeOldest(cachedObjects) : IsExhausted ? TakeOldest(usingObjects) : Make();
         usingObjects.Add(instance);
         instance.SetActive(true);
         instance.Notify("OnPoolSpawn");

@@ -1,0 +1,48 @@
+namespace Pithead.World;
+
+/// <summary>Sinks a ring's mesh up to an angle. It rewrites the mesh, so each ring needs one of its own.</summary>
+public class Circular : Component
+{
+    public const float SinkDepth = 5;
+
+    public Mesh deformingMesh = null!;
+    public Vector3[] originalVertices = [];
+
+    /// <summary>The angle of each vertex, worked out once when the scene is built.</summary>
+    public WayPathData wayPathData = new();
+
+    /// <summary>The direction from one point to another on the ground: 0 is east, 90 north, up to 360.</summary>
+    public static float GetAngle(Vector3 startPoint, Vector3 endPoint) =>
+        Maths.Repeat(MathF.Atan2(endPoint.Z - startPoint.Z, endPoint.X - startPoint.X) * Maths.RadToDeg, 360);
+
+    public void Init() => InitMesh();
+
+    public void SetProgress(float progress)
+    {
+        float reached = 360 * Maths.Clamp01(progress);
+        List<float> angles = wayPathData.vertexAngle;
+        Vector3[] vertices = deformingMesh.Positions;
+        for (int i = 0; i < angles.Count; i++)
+        {
+            vertices[i].Y = originalVertices[i].Y - (angles[i] < reached ? SinkDepth : 0);
+        }
+
+        deformingMesh.Changed();
+    }
+
+    /// <summary>For whoever builds the ring, once it has its mesh and its place.</summary>
+    public void StartEditorCircular()
+    {
+        InitMesh();
+        CreatCirclePoint();
+    }
+
+    private void InitMesh()
+    {
+        deformingMesh = Node.Get<MeshView>().Mesh!;
+        originalVertices = [.. deformingMesh.Positions];
+    }
+
+    private void CreatCirclePoint() =>
+        wayPathData.vertexAngle = [.. originalVertices.Select(vertex => GetAngle(Node.Position, Node.ToWorld(vertex)))];
+}
