@@ -13,7 +13,7 @@ public static class MineRig
     {
         CameraRig.Build(root);
         root.AddChild("Sun").Add<Lighting>();
-        RoadRig.Build(root);
+        RoadRig.Build(root, kit);
         Sprays.AddCelebrations(root);
 
         Node world = root.AddChild("World");
@@ -57,10 +57,16 @@ public static class MineRig
         Markers.Upgrade(building).Position = markerAt;
         Node box = building.AddChild(building.Name + "Box");
         box.Add<BoxCollider>().Fit(center, size);
-        Vector3 towardsCamera = Maths.Euler(0, SitePlan.CameraAngles.Y, 0).Rotate(-Vector3.UnitZ);
-        Vector3 view = SitePlan.ViewOf((viewed ?? center) + towardsCamera * viewSize * ViewRaise, viewSize);
-        box.Add(new CameraMovePoint { X = view.X, Z = view.Y, Size = view.Z });
+        Aim(box.Add<CameraMovePoint>(), viewed ?? center, viewSize);
         return box;
+    }
+
+    /// <summary>Sets the view that goes with a building's upgrade screen.</summary>
+    public static void Aim(CameraMovePoint point, Vector3 viewed, float viewSize)
+    {
+        Vector3 towardsCamera = Maths.Euler(0, SitePlan.CameraAngles.Y, 0).Rotate(-Vector3.UnitZ);
+        Vector3 view = SitePlan.ViewOf(viewed + towardsCamera * viewSize * ViewRaise, viewSize);
+        (point.X, point.Z, point.Size) = (view.X, view.Y, view.Z);
     }
 
     private static void AddCoalArea(Node world, WorldKit kit)

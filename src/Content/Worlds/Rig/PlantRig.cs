@@ -40,7 +40,7 @@ public static class PlantRig
             Node pile = stock.AddChild("Pile", place);
             pile.Add<CoalBlaster>();
             Node other = pile.AddChild("Other");
-            Conveyors.Belt(other, outlet - place, PitPile.Inlet);
+            Conveyors.Belt(other, outlet - place, PitPile.Inlet, frame: kit.BeltFrame);
             Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, speed: 4, lifetime: 1.1f);
             Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();

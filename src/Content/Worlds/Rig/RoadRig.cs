@@ -8,14 +8,14 @@ public static class RoadRig
     /// <summary>How far short of the crusher's queue a truck waits for a place in it.</summary>
     private const float GiveWayDistance = 14;
 
-    public static void Build(Node root)
+    public static void Build(Node root, WorldKit kit)
     {
         Node paths = root.AddChild("Paths");
         paths.Add<CarPathManager>();
-        AddSpline(paths, SplineType.DrillStartPath, SitePlan.DrillRoad);
+        AddSpline(paths, SplineType.DrillStartPath, kit.DrillRoad);
         Spline garageRoad = AddSpline(paths, SplineType.TruckStartPath, SitePlan.TruckGarageRoad);
-        Spline returnRoad = AddSpline(paths, SplineType.TruckWorkPath, SitePlan.ReturnRoad);
-        Spline crusherRoad = AddSpline(paths, SplineType.TruckGroupPath, SitePlan.CrusherRoad);
+        Spline returnRoad = AddSpline(paths, SplineType.TruckWorkPath, kit.ReturnRoad);
+        Spline crusherRoad = AddSpline(paths, SplineType.TruckGroupPath, kit.CrusherRoad);
         AddSpline(paths, SplineType.CoalPath, [SitePlan.Crusher + PitCrusher.BeltStart, SitePlan.Crusher + PitCrusher.BeltEnd]);
         AddSpline(paths, SplineType.ForkliftPath, SitePlan.ForkliftRoad);
         AddSpline(paths, SplineType.ChangeCoalPath, SitePlan.Shaft);

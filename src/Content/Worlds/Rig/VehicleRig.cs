@@ -15,7 +15,7 @@ public static class VehicleRig
     {
         Node spawner = area.AddChild("Drills");
         kit.Drills(spawner);
-        Node drill = AddTemplate(spawner, SitePlan.DrillRoad, kit.DrillModel, trailWidth: 8);
+        Node drill = AddTemplate(spawner, kit.DrillRoad, kit.DrillModel, trailWidth: 8);
         kit.Drill(drill);
 
         Node other = drill.Child("Other");

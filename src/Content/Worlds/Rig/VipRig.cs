@@ -29,6 +29,19 @@ public static class VipRig
         AddHighlight(visitor, SitePlan.LandingPad, 33);
     }
 
+    /// <summary>The model adds "Rocket", with its animator and its "Smoke", standing on its pivot.</summary>
+    public static void AddRocket(Node root, Func<Node, Node> model, float padHeight)
+    {
+        // The game lands the rocket at a set height above its parent.
+        var toPad = new Vector3(0, VipRocket.StandHeight, 0);
+        Node visitor = root.AddChild("Vip", SitePlan.LandingPad.WithY(padHeight) - toPad);
+        visitor.Add<VipRocket>();
+        Node rocket = model(visitor);
+        rocket.LocalPosition = new Vector3(0, VipRocket.SkyHeight, 0);
+        MakeTappable(rocket, new Vector3(26, 46, 26));
+        AddHighlight(visitor, toPad, 60);
+    }
+
     /// <summary>Gives the craft a tap target of this size that stands on its pivot.</summary>
     public static void MakeTappable(Node craft, Vector3 size)
     {

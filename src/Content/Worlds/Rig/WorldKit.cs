@@ -54,6 +54,16 @@ public sealed record WorldKit
     /// <summary>Adds the garages, and whatever else stands still and belongs to the works.</summary>
     public Action<Node>? Buildings { get; init; }
 
+    /// <summary>The ways to and from the coal, for a world whose machines don't use the pit's.</summary>
+    public IReadOnlyList<Vector3> DrillRoad { get; init; } = SitePlan.DrillRoad;
+
+    public IReadOnlyList<Vector3> CrusherRoad { get; init; } = SitePlan.CrusherRoad;
+
+    public IReadOnlyList<Vector3> ReturnRoad { get; init; } = SitePlan.ReturnRoad;
+
+    /// <summary>The paint of the belts from the crusher to the piles.</summary>
+    public Color BeltFrame { get; init; } = Palette.Hazard;
+
     /// <summary>The colour of the dust that drills kick up.</summary>
     public Color Dust { get; init; } = Color.Hex(0xB9B2A8);
 }

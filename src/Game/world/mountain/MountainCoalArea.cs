@@ -1,16 +1,8 @@
 namespace Pithead.World;
 
 /// <summary>The coal mountain: seams side by side, each worked by one drill from front to back and dealt out in rotation.</summary>
-public class MountainCoalArea : CoalArea
+public class MountainCoalArea : OpenCoalArea
 {
-    /// <summary>Makes <see cref="ResetCoalSeams"/> act however many seams are untouched.</summary>
-    public const int Always = -1;
-
-    public readonly List<Point> OtherMinePoints = [];
-
-    /// <summary>The point drawn last.</summary>
-    public int OtherMinePointIndex = -1;
-
     /// <summary>The strip that the drill was working, or else the next one of its seam, or the first free one of a new seam.</summary>
     public override CoalCom? GetDrillCoal(Drill _drill)
     {
@@ -37,57 +29,6 @@ public class MountainCoalArea : CoalArea
         // Also when there is none, or a restart would look for the old strip's number in the new seam.
         EvtDispatcher.Trigger(Events.OnCarCurrentIndexChange, _drill.m_Index, index);
         return index == -1 ? null : seam.GetDrillCoal(index);
-    }
-
-    /// <summary>The next seam in rotation. Coming round to a used one makes all the worked-out seams grow back.</summary>
-    public int GetNewSeamIndex()
-    {
-        m_Model.AddUsedCoalNumber();
-        int index = (m_Model.GetUsedCoalNumber() - 1) % m_CoalSeams.Length;
-        if (m_CoalSeams[index].m_Model.GetUsedCoalNumber() != 0)
-        {
-            ResetCoalSeams(Always);
-        }
-
-        return index;
-    }
-
-    /// <summary>Regrows the worked-out seams, when told to or when only one seam is still untouched.</summary>
-    public new void ResetCoalSeams(int _index)
-    {
-        if (_index != Always && m_CoalSeams.Count(seam => seam.IsNew()) != 1)
-        {
-            return;
-        }
-
-        foreach (CoalSeamCom seam in m_CoalSeams.Where(seam => seam.IsAllFinish()))
-        {
-            seam.ResetCoal(null!);
-        }
-    }
-
-    /// <summary>One of the scene's points, never the same one twice running.</summary>
-    public override Vector3 GetOtherMineCreatPosition()
-    {
-        if (OtherMinePoints.Count == 0)
-        {
-            return Vector3.Zero;
-        }
-
-        int last = OtherMinePointIndex;
-        do
-        {
-            OtherMinePointIndex = Rng.Range(0, OtherMinePoints.Count);
-        }
-        while (OtherMinePointIndex == last && OtherMinePoints.Count > 1);
-
-        return OtherMinePoints[OtherMinePointIndex].Node.Position;
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        ToolManager.Instance.AddChildrenToList(OtherMinePoints, Node.Child("OtherMinePoints"));
     }
 
     /// <summary>The rotation can catch up with a slow drill. A second one in its seam would have to drive through it and its strip.</summary>

@@ -1,0 +1,46 @@
+namespace Pithead.Content;
+
+/// <summary>The flying forklift: a round cabin between two lift engines, with a mast and a bucket on its forks.</summary>
+public static class MoonForklift
+{
+    private const float NozzleHeight = 4.2f;
+    private const float BucketFloor = 4.9f;
+    private const float BucketZ = 3.1f;
+
+    public static Node Build(Node parent, int rank)
+    {
+        Node forklift = parent.AddChild($"Rank{rank}");
+        forklift.AddPart("Body", Body, rank);
+        forklift.AddFlames(Flames, rank, NozzleHeight);
+        Sprays.AddSpill(forklift.AddChild("Nozzle", new Vector3(0, BucketFloor + 3, BucketZ + 1)));
+        Node layer = forklift.AddChild("CoalLayer", new Vector3(0, FlyForkLift.EmptyLevel, 0));
+        layer.AddPart("Coal", static mesh => mesh.CoalLoad(4, 2.3f, 3, seed: 8, lumps: 3), new Vector3(0, BucketFloor, BucketZ))
+            .Add<BucketLoad>();
+        return forklift;
+    }
+
+    private static MeshBuilder Pods(MeshBuilder mesh, int rank) => mesh.BothSides().At(2.7f, 0, -1.9f).Along(rank < 3 ? 1 : 2, 2.5f);
+
+    private static void Flames(MeshBuilder mesh, int rank) => Pods(mesh, rank).Flame(0.85f, 2.6f);
+
+    private static void Body(MeshBuilder mesh, int rank)
+    {
+        Livery livery = Livery.Of(rank);
+        Color edge = rank == Livery.Ranks ? Palette.Gold : Palette.Hull;
+        MeshBuilder cabin = mesh.At(0, 3.8f, -1.5f);
+        cabin.Lathe(10, [Palette.Iron, Palette.Hull, livery.Main], (0.9f, 0), (1.9f, 0.8f), (2.3f, 1.8f), (2.2f, 3), (1.7f, 3.6f));
+        cabin.Up(3.5f).Canopy(3, 1.9f, 3, edge);
+        Pods(mesh, rank).Up(NozzleHeight).Thruster(rank < 3 ? 1.3f : 1.15f, livery.Accent);
+
+        float mast = 4.6f + 0.3f * rank;
+        mesh.At(0, BucketFloor - 0.5f, 0.9f).Across(2, 2.6f).Box(0.55f, mast, 0.55f, Palette.Iron);
+        mesh.At(0, BucketFloor - 0.7f + mast, 0.9f).Box(3.4f, 0.6f, 0.8f, livery.Accent);
+        mesh.At(0, BucketFloor - 0.4f, 3.3f).Across(2, 2.6f).Box(0.6f, 0.4f, 5, Palette.Chrome);
+        mesh.At(0, BucketFloor, BucketZ).Tray(4.8f, 1.8f, 3.7f, 0.35f, 0.35f, livery.Deep, rank == Livery.Ranks ? edge : livery.Main, Palette.Iron);
+        if (rank >= 2)
+        {
+            mesh.At(0, BucketFloor - 0.1f + mast, 0.9f).Across(rank < 4 ? 1 : 2, 2.2f).Beacon();
+            mesh.At(0, 6.2f, -3.6f).Across(rank < 4 ? 1 : 2, 1.8f).Fin(1.8f + 0.3f * rank, 2.2f, rank == Livery.Ranks ? edge : livery.Deep);
+        }
+    }
+}
