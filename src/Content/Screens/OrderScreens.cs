@@ -15,8 +15,8 @@ public static class OrderScreens
     /// <summary>The size of a unit of the sign, in the world.</summary>
     private const float SignScale = 0.15f;
 
-    /// <summary>Over the engine, clear of the lanes where the forklifts unload.</summary>
-    private static readonly Vector3 SignPosition = new(-58f, 38f, SitePlan.TrackZ);
+    /// <summary>On the near side of the track, clear of the lanes where the forklifts unload.</summary>
+    private static readonly Vector3 SignPosition = new(-36f, 0f, SitePlan.TrackZ - 20f);
 
     [Template("UI/neworderpanel")]
     public static Node Order() => Screen(
@@ -42,7 +42,7 @@ public static class OrderScreens
     {
         (canvas.LocalPosition, canvas.LocalEulerAngles, canvas.LocalScale) = (SignPosition, SitePlan.CameraAngles, new Vector3(SignScale));
         canvas.With(Group("WorldOrderPanel", 272f, 120f).With(
-            Bubble("BackGround", 272f, 120f),
+            Image("BackGround", "bubble").With(Picture("Tail", "bubble_tail", 48f, 40f).Turned(180f).AtTop(-28f)),
             Icon("Icon", "icon_order", 72f).AtLeft(12f, 2f),
             Icon("Clock", "icon_clock", 40f).AtTopLeft(104f, 14f),
             Text("TimeNumber", Theme.Heading.Left.Sized(34f), 112f).AtTopLeft(148f, 10f),
