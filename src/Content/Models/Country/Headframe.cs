@@ -22,6 +22,7 @@ public static class Headframe
         }
 
         tower.AddPart("Cage", Cage, new Vector3(0, 7, -1.5f)).Add<LoopTween>().Bob(new Vector3(0, 17, 0), 12);
+        Smoke.Add(tower, new Vector3(-5, 19.5f, HouseZ + 4), 0.6f);
         return tower;
     }
 
@@ -77,7 +78,7 @@ public static class Headframe
         deck.At(0, 1, 0.5f).Across(3, 4.9f).BothEnds().Beam(new(0, 0, 4), new(0, WheelRadius + 0.5f, 0), 0.8f, Frame);
         mesh.At(0, AxleHeight, 2).Drum(0.6f, 11, Palette.Iron, 6);
         deck.At(6.2f, 1, 7.6f).Flag(15, Palette.Red);
-        mesh.At(0, DeckHeight - 4, -6.2f).Emblem(3.6f);
+        mesh.At(0, DeckHeight - 2.4f, -7.4f).Emblem(3.6f);
 
         static Vector3 Leg(int storey, int side)
         {
@@ -91,9 +92,10 @@ public static class Headframe
     {
         mesh.Box(19, 9, 15, Palette.Brick);
         mesh.Box(19.5f, 1.4f, 15.5f, Palette.Cream);
-        mesh.Up(9).Yaw(90).GableRoof(15, 5.5f, 19, Palette.Slate, Palette.Brick);
+        mesh.Up(9).Yaw(90).GableRoof(15, 5.5f, 19, Color.Hex(0xE58247), Palette.Brick);
         mesh.Up(3).Wall(Side.West, 9.5f).Across(3, 4.6f).Window(2.4f, 4.2f, Palette.Cream);
         mesh.Wall(Side.South, 7.8f).Door(4, 6, Frame, Palette.Cream);
+        mesh.At(-5, 10, 4).Chimney(1.3f, 9, Palette.Brick, Palette.Cream);
         mesh.Up(10.8f).Wall(Side.South, 7.5f).Spot(1.6f, Palette.Cream);
     }
 }

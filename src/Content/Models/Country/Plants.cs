@@ -24,8 +24,8 @@ public static class Plants
         tree.Yaw(45).Around(3).At(0, 11.8f, 3.2f).Cone(1, 1.3f, Palette.Red, 4);
     }));
 
-    public static void Bush(MeshBuilder mesh, Dice dice) =>
-        mesh.Scaled(dice.Range(1.9f, 3.1f)).Stamp(Meshes.Of(static (bush, leaves) => bush.Up(0.5f).Rock(1, 3, leaves.Facets()), dice.Pick(Greens)));
+    public static void Bush(MeshBuilder mesh, Dice dice) => mesh.Scaled(dice.Range(1.9f, 3.1f))
+        .Stamp(Meshes.Of(static (bush, leaves) => bush.Up(0.5f).Rock(1, 3, leaves.Facets()), dice.Pick(Greens)));
 
     public static void Boulders(MeshBuilder mesh, Dice dice) => mesh.Scaled(dice.Range(0.6f, 1.4f)).Stamp(Meshes.Of(
         static (rocks, seed) =>

@@ -4,7 +4,14 @@ namespace Pithead.Content;
 public static class Village
 {
     private static readonly Color[] Walls = [Palette.White, Palette.Cream, Color.Hex(0xF8D98A), Color.Hex(0xF6C9B4), Color.Hex(0xCFE6F0)];
-    private static readonly Color[] Roofs = [Palette.Roof, Palette.Roof, Color.Hex(0xE58247), Color.Hex(0x5F7FB0)];
+    private static readonly Color[] Roofs = [Palette.Roof, Palette.Roof, Color.Hex(0xE58247), Color.Hex(0x5E96D6)];
+
+    /// <summary>The top of a low cottage's chimney.</summary>
+    public static readonly Vector3 Chimney = new(4, 13.4f, 1.8f);
+
+    public static readonly Vector3 SailHub = new(0, 24.5f, -8.4f);
+
+    public static void LowCottage(MeshBuilder mesh) => mesh.Stamp(Meshes.Of(CottageShape, (Palette.White, Palette.Roof, false)));
 
     public static void Cottage(MeshBuilder mesh, Dice dice) =>
         mesh.Stamp(Meshes.Of(CottageShape, (dice.Pick(Walls), dice.Pick(Roofs), dice.Next() < 0.35f)));
@@ -55,8 +62,6 @@ public static class Village
         mesh.Beam(SailHub, SailHub.WithZ(0), 1.2f, Palette.Timber);
     }
 
-    public static Vector3 SailHub => new(0, 24.5f, -8.4f);
-
     public static void Sails(MeshBuilder mesh)
     {
         MeshBuilder arms = mesh.Yaw(90).AroundAxle(4).Yaw(-90);
@@ -66,12 +71,26 @@ public static class Village
         mesh.Ball(1.4f, Palette.Roof, 6);
     }
 
+    public static void Fountain(MeshBuilder mesh)
+    {
+        mesh.Lathe(12, [Palette.White, Palette.White, Palette.Concrete, Palette.Glass], (6, 0), (6, 1.6f), (5, 1.6f), (5, 1.1f), (0, 1.1f));
+        mesh.Lathe(8, [Palette.White, Palette.White, Palette.Glint], (1, 1), (0.7f, 3.4f), (2.6f, 4.2f), (0.6f, 4.3f), (0, 7));
+    }
+
+    public static void Stall(MeshBuilder mesh, Color stripes)
+    {
+        mesh.Box(7, 2.2f, 3.6f, Palette.Plank);
+        mesh.Across(2, 6.6f).At(0, 0, 1.6f).Sleeve(0.4f, 6.4f, 0.4f, Palette.Timber);
+        mesh.At(0, 6.8f, 2.2f).Awning(8, 4.6f, stripes, Palette.White);
+    }
+
     /// <summary>A humped stone bridge that runs along z.</summary>
     public static void Bridge(MeshBuilder mesh, float width, Color stone, Color road)
     {
         const float Half = 30;
         const float Rise = 7;
-        (float Z, float Y)[] deck = [.. Enumerable.Range(-5, 11).Select(i => (i * Half / 5, Rise * (1 + MathF.Cos(i * MathF.PI / 5.6f)) / 2 - 0.1f))];
+        (float Z, float Y)[] deck =
+            [.. Enumerable.Range(-5, 11).Select(i => (i * Half / 5, Rise * (1 + MathF.Cos(i * MathF.PI / 5.6f)) / 2 - 0.1f))];
         (float Z, float Y)[] arch = [(13, 0), (11, 2.6f), (6.5f, 4.7f), (0, 5.6f), (-6.5f, 4.7f), (-11, 2.6f), (-13, 0)];
         mesh.Extrude(width, road, [(-Half, 0), .. deck, (Half, 0), .. arch]);
         MeshBuilder walls = mesh.Across(2, width + 1.4f);

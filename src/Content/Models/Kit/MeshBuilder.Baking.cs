@@ -19,7 +19,11 @@ public sealed partial class MeshBuilder
     public Mesh[] ToChunks(float size)
     {
         Dictionary<(int, int), MeshBuilder> chunks = [];
-        for (int i = 0; i < corners.Count; i += 3)
+        int[] triangles = [.. Enumerable.Range(0, corners.Count / 3).Select(triangle => 3 * triangle)];
+
+        // The highest go first, so that what they cover fails the depth test instead of being shaded for nothing.
+        Array.Sort(Array.ConvertAll(triangles, i => -corners[i].Position.Y), triangles);
+        foreach (int i in triangles)
         {
             Vector3 square = (corners[i].Position + corners[i + 1].Position + corners[i + 2].Position) / (3 * size);
             (int, int) key = ((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));

@@ -97,7 +97,8 @@ public sealed class Landscape(GroundPalette palette)
     /// <param name="size">The room that one thing needs.</param>
     /// <param name="chance">How likely a spot is to be used; see <see cref="Curves.Noise"/>.</param>
     /// <param name="draw">Gets a builder that stands on the spot, turned at random. Stamp shared meshes with it.</param>
-    public void Scatter(int seed, float spacing, (float Radius, float Height) size, Func<Vector3, float> chance, Action<MeshBuilder, Dice> draw)
+    public void Scatter(
+        int seed, float spacing, (float Radius, float Height) size, Func<Vector3, float> chance, Action<MeshBuilder, Dice> draw)
     {
         var dice = new Dice(seed);
         for (float z = South; z < North; z += spacing)
@@ -145,51 +146,68 @@ public sealed class Landscape(GroundPalette palette)
         Plots.ReserveLine(corners, 4);
     }
 
-    /// <summary>A rounded hill. Returns spots on its gentler slopes where things can stand.</summary>
+    /// <summary>A hill in two terraces. Returns spots on it where things can stand.</summary>
     public List<Vector3> Hill(float x, float z, float radiusX, float radiusZ, float height, int seed)
     {
+        const int Sides = 20;
         var dice = new Dice(seed);
-        (float Reach, float Rise)[] profile = [(1, 0), (0.84f, 0.36f), (0.62f, 0.72f), (0.34f, 0.94f), (0, 1)];
+        (float Reach, float Rise)[] profile =
+        [
+            (1, 0), (0.98f, 0.18f), (0.95f, 0.36f), (0.78f, 0.44f), (0.6f, 0.48f), (0.58f, 0.68f), (0.55f, 0.88f), (0.3f, 0.97f), (0, 1),
+        ];
+        float[] buttresses = [.. Enumerable.Range(0, Sides).Select(_ => dice.Range(0.93f, 1.05f))];
         Vector3[][] rings = [.. profile.Select(Ring)];
         Plots.Reserve(rings[0]);
         return Slopes(rings, dice);
 
         Vector3[] Ring((float Reach, float Rise) level)
         {
-            float roughness = level.Rise is > 0 and < 1 ? height * 0.08f : 0;
+            float roughness = level.Rise is > 0 and < 1 ? height * 0.025f : 0;
             Vector3[] ring =
             [
-                .. Curves.Oval(x, z, radiusX * level.Reach, radiusZ * level.Reach, seed, 16)
-                    .Select(point => point.WithY(GroundLevel + height * level.Rise) + dice.Offset(roughness)),
+                .. Curves.Oval(0, 0, radiusX * level.Reach, radiusZ * level.Reach, seed, Sides).Select(
+                    (point, i) => point * buttresses[i] + new Vector3(x, GroundLevel + height * level.Rise, z) + dice.Offset(roughness)),
             ];
             return [.. ring, ring[0]];
         }
     }
 
-    /// <summary>Stretches ground over rows of points, with bare rock where it is steep. Returns the middles of the other facets.</summary>
+    /// <summary>
+    /// Stretches ground over rows of points. The band between two rows is a stratum of bare rock if it is steep on the whole.
+    /// Returns the middles of the other bands' facets.
+    /// </summary>
     public List<Vector3> Slopes(Vector3[][] rows, Dice dice)
     {
         const float SteepestTurf = 0.62f;
         List<Vector3> spots = [];
-        for (int row = 1; row < rows.Length; row++)
+        (Vector3 A, Vector3 B, Vector3 C)[][] bands = [.. rows.Zip(rows.Skip(1), Band)];
+
+        // A cliff may overhang here and there, so which side is out is settled for the whole surface.
+        bool facesUp = bands.SelectMany(band => band).Sum(facet => Normal(facet).Y) > 0;
+        for (int band = 0; band < bands.Length; band++)
         {
-            for (int i = 1; i < rows[row].Length; i++)
+            bool steep = bands[band].Sum(facet => Math.Abs(Normal(facet).Y) - SteepestTurf * Normal(facet).Length()) < 0;
+            foreach ((Vector3 a, Vector3 b, Vector3 c) in bands[band])
             {
-                Facet(rows[row - 1][i - 1], rows[row - 1][i], rows[row][i]);
-                Facet(rows[row - 1][i - 1], rows[row][i], rows[row][i - 1]);
+                Color color = steep
+                    ? palette.Strata[(band + 1) % 2 % palette.Strata.Count].Shade(dice.Range(1.02f, 1.12f))
+                    : Color.Lerp(palette.Ground, palette.Shade, dice.Range(0, 0.45f));
+                Props.Triangle(a, facesUp ? b : c, facesUp ? c : b, color);
+                if (!steep && Normal((a, b, c)) != Vector3.Zero)
+                {
+                    spots.Add((a + b + c) / 3);
+                }
             }
         }
 
         return spots;
 
-        void Facet(Vector3 a, Vector3 b, Vector3 c)
-        {
-            bool steep = Math.Abs(Vector3.Cross(b - a, c - a).Normalized().Y) < SteepestTurf;
-            Props.Facet(a, b, c, steep ? dice.Pick(palette.Strata) : Color.Lerp(palette.Ground, palette.Shade, dice.Range(0, 0.7f)));
-            if (!steep)
-            {
-                spots.Add((a + b + c) / 3);
-            }
-        }
+        static (Vector3, Vector3, Vector3)[] Band(Vector3[] from, Vector3[] to) =>
+        [
+            .. Enumerable.Range(1, from.Length - 1)
+                .SelectMany(i => new[] { (from[i - 1], from[i], to[i]), (from[i - 1], to[i], to[i - 1]) }),
+        ];
+
+        static Vector3 Normal((Vector3 A, Vector3 B, Vector3 C) facet) => Vector3.Cross(facet.B - facet.A, facet.C - facet.A);
     }
 }

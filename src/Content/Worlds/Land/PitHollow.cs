@@ -32,7 +32,9 @@ public static class PitHollow
                 // The rim, and then for each seam two strata and a bench.
                 (int seam, int part) = Math.DivRem(band - 1, 3);
                 IReadOnlyList<Color> strata = land.Colors.Strata;
-                Color color = band == 0 ? land.Colors.Verge : part == 2 ? land.Colors.Earth.Shade(1.1f) : strata[(2 * seam + part) % strata.Count];
+                Color color = band == 0 ? land.Colors.Verge
+                    : part == 2 ? land.Colors.Earth.Shade(1.1f)
+                    : strata[(2 * seam + part) % strata.Count];
                 float grain = band == 0 ? 0 : 0.035f;
                 MeshBuilder mesh = band == 0 ? land.Floor : land.Props;
                 mesh.Triangle(left[band], right[band], right[band + 1], color.Shade(1 + dice.Range(-grain, grain)));
@@ -59,7 +61,18 @@ public static class PitHollow
         }
 
         // Closes the gap under the brink of the ramp.
-        land.Stroke(Curves.Corners((Hole.Min.X, RampTop - 0.3f), (Hole.Max.X, RampTop - 0.3f)), 0.8f, Coat.Road, land.Colors.Verge, Plot.Free);
+        land.Fill(Curves.Rectangle(Hole.Min.X, RampTop - 0.7f, Hole.Max.X, RampTop + 0.1f), Coat.Road, land.Colors.Verge, Plot.Free);
+
+        // Spilt coal and stones, flat enough to drive over.
+        var dice = new Dice(4);
+        for (int i = 0; i < 260; i++)
+        {
+            float z = float.Lerp(RampTop + 2, PitNorth, MathF.Pow(dice.Next(), 3));
+            float size = dice.Range(0.5f, 1.2f);
+            Color color = i % 2 == 0 ? dice.Pick(Palette.Coal) : earth.Shade(1.2f);
+            land.Floor.At(dice.Range(PitWest, PitEast), PitFloorAt(z), z).Yaw(dice.Range(0, 90)).Scaled(size, 1, size)
+                .Stamp(Meshes.Of(static (chip, paint) => chip.Up(-0.3f).Cone(1.4f, 0.9f, paint, 4), color));
+        }
 
         void Lane(float west, float east, float lift, Color color)
         {
@@ -84,7 +97,8 @@ public static class PitHollow
         [
             .. flank.Select(z => (Ground(PitWest, z), -Vector3.UnitX)),
             (Ground(PitWest, PitNorth), Ground(-0.9f, 0.9f)),
-            .. Enumerable.Range(1, NorthSteps - 1).Select(i => (Ground(float.Lerp(PitWest, PitEast, i / (float)NorthSteps), PitNorth), Vector3.UnitZ)),
+            .. Enumerable.Range(1, NorthSteps - 1)
+                .Select(i => (Ground(float.Lerp(PitWest, PitEast, i / (float)NorthSteps), PitNorth), Vector3.UnitZ)),
             (Ground(PitEast, PitNorth), Ground(0.9f, 0.9f)),
             .. Enumerable.Reverse(flank).Select(z => (Ground(PitEast, z), Vector3.UnitX)),
         ];

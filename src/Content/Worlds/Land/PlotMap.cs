@@ -43,15 +43,21 @@ public sealed class PlotMap
             }
         }
 
-        for (float reach = height; reach > 0; reach -= 2 * Cell)
+        return !HidesWorks(at, height);
+    }
+
+    /// <summary>Whether something this tall, standing here, would come between the camera and the works.</summary>
+    public bool HidesWorks(Vector3 at, float height)
+    {
+        for (float reach = at.Y + height; reach > at.Y; reach -= 2 * Cell)
         {
             if (UseOf(at + Behind * reach) == Plot.Works)
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
     }
 
     private static bool Encloses(Vector3[] outline, Vector2 point)
@@ -67,8 +73,9 @@ public sealed class PlotMap
         return inside;
     }
 
-    private static (int Column, int Row) CellOf(Vector3 at) =>
-        (Math.Clamp((int)((at.X - Landscape.West) / Cell), 0, Columns - 1), Math.Clamp((int)((at.Z - Landscape.South) / Cell), 0, Rows - 1));
+    private static (int Column, int Row) CellOf(Vector3 at) => (
+        Math.Clamp((int)((at.X - Landscape.West) / Cell), 0, Columns - 1),
+        Math.Clamp((int)((at.Z - Landscape.South) / Cell), 0, Rows - 1));
 
     private Plot UseOf(Vector3 at)
     {

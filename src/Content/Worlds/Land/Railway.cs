@@ -8,12 +8,21 @@ public static class Railway
     public const float EastMouth = 112;
     public const float WestMouth = -172;
 
-    private const float SleeperSpacing = 3.4f;
-    private const float RidgeStep = 17;
+    /// <summary>Near the works, where a higher ridge would hide them.</summary>
+    public const float RidgeHeight = 19;
 
-    /// <summary>A cut through a ridge from north to south. The north side is steep, to leave room for what stands there.</summary>
-    private static readonly (float Z, float Rise)[] RidgeProfile =
-        [(17, 0), (12, 0.72f), (4, 1), (-8, 1), (-21, 0.76f), (-34, 0.52f), (-44, 0.16f), (-58, 0)];
+    private const float SleeperSpacing = 3.4f;
+    private const float RidgeStep = 14;
+
+    /// <summary>
+    /// A cut through a ridge from north to south: a cliff that leaves room for what stands there, then two terraces.
+    /// Upper and Lower say how far a point moves south with the width of each terrace.
+    /// </summary>
+    private static readonly (float Z, float Upper, float Lower, float Rise)[] RidgeProfile =
+    [
+        (12, 0, 0, 0), (9, 0, 0, 0.88f), (4, 0, 0, 1), (0, 0.5f, 0, 1.06f), (0, 1, 0, 0.96f), (-1, 1, 0, 0.72f), (-2.4f, 1, 0, 0.48f),
+        (-1, 0.5f, 0.5f, 0.46f), (0, 0, 1, 0.38f), (-1, 0, 1, 0.19f), (-2.4f, 0, 1, 0),
+    ];
 
     public static void Track(Landscape land)
     {
@@ -41,25 +50,28 @@ public static class Railway
         for (int i = 1; i < RidgeProfile.Length; i++)
         {
             (Vector3 a, Vector3 b) = way > 0 ? (cuts[0][i - 1], cuts[0][i]) : (cuts[0][i], cuts[0][i - 1]);
-            land.Props.Triangle(middle, a, b, dice.Pick(land.Colors.Strata));
+            land.Props.Triangle(middle, a, b, land.Colors.Strata[0].Shade(dice.Range(0.88f, 1)));
         }
 
         Portal(land.Place(mouth, TrackZ, 14, way * 90), land.Colors.Stone);
-        return [.. land.Slopes(cuts, dice).Where(spot => Math.Abs(spot.X - mouth) > RidgeStep / 2 && spot.Z < TrackZ)];
+        Vector3[][] contours = [.. Enumerable.Range(0, RidgeProfile.Length).Select(i => cuts.Select(cut => cut[i]).ToArray())];
+        return [.. land.Slopes(contours, dice).Where(spot => Math.Abs(spot.X - mouth) > RidgeStep && !land.Plots.HidesWorks(spot, 16))];
 
         Vector3[] Cut(int index)
         {
             float x = mouth + way * (0.5f + index * RidgeStep);
-            float swell = Curves.Noise(Ground(x, 0), 70, seed: 2) * Math.Min(1, index / 5f);
-            float height = index == count - 1 ? 0 : 21 + Math.Min(index, 2) + swell * 13;
-            float spread = Math.Min(0.55f + index * 0.17f, 0.9f) + swell * 0.45f;
+            float grown = Math.Min(1, index / 3f);
+            float swell = Curves.Noise(Ground(x, 0), 60, seed: 2) * Math.Min(1, index / 7f);
+            float height = index == count - 1 ? 0 : RidgeHeight + swell * 12 * Maths.InverseLerp(9, 14, index);
+            float upper = float.Lerp(13, 24 + swell * 14, grown) + dice.Range(-3, 3) * grown;
+            float lower = upper + float.Lerp(5, 22, grown) + dice.Range(-4, 4) * grown;
             return
             [
                 .. RidgeProfile.Select(point =>
                 {
-                    var at = new Vector3(x, Landscape.GroundLevel + point.Rise * height, TrackZ + point.Z * (point.Z < -10 ? spread : 1));
-                    Vector3 jitter = index == 0 ? default : dice.Offset(1.8f) * new Vector3(2.4f, point.Rise > 0 ? 1 : 0, point.Z < 0 ? 1.6f : 0.5f);
-                    return at + jitter;
+                    float z = TrackZ + point.Z - point.Upper * upper - point.Lower * lower;
+                    Vector3 jitter = dice.Offset(index == 0 ? 0 : 0.8f) * new Vector3(1, point.Rise > 0 ? 1 : 0, 0.5f);
+                    return new Vector3(x, Landscape.GroundLevel + point.Rise * height, z) + jitter;
                 }),
             ];
         }

@@ -5,7 +5,7 @@ namespace Pithead.Content;
 /// <summary>The farmland round the first world's mine.</summary>
 public static class PitFarms
 {
-    private const float MillYaw = 30;
+    private const float MillYaw = 55;
 
     private static readonly Vector3 Mill = Ground(-128, 42);
     private static readonly Vector3 Lake = Ground(-262, 128);
@@ -19,7 +19,8 @@ public static class PitFarms
 
     public static void Draw(Landscape land)
     {
-        Vector3[] lane = Curves.Through((-186, -211), (-194, -190), (-194, -110), (-196, -20), (-180, 30), (-182, 120), (-190, 210), (-250, 300), (-280, 640));
+        Vector3[] lane = Curves.Through(
+            (-186, -211), (-194, -190), (-194, -110), (-196, -20), (-180, 30), (-182, 120), (-190, 210), (-250, 300), (-280, 640));
         land.Stroke(lane, 7, Coat.Verge, Palette.Sand);
         land.Stroke(Curves.Through((-182, 22), (-156, 22), (Mill.X - 5, Mill.Z - 9)), 5, Coat.Verge, Palette.Sand);
         land.Fill(Curves.Oval(Mill.X, Mill.Z, 15, 15, seed: 2), Coat.Verge, Palette.Sand);
@@ -74,7 +75,8 @@ public static class PitFarms
         {
             for (int i = 0; i < 8; i++)
             {
-                Node sheep = life.AddPart("Sheep", Oddments.Sheep, pasture + Ground(i % 3 * 19 - 19, i / 3 * 18 - 19) + dice.Offset(5).WithY(0));
+                Vector3 at = pasture + Ground(i % 3 * 19 - 19, i / 3 * 18 - 19) + dice.Offset(5).WithY(0);
+                Node sheep = life.AddPart("Sheep", Oddments.Sheep, at);
                 sheep.LocalEulerAngles = new Vector3(0, dice.Range(0, 360), 0);
                 sheep.Add<LoopTween>().Swing(new Vector3(12, 40, 0), dice.Range(5, 9)).Phase = dice.Next();
             }

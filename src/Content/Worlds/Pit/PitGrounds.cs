@@ -21,6 +21,11 @@ public static class PitGrounds
     private static void Stores(Landscape land)
     {
         // Under and beside the belts.
+        foreach (Vector3 at in Curves.Corners((10, -100), (34, -84), (30, -118), (-20, -134), (-42, -62), (9, -126)))
+        {
+            land.Fill(Curves.Oval(at.X, at.Z, 9, 6.5f, seed: (int)at.Z, sides: 14), Coat.Paving, Palette.Sand.Shade(0.94f));
+        }
+
         land.Place(-33, -72, 5).Stack(Palette.Timber, Palette.Plank);
         land.Place(-45, -74, 3).Barrels(Blue);
         land.Place(-18, -96, 3, 40).Worker(Palette.Amber);
@@ -43,18 +48,19 @@ public static class PitGrounds
         land.Place(-66, -226, 5).Crates();
         land.Place(-57, -219, 3).Barrels(Palette.Red);
         land.Place(-138, -229, 7).Container(Palette.Amber);
-        land.Place(-120, -190, 9).Shed(Palette.Slate);
+        land.Place(-120, -190, 9).Shed(Palette.Amber);
         land.Place(-106, -191, 4).Barrels(Palette.Green);
         land.Place(-134, -191, 5).Crates();
 
         // The trucks' depot.
-        land.Fill(Curves.Rectangle(116, -130, 168, -66, 8), Coat.Verge, Palette.Sand);
+        land.Fill(Curves.Rectangle(116, -137, 170, -66, 12), Coat.Verge, Palette.Sand);
         land.Place(158, -84, 4).Barrels(Palette.Red);
         land.Place(158, -100, 7, 90).Container(Palette.Green);
-        land.Place(158, -122, 3).Across(2, 4).Row(3, 0, 1.1f, 0).Lathe(8, Palette.Tyre, (1.6f, 0), (1.9f, 0.5f), (1.6f, 1), (0.8f, 1), (0.8f, 0.4f));
+        land.Place(158, -122, 3).Across(2, 4).Row(3, 0, 1.1f, 0)
+            .Lathe(8, Palette.Tyre, (1.6f, 0), (1.9f, 0.5f), (1.6f, 1), (0.8f, 1), (0.8f, 0.4f));
 
         // The timber yard and the spoil heaps, east of the roads.
-        land.Fill(Curves.Rounded(16, (186, -60), (186, -140), (250, -140), (290, -90), (290, -30), (200, -30)), Coat.Verge, Palette.Sand);
+        land.Fill(Curves.Rounded(16, (170, -60), (170, -138), (250, -140), (290, -90), (290, -30), (200, -30)), Coat.Verge, Palette.Sand);
         land.Place(200, -88, 7).WaterTower();
         land.Place(204, -122, 9).Shed(Palette.Roof);
         land.Place(228, -118, 14).Along(3, 9).Stack(Palette.Timber, Palette.Plank);
@@ -76,6 +82,13 @@ public static class PitGrounds
         land.Fill(Curves.Oval(Statue.X, Statue.Z, 14, 14), Coat.Paving, path);
         land.Stroke(Curves.Corners((92, Statue.Z), (Statue.X, Statue.Z)), 6, Coat.Paving, path);
         land.Stroke(Curves.Through((Statue.X, Statue.Z), (108, -180), (108, -194), (114, LandingPad.Z)), 5, Coat.Paving, path);
+
+        // The statue isn't always there. Its plinth covers this flower bed when it is.
+        land.Fill(Curves.Oval(Statue.X, Statue.Z, 9.5f, 9.5f), Coat.Road, Palette.Brick.Shade(1.15f));
+        MeshBuilder bed = land.Place(Statue, 8);
+        bed.Lathe(12, [Palette.White, Palette.White, Palette.Leaf], (5.4f, 0), (5.4f, 0.5f), (4.7f, 0.5f), (0, 0.6f));
+        bed.Around(8).At(0, 0.5f, 3.4f).Cone(1.1f, 0.55f, Palette.Red, 5, 0.6f);
+        bed.Up(0.5f).Cone(1.8f, 0.55f, Palette.Hazard, 8, 1.2f);
         land.Place(Statue, 8).Yaw(20).At(0, 0, 11.5f).Bench();
         land.Place(Statue, 8).Yaw(100).At(0, 0, 11.5f).Bench();
         land.Line(Curves.Oval(Statue.X, Statue.Z, 18, 18), 7, (2, 0), Plants.Flowers);

@@ -35,7 +35,7 @@ public static class PitLand
         (float X, float Z, float Width, float Length, float Height)[] hills =
         [
             (30, 335, 85, 55, 30), (190, 350, 70, 62, 38), (320, 230, 60, 80, 32), (-150, 330, 66, 58, 26), (440, 60, 62, 75, 30),
-            (-400, 230, 75, 66, 32), (90, 490, 90, 60, 36), (-430, -110, 55, 66, 24), (-230, -500, 75, 55, 26), (250, -540, 70, 50, 24),
+            (-400, 230, 75, 66, 32), (90, 490, 90, 60, 36), (-430, -110, 55, 66, 24), (-230, -500, 75, 55, 26), (285, -540, 70, 50, 24),
         ];
         foreach ((float x, float z, float width, float length, float height) in hills)
         {
@@ -52,12 +52,19 @@ public static class PitLand
         {
             Action<MeshBuilder, Dice>? plant = dice.Next() switch
             {
-                < 0.2f => Plants.Tree,
-                < 0.27f => Plants.Bush,
-                < 0.31f => Plants.Boulders,
+                < 0.13f => Plants.Tree,
+                < 0.2f => Plants.Bush,
+                < 0.23f => Plants.Boulders,
                 _ => null,
             };
             plant?.Invoke(land.Props.At(spot).Yaw(dice.Range(0, 360)), dice);
+        }
+
+        // Trees would hide the airstrip, so only low things mark the crest beside it.
+        for (float x = Railway.EastMouth + 10; x < Railway.EastMouth + 130; x += dice.Range(5, 14))
+        {
+            Action<MeshBuilder, Dice> plant = dice.Next() < 0.75f ? Plants.Bush : Plants.Boulders;
+            plant(land.Props.At(x, Railway.RidgeHeight - 0.8f, SitePlan.TrackZ + dice.Range(-5, 3)), dice);
         }
 
         land.Scatter(1, 12, (4, 16), at => 0.06f + 0.8f * Maths.InverseLerp(0.55f, 0.75f, Curves.Noise(at, 75, seed: 6)), Plants.Tree);

@@ -20,15 +20,18 @@ public static class PitVillage
 
     private static readonly Vector3[] Downstream = [.. River.Every(BargeStep).Select(place => place.At)];
 
-    private static readonly Vector3[] Inns = Curves.Corners((-12, -276), (62, -300));
+    private static readonly Vector3[] SmokingCottages = Curves.Corners((-6, -278), (62, -300));
 
     public static void Draw(Landscape land)
     {
         Water(land);
-        Vector3[] east = Curves.Through((EastStreet, -128), (EastStreet, -240), (EastStreet, -330), (EastStreet, -400), (70, -480), (90, -700));
-        Vector3[] west = Curves.Through((WestStreet, -214), (WestStreet, -260), (WestStreet, -325), (-108, -346), (-84, -350), (-50, -356), (10, -386), (EastStreet, -394));
+        Vector3[] east = Curves.Through(
+            (EastStreet, -128), (EastStreet, -240), (EastStreet, -330), (EastStreet, -400), (70, -480), (90, -700));
+        Vector3[] west = Curves.Through(
+            (WestStreet, -214), (WestStreet, -260), (WestStreet, -325), (-108, -346), (-84, -350), (-50, -356), (10, -386),
+            (EastStreet, -394));
         Vector3[] south = Curves.Through((-50, -356), (-66, -400), (-60, -450), (0, -472), (70, -480));
-        Vector3[] lane = Curves.Through((EastStreet, -284), (50, -282), (10, -280));
+        Vector3[] lane = Curves.Through((EastStreet, -284), (50, -282), (3, -279));
         Vector3[][] streets = [east, west, south, lane];
         foreach (Vector3[] street in streets)
         {
@@ -43,15 +46,18 @@ public static class PitVillage
         land.Plots.Reserve(Curves.Rectangle(22, -272, 70, -250));
         Village.Station(land.Place(46, -263, 10));
         land.Place(-146, -262, 6).Scaled(0.8f).WaterTower();
-        land.Fill(Curves.Oval(4, -424, 34, 26), Coat.Paving, Palette.Cream);
-        Village.Church(land.Place(6, -424, 22));
+        land.Fill(Curves.Rounded(10, (-34, -368), (10, -388), (44, -394), (44, -438), (-34, -438)), Coat.Paving, Palette.Cream);
+        Village.Church(land.Place(26, -418, 14));
+        Village.Fountain(land.Place(-12, -408, 6));
+        Village.Stall(land.Place(-20, -388, 4), Palette.Red);
+        Village.Stall(land.Place(-24, -428, 4), Palette.Green);
+        Village.Stall(land.Place(-10, -430, 4), Palette.Amber);
         land.Place(30, -282, 4, 90).Car(Palette.Red);
         land.Place(-76, -353, 4, 98).Car(Palette.Green);
         land.Place(90.5f, -420, 4, 8).Car(Palette.White);
-        var dice = new Dice(2);
-        foreach (Vector3 at in Inns)
+        foreach (Vector3 at in SmokingCottages)
         {
-            Village.Cottage(land.Place(at, 11), dice);
+            Village.LowCottage(land.Place(at, 11));
         }
 
         foreach (Vector3[] street in streets)
@@ -73,7 +79,13 @@ public static class PitVillage
         const int Barges = 5;
         for (int i = 0; i < Barges; i++)
         {
-            life.AddPart("Barge", Oddments.Barge).Add(new Cruise { Points = Downstream, PointsPerSecond = 0.7f, Phase = (i + 0.2f) / Barges });
+            life.AddPart("Barge", Oddments.Barge)
+                .Add(new Cruise { Points = Downstream, PointsPerSecond = 0.7f, Phase = (i + 0.2f) / Barges });
+        }
+
+        foreach (Vector3 at in SmokingCottages)
+        {
+            Smoke.Add(life, at + Village.Chimney, 0.55f);
         }
     }
 
@@ -83,7 +95,18 @@ public static class PitVillage
         land.Fill(Curves.Oval(at.X, at.Z, width + 5, length + 5, seed: 3, sides: 36), Coat.Verge, Palette.Sand);
         land.Fill(Curves.Oval(at.X, at.Z, width, length, seed: 3, sides: 36), Coat.Paving, Shallows, Plot.Free);
         land.Fill(Curves.Oval(at.X, at.Z, width - 6, length - 6, seed: 3, sides: 36), Coat.Road, Deep, Plot.Free);
-        Ripples(land, Curves.Oval(at.X, at.Z, width * 0.45f, length * 0.45f));
+        for (float z = -0.6f; z < 0.7f; z += 0.3f)
+        {
+            Ripples(land, [at + Ground(-width * 0.55f, length * z), at + Ground(width * 0.55f, length * z)]);
+        }
+
+        MeshBuilder islet = land.Place(at, 8);
+        islet.Lathe(9, [Palette.Sand, Palette.Grass], (11, 0), (8.5f, 1), (0, 2));
+        Plants.Blossom(islet.Up(1.6f).Scaled(1.4f));
+        MeshBuilder jetty = land.Place(at + Ground(width * 0.9f, 0), 6);
+        jetty.Up(1.2f).Across(11, 2).Box(1.8f, 0.4f, 5, Palette.Plank);
+        jetty.Across(3, 9.6f).Along(2, 5).Box(0.8f, 2.8f, 0.8f, Palette.Timber);
+        land.Line(Curves.Oval(at.X, at.Z, width + 9, length + 9, seed: 3), 9, (1.5f, 0), Plants.Tuft);
     }
 
     private static void Water(Landscape land)
@@ -110,6 +133,6 @@ public static class PitVillage
         land.Floor.At(x, 0, TrackZ).Taper(StreetWidth, 0.55f, 17, StreetWidth, 11, Palette.Plank);
         MeshBuilder barriers = land.Props.At(x, 0, TrackZ).Around(2).At(StreetWidth / 2 + 1.5f, 0, -11);
         barriers.Box(1.6f, 3, 1.6f, Palette.White);
-        barriers.Up(2.4f).Roll(25).Lathe(4, [Palette.Red, Palette.White, Palette.Red, Palette.White, Palette.Red], (0.5f, 0), (0.5f, 2), (0.5f, 4), (0.5f, 6), (0.5f, 8), (0.5f, 10));
+        barriers.Up(2.4f).Roll(25).Row(3, 0, 3.6f, 0).Lathe(4, [Palette.White, Palette.Red], (0.5f, 0), (0.5f, 1.8f), (0.5f, 3.6f));
     }
 }
