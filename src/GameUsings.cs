@@ -1,4 +1,5 @@
 // The game's subsystems call each other freely, so their namespaces are in scope wherever the game is.
+global using Pithead.DevTools;
 global using Pithead.Economy;
 global using Pithead.Framework;
 global using Pithead.Progression;

@@ -56,6 +56,10 @@ internal sealed class WindowInput(InputQueue queue) : IDisposable
             {
                 SetButton(change.IsPress, change.Position);
             }
+            else if (change.Button == X11Buttons.Right)
+            {
+                queue.Post(Key.RightButton, change.IsPress);
+            }
             else if (change is { IsPress: true, Button: X11Buttons.WheelUp or X11Buttons.WheelDown })
             {
                 Post(PointerAction.Wheel, change.Position, change.Button == X11Buttons.WheelUp ? 1f : -1f);
@@ -72,6 +76,7 @@ internal sealed class WindowInput(InputQueue queue) : IDisposable
         if (buttons is null)
         {
             SetButton(Raylib.IsMouseButtonDown(MouseButton.Left), position);
+            queue.Post(Key.RightButton, Raylib.IsMouseButtonDown(MouseButton.Right));
             if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0f)
             {
                 Post(PointerAction.Wheel, position, notches);

@@ -10,6 +10,7 @@ namespace Pithead.Desktop;
 internal sealed unsafe class X11Buttons : IDisposable
 {
     public const int Left = 1;
+    public const int Right = 3;
     public const int WheelUp = 4;
     public const int WheelDown = 5;
 

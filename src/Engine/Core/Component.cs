@@ -53,6 +53,8 @@ public abstract class Component
     /// <summary>Takes this component off its node at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.Scheduler.Doom(this);
 
+    public void DestroyNow() => Node.RemoveNow(this);
+
     /// <summary>Calls whichever of created, shown and hidden the component's state now asks for.</summary>
     internal void Refresh()
     {

@@ -7,6 +7,7 @@ public static class Layers
     public const int UI = 1;
     public const int Raycast = 2;
     public const int Game = 3;
+    public const int Plane = 4;
 
     public const int AllMask = ~0;
 
@@ -17,6 +18,7 @@ public static class Layers
         nameof(UI) => UI,
         nameof(Raycast) => Raycast,
         nameof(Game) => Game,
+        nameof(Plane) => Plane,
         _ => -1,
     };
 

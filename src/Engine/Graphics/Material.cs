@@ -28,6 +28,12 @@ public sealed record Material
 
     public Blend Blend { get; init; }
 
+    /// <summary>How often a pattern repeats over the texture coordinates. For tools: the renderer draws vertex colours only.</summary>
+    public Vector2 Tiling { get; init; } = Vector2.One;
+
+    /// <summary>Added to the texture coordinates after <see cref="Tiling"/>.</summary>
+    public Vector2 Offset { get; init; }
+
     /// <summary>A name by which scripts find the views whose shading parameters they feed.</summary>
     public string? Shader { get; init; }
 }

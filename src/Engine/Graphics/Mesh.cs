@@ -22,6 +22,14 @@ public sealed class Mesh
 
     public int[] Indices { get; private set; } = [];
 
+    /// <summary>One for each vertex, or none. Only exported, never drawn.</summary>
+    public Vector2[] TexCoords { get; set; } = [];
+
+    /// <summary>The triangles at which a further sub-mesh begins, in rising order. Sub-meshes are all drawn alike.</summary>
+    public int[] SubMeshBreaks { get; set; } = [];
+
+    public int SubMeshCount => SubMeshBreaks.Length + 1;
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>Grows with every change, so that a renderer knows when to upload again.</summary>
@@ -34,6 +42,7 @@ public sealed class Mesh
     {
         Positions = positions;
         Indices = indices;
+        (TexCoords, SubMeshBreaks) = ([], []);
         Normals = normals ?? new Vector3[positions.Length];
         Colors = colors ?? [.. Enumerable.Repeat(Color.White, positions.Length)];
         Changed(recalculateNormals: normals is null);
@@ -51,7 +60,20 @@ public sealed class Mesh
         Version++;
     }
 
-    public Mesh Copy() => new([.. Positions], [.. Normals], [.. Colors], [.. Indices]) { Name = Name };
+    public Mesh Copy() => new([.. Positions], [.. Normals], [.. Colors], [.. Indices])
+    {
+        Name = Name,
+        TexCoords = [.. TexCoords],
+        SubMeshBreaks = [.. SubMeshBreaks],
+    };
+
+    /// <summary>The part of <see cref="Indices"/> that makes up one sub-mesh.</summary>
+    public ReadOnlySpan<int> SubMesh(int index)
+    {
+        int first = index == 0 ? 0 : SubMeshBreaks[index - 1];
+        int end = index == SubMeshBreaks.Length ? TriangleCount : SubMeshBreaks[index];
+        return Indices.AsSpan((3 * first)..(3 * end));
+    }
 
     private void RecalculateNormals()
     {

@@ -10,6 +10,13 @@ public enum LogLevel
 /// <summary>The game's log. An error means a fault in the game: tests and playtests fail on any.</summary>
 public static class Log
 {
+    /// <summary>Every message, for a screen that shows the log.</summary>
+    public static event Action<string>? Written
+    {
+        add => Runtime.State<Readers>().Written += value;
+        remove => Runtime.State<Readers>().Written -= value;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -18,5 +25,14 @@ public static class Log
 
     public static void Error(Exception exception) => Error(exception.ToString());
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Host.Log?.Invoke(level, message);
+    private static void Write(LogLevel level, string message)
+    {
+        Runtime.Current.Host.Log?.Invoke(level, message);
+        Runtime.State<Readers>().Written?.Invoke(message);
+    }
+
+    private sealed class Readers
+    {
+        public Action<string>? Written;
+    }
 }

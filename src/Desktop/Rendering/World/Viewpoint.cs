@@ -6,6 +6,10 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Forw
     // A tilted orthographic camera stands inside the scene, so it draws well behind itself too.
     private const float OrthographicReach = 2000f;
 
+    // A camera that is set up for the orthographic view may have a depth range that is of no use in perspective.
+    private const float NearestInPerspective = 2f;
+    private const float PerspectiveReach = 2000f;
+
     public static Viewpoint Of(Camera camera, float aspect)
     {
         if (camera.Orthographic)
@@ -15,7 +19,8 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Forw
         }
 
         Matrix4x4 lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            Math.Clamp(camera.FieldOfView, 1f, 179f) * Maths.DegToRad, aspect, camera.Near, camera.Far);
+            Math.Clamp(camera.FieldOfView, 1f, 179f) * Maths.DegToRad, aspect,
+            MathF.Max(camera.Near, NearestInPerspective), MathF.Max(camera.Far, PerspectiveReach));
         Matrix4x4 widenDepth = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
         return new Viewpoint(camera.View * lens * widenDepth, camera.Node.Forward);
     }

@@ -154,8 +154,8 @@ public class CameraRaycastEvent : Component
     private IEnumerator<Wait> Ride(float speed)
     {
         yield return Wait.Seconds(RideLeadIn / speed);
-        Node.TweenLocalX(RideStart.X - RideCruise, RideCruise / speed).Eased(Ease.Linear).Then(() =>
-            Node.TweenLocalX(RideStart.X - RideCruise - RideBraking, RideBraking / speed + RideSettleSeconds)
+        Node.TweenX(RideStart.X - RideCruise, RideCruise / speed).Eased(Ease.Linear).Then(() =>
+            Node.TweenX(RideStart.X - RideCruise - RideBraking, RideBraking / speed + RideSettleSeconds)
                 .Eased(Ease.OutSine).Then(EndRide));
     }
 

@@ -1,6 +1,0 @@
-namespace Pithead.Screens;
-
-public class BugPanel : UIObject
-{
-    public void Open() { }
-}
