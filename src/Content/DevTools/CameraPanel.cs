@@ -2,18 +2,18 @@ using static Pithead.Content.Ui;
 
 namespace Pithead.Content;
 
-/// <summary>The developer's camera panel, low on the screen so that it covers little of the picture.</summary>
+/// <summary>The developer's camera panel, small enough to fit between the main screen's buttons.</summary>
 public static class CameraPanel
 {
-    private const float Bottom = 200;
-    private const float ButtonWidth = 192;
+    private const float Bottom = 272;
+    private const float ButtonWidth = 148;
     private const float ButtonHeight = 72;
 
     [Template("UI/bugpanel")]
     public static Node Build() => Screen(
-        Plate("BackGround", Theme.Smoke).Sized(3 * ButtonWidth + 4 * Theme.Gap, 2 * ButtonHeight + 88).AtBottom(Bottom)
+        Plate("BackGround", Theme.Walnut).Sized(3 * ButtonWidth + 6 * Theme.Grid, 2 * ButtonHeight + 72).AtBottom(Bottom)
             .Having<UiImage>(image => image.TakesPointer = true)
-            .With(Text("Title", Theme.SmallCaption, 400, text: "Fly the camera round").AtTop(10)),
+            .With(Text("Title", Theme.SmallCaption, 400, text: "Fly the camera round").AtTop(Theme.Grid)),
         Choice("CoalArea", "Coal mine", Tone.Blue, -1, 1),
         Choice("CoalShatterPlant", "Crusher", Tone.Blue, 0, 1),
         Choice("SmallCoalArea", "Small mine", Tone.Blue, 1, 1),
@@ -23,5 +23,5 @@ public static class CameraPanel
 
     private static Node Choice(string name, string caption, Tone tone, int column, int row) =>
         TextButton(name, tone, null, ButtonWidth, ButtonHeight).Saying(caption)
-            .AtBottom(Bottom + Theme.Gap + row * (ButtonHeight + Theme.Grid), column * (ButtonWidth + Theme.Gap));
+            .AtBottom(Bottom + Theme.Gap + row * (ButtonHeight + Theme.Grid), column * (ButtonWidth + Theme.Grid));
 }

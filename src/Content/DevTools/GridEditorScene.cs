@@ -26,7 +26,7 @@ public static class GridEditorScene
             root, "Grid editor", logLines: 3,
             ("Left button", "Paint"), ("L", "Print the layout"),
             ("Right button", "Erase"), ("E", "Export the blocks"),
-            ("Space + drag", "Fill a rectangle"), ("T", "Export the truck"));
+            ("Space + drag", "Fill a box"), ("T", "Export the truck"));
     }
 
     private static EditablePlane AddGrid(Node root)

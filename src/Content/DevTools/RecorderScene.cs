@@ -18,7 +18,7 @@ public static class RecorderScene
             root, "Recorder", logLines: 4,
             ("Click", "Drive there"), ("R", "Record, or stop"),
             ("M", "Add a marker"), ("P", "Replay"),
-            ("1 2 3", "Quarter, half, full speed"), ("0", "Pause the replay"));
+            ("1 2 3", "Replay speed"), ("0", "Pause the replay"));
         root.AddChild("Keys").Add(new RecorderKeys
         {
             Subject = truck,

@@ -27,6 +27,10 @@ public sealed class LocalzitionCom : Component
         }
     }
 
+    /// <summary>For a test scene that runs without the services.</summary>
+    private static string InEnglish(string key) =>
+        LocalizationManager.ParseTable(Assets.Load<string>("Localization/en") ?? "").GetValueOrDefault(key, key);
+
     private void Localise(UiText label)
     {
         ILocalizationManager? texts = Mgr.HasServices ? Mgr.localizationMgr : null;
@@ -37,7 +41,7 @@ public sealed class LocalzitionCom : Component
 
         if (key.Length > 0)
         {
-            label.Text = texts?.GetStr(key) ?? key;
+            label.Text = texts?.GetStr(key) ?? InEnglish(key);
             label.Font = texts?.GetFont() ?? label.Font;
         }
     }
