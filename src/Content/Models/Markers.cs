@@ -27,7 +27,7 @@ public static class Markers
         Node Add(string name, Color color, float size)
         {
             Node marker = arrows.AddChild(name);
-            Node badge = Flat(marker.AddPart("Badge", Badge, color, InFront));
+            Node badge = Flat(marker.AddPart("Badge", Badge, color, InFront)).Having<FacesCamera>();
             badge.LocalEulerAngles = FacingCamera;
             badge.LocalScale = new Vector3(size);
             return marker;

@@ -33,7 +33,7 @@ public static class PitPile
     /// <summary>The board that the stock is written on, with the red face that shows when the pile is full.</summary>
     public static Node Sign(Node parent)
     {
-        Node sign = Markers.Flat(parent.AddPart("paizi", Board, Palette.Navy, SignPlace));
+        Node sign = Markers.Flat(parent.AddPart("paizi", Board, Palette.Navy, SignPlace)).Having<FacesCamera>();
         sign.LocalEulerAngles = Markers.FacingCamera;
         Markers.Flat(sign.AddPart("paizi_red", Board, Palette.Red, new Vector3(0, 0, -0.3f))).SetActive(false);
         return sign;

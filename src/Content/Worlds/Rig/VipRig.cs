@@ -56,7 +56,7 @@ public static class VipRig
         Markers.Halo(effect, 25);
         Node bounce = effect.AddChild("Bounce", new Vector3(0, height, 0));
         bounce.Add<LoopTween>().Bob(new Vector3(0, 3.5f, 0), 0.9f);
-        Markers.Flat(bounce.AddPart("Badge", Badge)).LocalEulerAngles = Markers.FacingCamera;
+        Markers.Flat(bounce.AddPart("Badge", Badge)).Having<FacesCamera>().LocalEulerAngles = Markers.FacingCamera;
     }
 
     private static void Badge(MeshBuilder mesh)
