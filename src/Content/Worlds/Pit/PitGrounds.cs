@@ -13,6 +13,7 @@ public static class PitGrounds
     public static void Draw(Landscape land)
     {
         Stores(land);
+        PilePlots(land);
         Gardens(land);
         PitEdge(land);
         Lamps(land);
@@ -21,11 +22,6 @@ public static class PitGrounds
     private static void Stores(Landscape land)
     {
         // Under and beside the belts.
-        foreach (Vector3 at in Curves.Corners((10, -100), (34, -84), (30, -118), (-20, -134), (-42, -62), (9, -126)))
-        {
-            land.Fill(Curves.Oval(at.X, at.Z, 9, 6.5f, seed: (int)at.Z, sides: 14), Coat.Paving, Palette.Sand.Shade(0.94f));
-        }
-
         land.Place(-33, -72, 5).Stack(Palette.Timber, Palette.Plank);
         land.Place(-45, -74, 3).Barrels(Blue);
         land.Place(-18, -96, 3, 40).Worker(Palette.Amber);
@@ -33,7 +29,7 @@ public static class PitGrounds
         land.Place(53, -97, 8, 90).Container(Blue);
         land.Place(45, -91, 3).Barrels(Palette.Red);
         land.Place(60, -113, 5).Crates();
-        land.Place(-3, -112, 3).Barrels(Palette.Hazard);
+        land.Place(-9, -104, 3).Barrels(Palette.Hazard);
 
         MeshBuilder tubs = land.Place(-36, -145, 8, 90);
         tubs.Up(0.15f).Along(10, 2.8f).Plate(4.6f, 1, Palette.Timber);
@@ -68,6 +64,31 @@ public static class PitGrounds
         land.Place(240, -62, 22).Heap(46, 19, 42, 0.1f, seed: 3, Palette.Rock.Facets());
         land.Place(268, -52, 14).Heap(30, 12, 30, 0.1f, seed: 4, Palette.DarkRock.Shade(1.15f).Facets());
         land.Place(256, -94, 12).Heap(26, 10, 24, 0.1f, seed: 5, Palette.Concrete.Shade(0.9f).Facets());
+    }
+
+    /// <summary>A new mine has one pile. The places of the others are marked out, and grass grows where their belts will run.</summary>
+    private static void PilePlots(Landscape land)
+    {
+        foreach (Vector3 pile in Piles)
+        {
+            Vector3[] outline = Curves.Rectangle(pile.X - 10, pile.Z - 8, pile.X + 10, pile.Z + 9);
+            land.Fill(outline, Coat.Paving, Palette.Sand.Shade(0.9f));
+            land.Dashes([.. outline, outline[0]], Palette.White, length: 2.1f);
+        }
+
+        land.Fill(Curves.Rounded(10, (3, -127), (6, -92), (38, -83), (44, -108), (54, -127)), Coat.Paving, Palette.Grass);
+        var dice = new Dice(11);
+        foreach (Vector3 at in Curves.Corners((8, -121), (12, -117), (32, -122), (37, -123), (35, -91)))
+        {
+            Plants.Bush(land.Place(at, 3), dice);
+        }
+
+        Plants.Boulders(land.Place(28, -114, 3), dice);
+        foreach (Vector3 at in Curves.Corners((12, -100), (22, -96), (20, -110), (37, -104), (22, -122), (44, -120)))
+        {
+            Plants.Flowers(land.Place(at, 3), dice);
+            Plants.Tuft(land.Place(at + Ground(4, -2), 1), dice);
+        }
     }
 
     private static void Gardens(Landscape land)
