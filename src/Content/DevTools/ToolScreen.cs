@@ -45,7 +45,8 @@ public static class ToolScreen
     {
         float cap = MathF.Max(KeyHeight + 4, 24 + 10.5f * entry.Key.Length);
         return Group(entry.Key, width, KeyHeight).With(
-            Pill("Cap", Theme.Walnut, cap, KeyHeight).AtLeft(0).With(Text("Key", Theme.Note.Sized(21).In(Theme.Cream), cap, text: entry.Key)),
+            Pill("Cap", Theme.Walnut, cap, KeyHeight).AtLeft(0)
+                .With(Text("Key", Theme.Note.Sized(21).In(Theme.Cream), cap, text: entry.Key)),
             Text("Does", Theme.Note.Left.In(Theme.Ink), width - cap - Theme.Grid, text: entry.Does).AtRight(0));
     }
 

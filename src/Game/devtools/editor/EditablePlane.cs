@@ -48,7 +48,7 @@ public sealed class EditablePlane : Component
 
     public float LocalLongOffset => Side / LongNumber;
 
-    /// <summary>The cell of a point in the plane's own space. It rounds down, so that a point just short of the grid is outside it.</summary>
+    /// <summary>The cell of a point in the plane's own space. Rounded down, so a point just short of the grid is outside.</summary>
     public int[] GetIndexByPosition(Vector3 position) =>
         [(int)MathF.Floor((position.X + Side / 2) / LocalWideOffset), (int)MathF.Floor((position.Z + Side / 2) / LocalLongOffset)];
 

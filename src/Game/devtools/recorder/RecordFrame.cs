@@ -9,7 +9,10 @@ public readonly record struct RecordFrame(float sec, Vector3 pos, Quaternion rot
     {
         float share = Maths.InverseLerp(from.sec, to.sec, sec);
         return new RecordFrame(
-            sec, Vector3.Lerp(from.pos, to.pos, share), Quaternion.Lerp(from.rot, to.rot, share), Vector3.Lerp(from.scale, to.scale, share));
+            sec,
+            Vector3.Lerp(from.pos, to.pos, share),
+            Quaternion.Lerp(from.rot, to.rot, share),
+            Vector3.Lerp(from.scale, to.scale, share));
     }
 
     public void ApplyTo(Node node) => (node.LocalPosition, node.LocalRotation, node.LocalScale) = (pos, rot, scale);

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Pithead.DevTools;
 
-/// <summary>The recorder scene's keys. Each marker plants a flag where the subject stands, when it is made and when it comes back.</summary>
+/// <summary>The recorder scene's keys. A marker plants a flag under the subject, when it is made and when it comes back.</summary>
 public sealed class RecorderKeys : Component
 {
     public Node Subject = null!;

@@ -19,5 +19,6 @@ public sealed class RedPointTestCom : RedPointCom
         btn.Clicked += OnClick;
     }
 
-    private void OnClick() => RedPointHandler.TriggerRed(path, currentRedType == eRedPointType.Red ? eRedPointType.None : eRedPointType.Red);
+    private void OnClick() =>
+        RedPointHandler.TriggerRed(path, currentRedType == eRedPointType.Red ? eRedPointType.None : eRedPointType.Red);
 }
