@@ -76,7 +76,7 @@ public sealed class Hands(GameDriver game)
             if (DataStatic.IsTutorial && Mgr.uiMgr.Get<ExitPanel>() is null)
             {
                 double start = game.Seconds;
-                game.Run("tutorial");
+                TutorialCommands.Follow(game);
                 taught += game.Seconds - start;
                 deadline = game.Seconds + LongestTidyingSeconds;
             }
