@@ -67,6 +67,9 @@ public class SmallAreaTests : MineTest
         Assert.Equal("Rank2", Gantry.DrillMachine.Parent!.Name);
         Assert.True(Gantry.DrillMachine.IsActiveInTree);
         AssertRollerAtFace();
+
+        // No second skipful may follow while the first is on the belt.
+        Gantry.Enabled = false;
         Game.Wait(25);
         Assert.Equal(capacity, (float)Assert.Single(crushed)[0], 0.01f);
         Assert.DoesNotContain(Stage.Roots, node => node.Name == "Coals(Clone)");

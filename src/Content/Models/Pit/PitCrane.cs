@@ -8,9 +8,6 @@ internal static class PitCrane
     private const string Rock = "DiamondTransdortRock3";
     private const float CarryHeight = 14;
 
-    /// <summary>Better cranes swing faster, or the last trucks bought would only queue for them.</summary>
-    private const float PacePerRank = 0.1f;
-
     /// <summary>The grab hangs this far above the middle of its rock.</summary>
     private const float GrabHeight = 4;
     private const float CableLength = JibHeight - CarryHeight - GrabHeight;
@@ -51,9 +48,7 @@ internal static class PitCrane
 
         jib.LocalEulerAngles = OverTruck;
         hook.LocalEulerAngles = OverTruck;
-        Animator swing = crane.Add<Animator>();
-        swing.Graph = Grabbing;
-        swing.Speed = 1 + PacePerRank * (rank - 1);
+        crane.Add<Animator>().Graph = Grabbing;
         return crane;
     }
 
