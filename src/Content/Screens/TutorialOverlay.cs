@@ -5,9 +5,10 @@ namespace Pithead.Content;
 /// <summary>The foreman, his pictures and the pointing hand. The dimming is light: what he talks about is behind it.</summary>
 public static class TutorialOverlay
 {
-    private const float TalkWidth = 680f;
-    private const float BubbleHeight = 216f;
+    private const float TalkWidth = 704f;
+    private const float BubbleHeight = 208f;
     private const float ForemanSize = 288f;
+    private const float TalkDimming = 0.16f;
 
     /// <summary>Enough to cover any window from wherever the hand is.</summary>
     private const float HandMaskSize = 20000f;
@@ -18,7 +19,7 @@ public static class TutorialOverlay
     [Template("UI/tutorialpanel")]
     public static Node Build() => Screen(
         Blocker("Shield"),
-        Dimming("BGImg", 0.3f).Having<UiButton>(),
+        Dimming("BGImg").Tinted(Theme.Dim.WithAlpha(TalkDimming)).Having<UiButton>(),
         Group("Mask"),
         Group("Images", ChainPicture()),
         Talk(),
@@ -28,14 +29,13 @@ public static class TutorialOverlay
                 .With(Label("Text", "Tutorial_Hold", Theme.Heading, 0f).Filling(Theme.Gap, 4f, Theme.Gap, 10f))))
         .Having<TutorialPanelCom>();
 
-    private static Node Dimming(string name, float strength) =>
-        Group(name).Having<EventPermeate>().Tinted(Theme.Dim.WithAlpha(strength));
+    private static Node Dimming(string name) => Group(name).Having<EventPermeate>().Tinted(Theme.Dim);
 
-    private static Node Talk() => Group("TalkContainer", TalkWidth, BubbleHeight).AtBottom(48f).With(
+    private static Node Talk() => Group("TalkContainer", TalkWidth, BubbleHeight).AtBottom(Theme.Grid).With(
         Group("Foreman", ForemanSize, ForemanSize).AtTopLeft(-16f, 24f - ForemanSize).With(Foreman("foreman"), Foreman("foreman_cheer")),
         Image("Bubble", "bubble"),
         Tag("Name", "Tutorial_Foreman", Tone.Orange, 240f, 48f).AtTopLeft(264f, -26f),
-        Text("InfoTxt", Theme.Body.Sized(36f), 0f).Filling(36f, 28f, 36f, 52f).Entering(EntranceKind.Pop),
+        Text("InfoTxt", Theme.Body.Sized(38f), 0f).Filling(36f, 28f, 36f, 52f).Entering(EntranceKind.Pop),
         Continue(Theme.Note.Right).AtBottomRight(32f, 18f));
 
     // He nods as he talks, behind the bubble's edge.
@@ -55,8 +55,8 @@ public static class TutorialOverlay
         Node finger = Image("Finger", "hand").Having<LoopTween>(loop => loop.Bob(new Vector3(9f, -18f, 0f), 0.7f));
         finger.Rect().Place(new Vector2(0.5f), FingerTip / HandSize, Vector2.Zero, HandSize);
         return Group("Hand", 0f, 0f).With(
-            Dimming("Mask", 0.55f).Sized(HandMaskSize, HandMaskSize),
-            Icon("Ring", "ring", 56f).Tinted(Theme.Gold).Having<LoopTween>(loop => loop.Pulse(0.55f, 0.7f)),
+            Dimming("Mask").Sized(HandMaskSize, HandMaskSize),
+            Icon("Ring", "ring", 88f).Tinted(Theme.Gold).Having<LoopTween>(loop => loop.Pulse(1.35f, 0.7f)),
             Group("Pointer", 0f, 0f).With(finger));
     }
 }

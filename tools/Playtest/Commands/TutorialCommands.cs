@@ -10,7 +10,7 @@ public static class TutorialCommands
 
     private static TutorialPanel? Overlay => Mgr.uiMgr.Get<TutorialPanel>();
 
-    /// <summary>Where a player who does as shown would click now: at the finger tip, or anywhere to go on from a talk or a picture.</summary>
+    /// <summary>Where to click now: at the finger tip, or anywhere to go on from a talk or a picture.</summary>
     public static Vector2? ShownPoint => Overlay?.m_panel switch
     {
         { Finger.IsActiveInTree: true } widgets => UiSpace.ToScreen(widgets.Finger.Position),

@@ -30,6 +30,9 @@ public class CameraRaycastEvent : Component
 
     public bool CanClick = true;
 
+    /// <summary>While it is set, taps go to this object alone, through whatever lies over it.</summary>
+    public Node? OnlyTarget;
+
     private CameraMovementController pan = null!;
     private CameraZoomController zoom = null!;
     private Routine? ride;
@@ -46,8 +49,7 @@ public class CameraRaycastEvent : Component
         }
     }
 
-    /// <summary>What a tap at a screen point would go to.</summary>
-    public Node? ObjectAt(Vector2 screenPoint) => Pick(screenPoint)?.Node;
+    public bool WouldHit(Vector2 screenPoint) => Pick(screenPoint) is not null;
 
     public void DoSomeThing(RayHit hit)
     {
@@ -147,7 +149,7 @@ public class CameraRaycastEvent : Component
     private RayHit? Pick(Vector2 screenPoint)
     {
         ray = m_Camera.ScreenToRay(screenPoint);
-        otherHit = Physics.RaycastAll(ray, TapReach, m_Layer);
+        otherHit = [.. Physics.RaycastAll(ray, TapReach, m_Layer).Where(hit => OnlyTarget is null || hit.Node.IsWithin(OnlyTarget))];
         return otherHit.Length > 0 ? otherHit.MaxBy(hit => hit.Node.TryGet<Click>()?.Layer ?? 0) : null;
     }
 

@@ -9,7 +9,9 @@ public sealed partial class TutorialPanel
     // The hand's own hole at scale 1, and how far it may grow to show the whole of a widget.
     private const float HandHole = 64f, WidestHandHole = 128f, HandHoleMargin = 10f;
 
-    /// <summary>How far the hand reaches to the side of its finger tip.</summary>
+    private const float HandDimming = 0.46f;
+
+    /// <summary>How far the hand reaches to the right of its finger tip, and below it.</summary>
     private const float HandReach = 120f;
 
     /// <summary>The screen point at which the hand points.</summary>
@@ -56,6 +58,9 @@ public sealed partial class TutorialPanel
         m_panel.MaskMaterial._Silder = PointingHole;
         m_panel.HandMask.Node.LocalScale = new Vector3(scale);
         m_panel.HandMask.HoleRadius = HandHole;
+
+        // A large hole is on something worth watching, such as a prize, so it dims less.
+        m_panel.HandMask.Alpha = HandDimming / scale;
         m_panel.ClickRoot.SetActive(showHand);
         m_panel.BGImg.Node.SetActive(!showHand);
     }
@@ -64,8 +69,8 @@ public sealed partial class TutorialPanel
     {
         m_panel.HandGo.LocalPosition = pos;
         m_panel.MaskMaterial._Center = pos.XY();
-        bool isAtEdge = pos.X + HandReach > m_go.Rect().Width / 2f;
-        m_panel.Finger.Parent!.LocalScale = new Vector3(isAtEdge ? -1f : 1f, 1f, 1f);
+        Vector2 room = m_go.Rect().Size / 2f + new Vector2(-pos.X, pos.Y);
+        m_panel.Finger.Parent!.LocalScale = new Vector3(room.X < HandReach ? -1f : 1f, room.Y < HandReach ? -1f : 1f, 1f);
     }
 
     public void WidenHoleFor(UiRect widget) =>

@@ -35,7 +35,7 @@ public static partial class TutorialMgr
         step.Point(ShopCloseButton, Events.OnPanelClose),
 
         step.Say("Tutorial_Box2"),
-        step.Point(BaseFactoryType.CoalShatter, new(-85f, -197f, 80f)),
+        step.Point(BaseFactoryType.CoalShatter, new(-85f, -197f, 80f), height: 150f),
         step.Point(() => Upgrades?.m_panel.ExtraBonusBtn.Node, Events.OnChangeToManager),
         step.Point(() => Upgrades?.m_Managers.FirstOrDefault()?.Node, Events.OnPanelOpen),
         step.Point(

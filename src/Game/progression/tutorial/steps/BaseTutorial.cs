@@ -1,6 +1,6 @@
 namespace Pithead.Progression;
 
-/// <summary>One step of a tutorial. The overlay starts it, asks it every frame whether it is finished, and exits it; each is used once.</summary>
+/// <summary>One step of a tutorial. The overlay starts it, asks it every frame whether it is finished, and exits it.</summary>
 public class BaseTutorial
 {
     public eTutorialType type;

@@ -61,7 +61,7 @@ public sealed class CamFollowTutorial : BaseTutorial
 
     public override void Exit()
     {
-        Taps.CanClick = true;
+        (Taps.CanClick, Taps.OnlyTarget) = (true, null);
         panel.ShutHole();
         panel.ReleaseCamera();
         base.Exit();
@@ -124,7 +124,8 @@ public sealed class CamFollowTutorial : BaseTutorial
         {
             TutorialPanel.LockCamera(true);
             panel.SetMaskHoleTo(HandPosition, HandScale, true);
-            panel.OpenHole(point => Taps.ObjectAt(point)?.IsWithin(target) == true);
+            Taps.OnlyTarget = target;
+            panel.OpenHole(Taps.WouldHit);
         }
 
         StartAct?.Invoke();

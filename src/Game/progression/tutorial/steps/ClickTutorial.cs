@@ -35,9 +35,6 @@ public sealed class ClickTutorial : BaseTutorial
     /// <summary>The building that a step without a widget means. Every building raises the same event.</summary>
     public BaseFactoryType Building { get; init; }
 
-    /// <summary>The hand is on the target, and a press there would reach it.</summary>
-    public bool IsInReach { get; private set; }
-
     public bool HasGivenUp { get; private set; }
 
     public override void Start()
@@ -59,6 +56,7 @@ public sealed class ClickTutorial : BaseTutorial
         lockedList?.IsLocked = false;
         if (!isUI)
         {
+            CameraRaycastEvent.Main.OnlyTarget = null;
             panel.ReleaseCamera();
         }
 
@@ -73,7 +71,8 @@ public sealed class ClickTutorial : BaseTutorial
         }
         else
         {
-            clickTarget = UpgradePanel.CameraPointOf(Building)?.Node;
+            // A bonus mine may turn up right under the hand.
+            CameraRaycastEvent.Main.OnlyTarget = clickTarget = UpgradePanel.CameraPointOf(Building)?.Node;
             CameraRaycastEvent.Main.MoveCamera(CamPosition, CameraRaycastEvent.ViewSeconds, true);
             TutorialPanel.LockCamera(true);
         }
@@ -98,7 +97,8 @@ public sealed class ClickTutorial : BaseTutorial
 
     public void OnUpdate()
     {
-        if (isFinish)
+        // A notice about the save lies over the overlay too, and the player can close it.
+        if (isFinish || Mgr.uiMgr.Get<StoreNoticePanel>() is not null)
         {
             return;
         }
@@ -111,8 +111,8 @@ public sealed class ClickTutorial : BaseTutorial
             panel.MoveHoleTo(TargetPosition);
         }
 
-        IsInReach = isShown && ScreenOf(UiPointer.HitTest(panel.HandPoint)?.Node) == ScreenOf(clickTarget);
-        secondsOutOfReach = IsInReach ? 0f : secondsOutOfReach + Clock.Delta;
+        bool isInReach = isShown && ScreenOf(UiPointer.HitTest(panel.HandPoint)?.Node) == ScreenOf(clickTarget);
+        secondsOutOfReach = isInReach ? 0f : secondsOutOfReach + Clock.Delta;
         if (secondsOutOfReach > GiveUpAfter)
         {
             Log.Warning($"{panel.CurrentType}: step {panel.index.ToText()} is skipped, as its target can't be pressed.");
@@ -142,6 +142,6 @@ public sealed class ClickTutorial : BaseTutorial
         // A target without a size only marks a place on a screen that takes taps anywhere.
         return isUI
             ? clickTarget.Rect().Size == Vector2.Zero || clickTarget.Rect().Contains(screenPoint)
-            : CameraRaycastEvent.Main.ObjectAt(screenPoint) == clickTarget;
+            : CameraRaycastEvent.Main.WouldHit(screenPoint);
     }
 }
