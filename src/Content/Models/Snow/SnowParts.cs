@@ -6,7 +6,8 @@ public static class SnowParts
     public static readonly Color Fresh = Color.Hex(0xFBFDFF);
     public static readonly Color Ice = Color.Hex(0x9EDDF5);
     public static readonly Color Needles = Color.Hex(0x2F7F6B);
-    public static readonly Color Log = Color.Hex(0xB97B49);
+    public static readonly Color Larch = Color.Hex(0xB97B49);
+    public static readonly Color Lamplight = Color.Hex(0xFFDF6E);
     public static readonly Color Barn = Color.Hex(0xC8453C);
     public static readonly Color Stone = Color.Hex(0x93A1B6);
 
@@ -21,7 +22,7 @@ public static class SnowParts
         var dice = new Dice((int)(width * 7 + depth));
         for (int i = 0; i < tongues; i++)
         {
-            float reach = depth / 2 * dice.Range(0.4f, 0.56f) + (i % 2) * depth * 0.07f;
+            float reach = depth / 2 * dice.Range(0.56f, 0.66f) + (i % 2) * depth * 0.05f;
             float edge = rise + 0.6f - rise * reach / (depth / 2);
             mesh.At((i + 0.5f - tongues / 2f) * span / tongues, 0, 0).Extrude(
                 span / tongues, Fresh, (-reach, edge), (0, rise), (reach, edge), (reach - 0.2f, edge + 1), (0, rise + 1.7f), (0.2f - reach, edge + 1));
@@ -50,7 +51,7 @@ public static class SnowParts
     /// <summary>Walls of logs whose ends cross at the corners.</summary>
     public static void LogWalls(this MeshBuilder mesh, float width, float height, float depth, Color? wood = null)
     {
-        Color color = wood ?? Log;
+        Color color = wood ?? Larch;
         int courses = Math.Max(1, (int)MathF.Round(height / LogHeight));
         float course = height / courses;
         mesh.Box(width, height, depth, color);
@@ -65,10 +66,9 @@ public static class SnowParts
     /// <summary>A lamp-lit window with glazing bars and snow on its sill.</summary>
     public static void WarmWindow(this MeshBuilder wall, float width, float height, Color? shutters = null)
     {
-        Color glow = Color.Hex(0xFFDF6E);
         MeshBuilder face = wall.Over();
         face.Up(-0.3f).Panel(width + 0.6f, height + 0.6f, Palette.White);
-        face.Over().Panel(width, height, glow);
+        face.Over().Panel(width, height, Lamplight);
         face.Over().Over().Panel(0.25f, height, Palette.Timber);
         face.Over().Over().Up(height / 2).Panel(width, 0.25f, Palette.Timber);
         wall.Up(-0.7f).Box(width + 1, 0.5f, 1.1f, Fresh);

@@ -6,13 +6,13 @@ public static class SnowScene
     private const int ManagerType = 4;
     private const float MineLift = 5;
 
-    private static readonly Vector3 SnowmanPlace = SitePlan.Ground(-33, -112);
+    public static readonly Vector3 SnowmanPlace = SitePlan.Ground(-33, -112);
 
     /// <summary>Clearings where bonus mines turn up. The mountain is no place for them: its top sinks as it is mined.</summary>
     public static readonly IReadOnlyList<Vector3> MinePlaces =
-        [SitePlan.Ground(92, -128), SitePlan.Ground(-30, -74), SitePlan.Ground(94, -200), SitePlan.Ground(-88, -232), SitePlan.Ground(-78, 2)];
+        Curves.Corners((78, -124), (-36, -72), (100, -218), (-88, -228), (-84, 0));
 
-    public static WorldKit Kit => PitScene.Kit with
+    public static WorldKit Kit => new()
     {
         Scene = node => node.Add<S2>(),
         Area = AddArea,
@@ -21,6 +21,15 @@ public static class SnowScene
         Drill = AddDrill,
         Truck = node => node.Add<MountainTruck>(),
         DrillModel = SnowDrill.Build,
+        TruckModel = SnowTruck.Build,
+        TruckLoad = PitTruck.Load,
+        ForkliftModel = SnowLoader.Build,
+        CrusherModel = SnowCrusher.Build,
+        PileModel = SnowPile.Build,
+        OfficeModel = SnowLodge.Build,
+        TrainModel = SnowTrain.Build,
+        Statue = SnowBuildings.Statue,
+        Buildings = parent => PitScene.AddGarages(parent, SnowBuildings.DrillGarage, SnowBuildings.TruckGarage, SnowBuildings.ForkliftShed),
         Dust = Color.Hex(0x8D98AE),
     };
 

@@ -5,10 +5,10 @@ public static class SnowSeams
 {
     public const int Seams = 14;
     public const int StripsPerSeam = 14;
-    public const float Front = 26;
+    public const float Front = 19;
 
     /// <summary>The drills work between the strips, so much taller ones would hide them.</summary>
-    private const float MostSteps = 5.6f;
+    private const float MostSteps = 5.2f;
 
     /// <summary>The skyline, from west to east.</summary>
     private static readonly float[] Ridge = [0.4f, 0.55f, 0.8f, 0.95f, 0.75f, 0.65f, 0.85f, 1.05f, 1.15f, 0.95f, 0.7f, 0.85f, 0.7f, 0.45f];
@@ -17,8 +17,8 @@ public static class SnowSeams
 
     public static float LaneX(int seam) => SitePlan.PitWest + (seam + 0.5f) * Cell.X;
 
-    /// <summary>The middle of a seam's first strip. The higher seams begin further back.</summary>
-    public static float FrontOf(int seam) => Front + 14 * MathF.Abs(MathF.Sin(seam * 0.62f - 1.9f));
+    /// <summary>The middle of a seam's first strip. The foot of the mountain winds in and out.</summary>
+    public static float FrontOf(int seam) => Front + 10 * MathF.Abs(MathF.Sin(seam * 0.55f - 4.2f));
 
     public static void Build(Node stock)
     {
@@ -31,7 +31,7 @@ public static class SnowSeams
             Node strips = coals.AddChild("Coals");
             for (int id = 0; id < StripsPerSeam; id++)
             {
-                float slope = MathF.Sin(MathF.PI * 0.72f * id / (StripsPerSeam - 1));
+                float slope = MathF.Sin(MathF.PI * 0.8f * MathF.Pow((id + 0.3f) / StripsPerSeam, 0.8f));
                 float height = MostSteps * Ridge[index] * slope + dice.Range(0.1f, 1.1f);
                 int kind = Math.Clamp((int)((height + dice.Range(-0.4f, 0.4f)) / 1.9f), 0, CoalCrags.Kinds - 1);
                 Node strip = CoalCrags.Strip(strips, $"Strip{id}", kind, Math.Max(1, (int)height), (int)dice.Range(0, 100));

@@ -19,13 +19,15 @@ public static class SnowSideWorks
     [Scene("S2", Order = 1)]
     public static void Build(Node root)
     {
-        Node area = SmallAreaRig.Add(root, new CircularCoalArea(), ManagerType, PitQuarry.Hill);
+        Node area = SmallAreaRig.Add(root, new CircularCoalArea(), ManagerType, SnowQuarry.Glacier);
+        area.Child("Arrows").Position = SitePlan.SmallArea + new Vector3(0, SnowCarousel.SiloHeight + 19, 0);
         AddDiscs(area.Child("UnActive"));
         AddDrill(area);
+        SnowQuarry.Floor(area.AddChild("Works", SitePlan.SmallArea), FloorHeight);
         AddDrone(area, root.Child("Paths"));
 
-        VipModels.Airstrip(root).LocalPosition = SitePlan.LandingPad;
-        VipRig.AddPlane(root, VipModels.Plane);
+        SkiPlane.Airstrip(root).LocalPosition = SitePlan.LandingPad;
+        VipRig.AddPlane(root, SkiPlane.Build);
     }
 
     private static void AddDiscs(Node stock)
@@ -42,7 +44,7 @@ public static class SnowSideWorks
     {
         Node drill = SmallAreaRig.AddDrill(area, new CircularDrill(), Floor, yaw: 0, AddDrillModel);
         SnowCarousel.Load(drill, "Coal");
-        drill.Child("Progress").LocalPosition = new Vector3(-12, SnowCarousel.SiloHeight + 16, -16);
+        drill.Child("Progress").LocalPosition = new Vector3(0, SnowCarousel.SiloHeight + 15, 0);
     }
 
     private static Node AddDrillModel(Node parent, int rank)
