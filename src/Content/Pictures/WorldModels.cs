@@ -21,13 +21,24 @@ public sealed record WorldModels
         Dressing = static (mesh, seed) => mesh.Tree(seed, Palette.Leaf),
     };
 
+    private static readonly WorldModels Snow = new()
+    {
+        Drill = new(parent => SnowDrill.Build(parent, 2), Yaw: 120f),
+        Truck = new(parent => PitTruck.Load(SnowTruck.Build(parent, 3), "Coal")),
+        Forklift = new(parent => SnowLoader.Build(parent, 4)),
+        Pile = new(parent => PitPile.Heap(SnowPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
+        BigDrill = new(SnowCarousel.Portrait, Yaw: 20f, Pitch: 30f),
+        Landmark = parent => SnowLodge.Build(parent, 3),
+        Ground = Palette.Snow,
+        Rock = Palette.SnowRock,
+        Dressing = static (mesh, seed) => mesh.Scaled(1.1f).Fir(seed),
+    };
+
     /// <summary>By world id.</summary>
     public static readonly IReadOnlyList<WorldModels> All =
     [
         Pit,
-
-        // The snow mine.
-        Pit with { Ground = Palette.Snow, Rock = Palette.SnowRock },
+        Snow,
 
         // The moon.
         Pit with { Ground = Palette.MoonDust, Rock = Palette.MoonRock },

@@ -15,6 +15,9 @@ public static class SnowCarousel
     private const float BoomReach = CoalDiscs.Radius + 2;
     private const float RollerRadius = 3;
 
+    /// <summary>A roller is pushed along ahead of its boom, which would hide it.</summary>
+    private const float RollerAhead = 4;
+
     /// <summary>The rollers run in lanes up to this far either side of a ring's middle, so that each has coal of its own to cut.</summary>
     private const float Stagger = 1.6f;
 
@@ -41,12 +44,30 @@ public static class SnowCarousel
     public static Node Load(Node parent, string name) =>
         parent.AddPart(name, static mesh => mesh.CoalLoad(10.5f, 5.5f, 10.5f, seed: 2, lumps: 5), new Vector3(0, SiloHeight - 1.6f, 0));
 
+    /// <summary>The machine on a stack of coal, for its icon; drawn in, or its span would make it tiny.</summary>
+    public static void Portrait(Node parent)
+    {
+        parent.LocalScale = new Vector3(0.72f, 1, 0.72f);
+        Node machine = Build(parent, 2);
+        foreach (Node boom in machine.Child("RotationAxis").Children.SkipLast(1))
+        {
+            boom.Child(0).LocalPosition = new Vector3(0, 0, CoalDiscs.Radius - 12);
+        }
+
+        Load(parent, "Coal");
+        parent.AddPart("Stack", static mesh =>
+        {
+            mesh.Lathe(16, [Palette.Coal[2], SnowParts.Ice, Palette.Coal[4]], (41, 0), (40, 5), (40, 7), (39, 13), (37, 14));
+            mesh.Up(14).Heap(74, 1, 74, 0, seed: 1, Palette.Coal, sides: 16, rings: 4);
+        });
+    }
+
     // The game finds an arm's parts by child number.
     private static void AddArm(Node boom, int rank, float lane)
     {
         Node arm = boom.AddChild("Arm", new Vector3(0, 0, CoalDiscs.InnerRadius + 1));
         Node bearing = arm.AddPart("Trolley", Trolley, rank, new Vector3(0, 0, CircularDrill.RollerLead + lane))
-            .AddChild("Bearing", new Vector3(0, RollerRadius - 0.1f, 0));
+            .AddChild("Bearing", new Vector3(RollerAhead, RollerRadius - 0.1f, 0));
         bearing.LocalEulerAngles = new Vector3(0, -90, 0);
         bearing.AddPart("Roller", Roller, rank);
         bearing.AddChild("Nozzle", new Vector3(0, 0, -RollerRadius));
@@ -63,13 +84,13 @@ public static class SnowCarousel
     private static void Trolley(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        mesh.At(0, BoomHeight - 3.2f, -2).Box(5.6f, 1.6f, 10, livery.Deep, 0.4f);
-        mesh.BothSides().At(2.5f, BoomHeight - 1.8f, -1.5f).Box(0.7f, 3.8f, 5, livery.Deep);
-        mesh.At(0, BoomHeight + 1.8f, -1.5f).Box(5.9f, 1.6f, 5.4f, Palette.White, 0.4f);
+        mesh.At(0, BoomHeight - 3.2f, -2).Box(4.4f, 1.6f, 10, livery.Deep, 0.4f);
+        mesh.BothSides().At(2, BoomHeight - 1.8f, -1.5f).Box(0.7f, 3.8f, 5, livery.Deep);
+        mesh.At(0, BoomHeight + 1.8f, -1.5f).Box(4.8f, 1.6f, 5.4f, Palette.White, 0.4f);
         mesh.At(0, BoomHeight + 3.4f, -1.5f).Beacon(0.7f);
         MeshBuilder cheeks = mesh.BothEnds().At(0, 0, 2.5f);
-        cheeks.Up(2.6f).Taper(2, 4, 0.8f, 4.4f, 0.8f, livery.Main);
-        cheeks.Up(RollerRadius).Yaw(90).Drum(1.3f, 1.3f, Accent(rank), 8);
+        cheeks.Beam(new(-0.5f, BoomHeight - 2.6f, 0), new(RollerAhead, RollerRadius, 0), 0.8f, livery.Main, 1.8f);
+        cheeks.At(RollerAhead, RollerRadius, 0).Yaw(90).Drum(1.3f, 1.3f, Accent(rank), 8);
     }
 
     private static void Hub(MeshBuilder mesh, int rank)

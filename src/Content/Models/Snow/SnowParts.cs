@@ -88,7 +88,7 @@ public static class SnowParts
         {
             float radius = 5.6f - 1.35f * tier;
             mesh.Up(2.4f + 4.3f * tier).Yaw(dice.Range(0, 60))
-                .Lathe(6, [green, Fresh], (radius, 0), (radius * (tier == 2 ? 0.48f : 0.66f), tier == 2 ? 3.6f : 2.7f), (0, 7));
+                .Lathe(6, [green, Fresh], (radius, 0), (radius * (tier == 2 ? 0.58f : 0.74f), tier == 2 ? 2.9f : 2), (0, 7));
         }
     }
 

@@ -62,7 +62,7 @@ public static class SnowPile
             mesh.Across(rank, length / rank).Taper(1.5f, height - 0.9f, 3.4f, 1.5f, 2, rank == Livery.Ranks ? Palette.Gold : Stone.Shade(1.2f));
         }
 
-        mesh.Up(height).Across(3, length / 3).SnowCover(length / 3 - 1.6f, 1.6f, 0.55f);
+        mesh.Up(height).SnowCover(length - 3, 1.5f, 0.6f);
     }
 
     private static void Hut(MeshBuilder mesh, Livery livery, int rank)

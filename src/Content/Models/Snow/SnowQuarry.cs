@@ -10,19 +10,19 @@ public static class SnowQuarry
     /// <summary>A fenced snow hill, with coal and ice showing through.</summary>
     public static Node Glacier(Node parent) => parent.AddPart("Glacier", static mesh =>
     {
-        mesh.Heap(78, 17, 78, 0.6f, seed: 4, [Fresh, Palette.Snow, Palette.Snow, Color.Hex(0xDCE9F5)], sides: 13, rings: 4);
+        mesh.Heap(74, 17, 74, 0.6f, seed: 4, [Fresh, Palette.Snow, Palette.Snow, Color.Hex(0xDCE9F5)], sides: 13, rings: 4);
         for (int i = 0; i < 9; i++)
         {
             var dice = new Dice(i);
-            MeshBuilder spot = mesh.Yaw(i * 41 + 150).At(0, dice.Range(3, 6), dice.Range(24, 31));
+            MeshBuilder spot = mesh.Yaw(i * 41 + 150).At(0, dice.Range(8, 10), dice.Range(25, 30));
             if (i % 3 == 1)
             {
-                spot.Up(-3).Scaled(1.5f).IceShards(i);
+                spot.Up(-1).Scaled(1.6f).IceShards(i);
             }
             else
             {
                 spot.Rock(dice.Range(6.5f, 9), i, Palette.Coal);
-                spot.At(4, -2.5f, 8).Rock(dice.Range(2.5f, 3.5f), i + 9, Palette.Coal);
+                spot.At(4, -6, 9).Rock(dice.Range(2.5f, 3.5f), i + 9, Palette.Coal);
             }
         }
 

@@ -12,7 +12,7 @@ public static class SnowTruck
     private static void Body(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        mesh.At(0, 1.2f, -0.5f).Box(3.4f, 2.4f, 10.8f, Palette.Iron);
+        mesh.At(0, 1.2f, -0.5f).Box(3.4f, rank < 4 ? 2 : 2.7f, 10.8f, Palette.Iron);
         mesh.BothSides().At(1.1f, 2.4f, -5.9f).Panel(0.9f, 0.6f, Palette.Red);
         if (rank < 3)
         {

@@ -41,7 +41,18 @@ public static class SnowGrounds
         WinterProps.Villager(land.Place(-21, -120, 2, -50), 3);
         WinterProps.Boulders(land.Place(-46, -148, 4), dice);
         land.Place(-3, -112, 3).Barrels(Palette.Red);
-        land.Place(19, -122, 5).Woodpile(8);
+        land.Fill(Curves.Oval(24, -108, 17, 19, seed: 6), Coat.Paving, land.Colors.Ground, Plot.Free);
+        land.Place(24, -118, 5).Woodpile(8);
+        land.Place(25, -94, 4).Scaled(0.7f).IceShards(4);
+        land.Place(9, -122, 4).Drift(9, 2.4f, 6, seed: 3);
+        land.Place(43, -80, 4).Crates();
+
+        // The plots of the piles, pegged out until they are bought.
+        foreach (Vector3 pile in Piles)
+        {
+            land.Fill(Curves.Rectangle(pile.X - 11, pile.Z - 9, pile.X + 11, pile.Z + 10, 2), Coat.Paving, land.Colors.Ground, Plot.Free);
+            land.Paint(pile + Ground(0, 0.5f)).Around(4).At(0, 0, 8).Across(4, 4.4f).Plate(2.6f, 0.7f, Palette.Amber);
+        }
 
         // Ice and slush in the forklifts' yard.
         foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-24, -200), (42, -222), (8, -224), (68, -176), (-44, -228)])

@@ -9,9 +9,9 @@ public static class SnowLand
 
     private static readonly GroundPalette Colors = new()
     {
-        Ground = Color.Hex(0xEAF2FA),
-        Shade = Color.Hex(0xCADDF0),
-        Verge = Color.Hex(0xC4D5E8),
+        Ground = Color.Hex(0xF3F8FD),
+        Shade = Color.Hex(0xD2E4F6),
+        Verge = Color.Hex(0xC9DCF0),
         Paving = Color.Hex(0x9DB1CA),
         Road = Color.Hex(0x7688A6),
         Earth = Grit,
@@ -86,7 +86,7 @@ public static class SnowLand
     private static void AddSnowfall(Node camera) => camera.AddChild("Snowfall", new Vector3(0, 20, 110)).Add(new ParticleEmitter
     {
         Material = Material.Unlit,
-        Mesh = Meshes.Of(static mesh => mesh.Lathe(4, Color.White, (0, -0.5f), (0.55f, 0), (0, 0.5f))),
+        Mesh = Meshes.Of(static mesh => mesh.Ball(0.5f, Color.White, sides: 5)),
         Color = Color.White,
         Area = new Vector3(460, 400, 20),
         Direction = Vector3.Normalize(new Vector3(0.35f, -1, 0)),
