@@ -10,6 +10,12 @@ public class PitModelTests
         ["pile"] = (PitPile.Build, 2000),
         ["office"] = (PitOffice.Build, 4000),
         ["crusher, crane and belt"] = (PitCrusher.Build, 4200),
+        ["snow truck"] = (SnowTruck.Build, 1200),
+        ["snow loader"] = (SnowLoader.Build, 1200),
+        ["snow drill"] = (SnowDrill.Build, 2600),
+        ["snow pile"] = (SnowPile.Build, 2000),
+        ["snow lodge"] = (SnowLodge.Build, 4000),
+        ["snow crusher"] = (SnowCrusher.Build, 6000),
     };
 
     public static TheoryData<string> MachineNames => [.. Machines.Keys];

@@ -2,10 +2,12 @@ using Pithead.Playtest;
 
 namespace Pithead.Game.Tests;
 
-/// <summary>The real first world, built up to a rank.</summary>
+/// <summary>A real world, the first unless a test class says otherwise, built up to a rank.</summary>
 public abstract class MineTest : IDisposable
 {
     protected GameDriver Game { get; } = GameDriver.Start(new DriverOptions { FramesPerSecond = 30 });
+
+    protected virtual int WorldId => 0;
 
     protected static BaseWorldModel Model => DataStatic.GetCurrentWorld();
 
@@ -41,7 +43,7 @@ public abstract class MineTest : IDisposable
     /// <summary>Starts with the small area shut, so that all coal comes from the seams.</summary>
     protected void Start(int rank, Action? changeSave = null)
     {
-        Game.Run($"preset 0 {rank}");
+        Game.Run($"preset {WorldId} {rank}");
         Model.m_SmallCoalAreaModel.IsUnLocak = false;
         changeSave?.Invoke();
         Game.Restart();
