@@ -41,7 +41,18 @@ public sealed record WorldModels
         Snow,
 
         // The moon.
-        Pit with { Ground = Palette.MoonDust, Rock = Palette.MoonRock },
+        new()
+        {
+            Drill = new(parent => MoonDrill.Load(MoonDrill.Build(parent, 1), "Coal")),
+            Truck = new(parent => MoonTruck.Load(MoonTruck.Build(parent, 2), "Coal")),
+            Forklift = new(parent => MoonForklift.Build(parent, 3)),
+            Pile = new(parent => PitPile.Heap(MoonPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
+            BigDrill = new(parent => AssemblyShips.Boulder(AssemblyWorks.Peeler(parent, Livery.Of(2)), "Coal").LocalPosition = new(0f, 13f, 0f), 50f),
+            Landmark = parent => MoonOffice.Build(parent, 3),
+            Ground = Palette.MoonDust,
+            Rock = Palette.MoonRock,
+            Dressing = static (mesh, seed) => mesh.Crystals(11 + seed % 3 * 3, seed, seed % 3 == 1 ? MoonParts.Pink : Palette.Glow),
+        },
     ];
 
     public required Pose Drill { get; init; }

@@ -4,7 +4,7 @@ namespace Pithead.Content;
 public static class AirLiftModel
 {
     private const float Width = 15;
-    private const float Height = 13;
+    private const float Height = 15.5f;
     private const float NozzleHeight = 6;
 
     /// <summary>The hold reaches so far behind and in front of the pivot, where the vehicle stands.</summary>
@@ -16,7 +16,7 @@ public static class AirLiftModel
         hold.AddFlames(static (mesh, span) => Pods(mesh, span).Flame(2, 4.6f), length, NozzleHeight);
 
         // The hinge is high enough for the ramp's tip to rest on the ground.
-        lift.AddPart("AirLift_Door", Door, accent, new Vector3(0, 2.6f, front));
+        lift.AddPart("AirLift_Door", Door, accent, new Vector3(0, 2.8f, front));
         return lift;
     }
 
@@ -30,6 +30,8 @@ public static class AirLiftModel
         mesh.At(0, 0, 0.5f - length / 2).Box(Width, Height, 1, Palette.Hull);
         mesh.BothSides().Up(8).Wall(Side.East, Width / 2 + 0.2f).Panel(length, 2, accent);
         mesh.BothSides().Up(1).Wall(Side.East, Width / 2 + 0.2f).HazardStripes(length, 1.2f);
+        mesh.Up(8).Wall(Side.South, length / 2).Panel(Width, 2, accent);
+        mesh.BothSides().Up(12.2f).Wall(Side.East, Width / 2 + 0.2f).Across(3, 3.6f).Spot(1.1f, MoonParts.Solar, 8);
         mesh.Up(Height - 0.4f).Taper(Width + 1.4f, 3.4f, length + 1, Width - 4, length - 5, Palette.Hull, 0.8f);
         mesh.Up(Height + 3).Plate(4, length - 7, accent);
         mesh.At(0, Height + 3, length / 2 - 6).Canopy(5.4f, 3, 5.6f, accent);

@@ -6,7 +6,7 @@ public static class AssemblyShips
     /// <summary>Where rocks lie in a transport ship.</summary>
     public static readonly IReadOnlyList<Vector3> Seats = [new(0, 4.4f, -4), new(0, 4.4f, 1)];
 
-    private const float BoulderDrop = -13;
+    private const float BoulderDrop = -14;
 
     private static readonly AnimatorGraph Claws = new AnimatorGraph()
         .State("Holding")
@@ -41,13 +41,13 @@ public static class AssemblyShips
         return ship;
     }
 
-    /// <summary>A great lump of coal, centred on its pivot and about 16 high.</summary>
+    /// <summary>A great lump of coal, centred on its pivot and about 22 high.</summary>
     public static Node Boulder(Node parent, string name) => parent.AddPart(name, static mesh =>
     {
-        mesh.Scaled(1, 1.2f, 1).Rock(6.8f, 7, Palette.Coal);
+        mesh.Scaled(1, 1.6f, 1).Rock(6.8f, 7, Palette.Coal);
         for (int lump = 0; lump < 8; lump++)
         {
-            MeshBuilder outwards = mesh.Yaw(lump * 137).Pitch(28 + lump * 15);
+            MeshBuilder outwards = mesh.Up(5 - lump * 1.1f).Yaw(lump * 137).Pitch(34 + lump * 11);
             outwards.Up(4.4f).Rock(3, lump, Palette.Coal);
             outwards.Roll(38).Up(5).Crystal(0.9f, 3.6f, Palette.Glow);
         }
@@ -81,5 +81,5 @@ public static class AssemblyShips
     }
 
     private static void Claw(MeshBuilder mesh) => mesh.Yaw(45).Around(4).Extrude(
-        1.4f, Palette.Chrome, (2, 0), (7.6f, -3.6f), (8.6f, -10), (6, -14.5f), (7.3f, -9.8f), (6.5f, -4.4f), (2, -1.4f));
+        1.4f, Palette.Chrome, (2, 0), (7.6f, -3.6f), (8.6f, -10), (6, -15.5f), (7.3f, -9.8f), (6.5f, -4.4f), (2, -1.4f));
 }

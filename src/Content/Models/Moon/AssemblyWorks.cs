@@ -47,7 +47,16 @@ public static class AssemblyWorks
     /// <summary>The berth on the origin, with the hangar that its ships slide out of at a distance to the south.</summary>
     public static void Dock(MeshBuilder mesh, (int Number, float HangarZ) dock)
     {
-        mesh.At(0, 0, 12).Box(61, 0.3f, 110, MoonParts.Plating.Shade(0.88f), 0.25f);
+        MeshBuilder deck = mesh.At(0, 0, 17);
+        deck.Box(62, 0.3f, 116, MoonParts.Plating, 0.25f);
+        deck.Up(0.3f).Across(4, 14.8f).Along(8, 14.2f).Plate(14.3f, 13.7f, MoonParts.Deck.Shade(1.22f));
+        deck.Up(0.3f).Corners(29, 56).LightPost(8);
+
+        // Each station has its place marked out before it is built.
+        MeshBuilder places = mesh.BothSides().At(16, 0.4f, 0);
+        places.At(0, 0, 58).RingMark(13.6f, 0.8f, Palette.Hazard, 16, 0.6f);
+        places.At(0, 0, 8).RingMark(4.6f, 0.6f, Palette.Hazard, 8, 0.6f);
+        mesh.At(0, 0.4f, 22).Row(3, 0, 0, 8).Yaw(180).Chevron(7, Palette.Glow);
         mesh.At(0, 0, -9).Box(27, 0.9f, 40, MoonParts.Space, 0.5f);
         MeshBuilder berth = mesh.Up(0.9f);
         berth.RingMark(9.5f, 0.9f, Palette.Glow, 12, 0.7f);
@@ -60,8 +69,10 @@ public static class AssemblyWorks
         hangar.Along(2, 15.5f).Scaled(1.04f, 1.05f, 1).Yaw(90).Extrude(2.4f, MoonParts.Pink, arch);
         hangar.Wall(Side.North, 9).Panel(23, 9.5f, MoonParts.Space);
         MeshBuilder back = hangar.Wall(Side.South, 9);
-        back.Panel(12, 8, Palette.Hull);
+        back.Scaled(0.9f, 0.9f, 1).Marking(Palette.Hull, arch);
         back.Over().Panel(10.4f, 7.2f, MoonParts.Space);
+        back.Over().Up(4.6f).Across(2, 18).Spot(1.6f, MoonParts.Solar);
+        back.Over().Up(7.6f).HazardStripes(10.4f, 1.2f);
         back.Over().Over().Up(4.6f).Across(3, 3).Panel(2.2f, 1.4f, Palette.Lamp);
         hangar.Up(13.4f).Plate(8, 10, MoonParts.Space);
         hangar.Up(13.5f).Across(dock.Number, 3).Plate(1.6f, 7, Palette.Glow);
@@ -76,7 +87,10 @@ public static class AssemblyWorks
         const float Well = 2 * AssemblyCoalArea.DoorTravel;
         Node silo = parent.AddPart("Base", static mesh =>
         {
-            mesh.Taper(WellLength + 17, BaseDeck - 1, 2 * Well + 9, WellLength + 11, 2 * Well + 4, Palette.Hull, 1.2f);
+            mesh.Taper(WellLength + 17, BaseDeck - 1, 2 * Well + 9, WellLength + 11, 2 * Well + 4, MoonParts.Plating, 1.2f);
+            mesh.BothEnds().At(0, 0, Well + 3).Across(4, 9).Taper(3, BaseDeck - 0.6f, 5, 2.4f, 2, MoonParts.Pink, shift: -1.5f);
+            mesh.BothSides().At(WellLength / 2 + 6, 0, 0).Along(3, 9).Cylinder(2.2f, BaseDeck - 1, Palette.Hull, 8);
+            mesh.BothSides().At(WellLength / 2 + 6, BaseDeck - 1, 0).Along(3, 9).Dome(1.7f, Palette.Glow, 8);
             mesh.Up(BaseDeck - 1).Plate(WellLength + 2, 2 * Well + 1, MoonParts.Deck);
             mesh.Up(BaseDeck - 0.9f).Plate(WellLength, Well, Palette.Glow);
             mesh.Up(BaseDeck - 0.8f).Plate(WellLength - 2, Well - 2, MoonParts.Space.Shade(0.5f));

@@ -3,8 +3,11 @@ namespace Pithead.Content;
 /// <summary>The flying forklift: a round cabin between two lift engines, with a mast and a bucket on its forks.</summary>
 public static class MoonForklift
 {
-    private const float NozzleHeight = 4.2f;
-    private const float BucketFloor = 4.9f;
+    /// <summary>High enough for the bucket to clear a wagon's side when the nose dips.</summary>
+    public const float Hover = 7.2f;
+
+    private const float NozzleHeight = Hover + 0.4f;
+    private const float BucketFloor = Hover + 1.1f;
     private const float BucketZ = 3.1f;
 
     public static Node Build(Node parent, int rank)
@@ -27,7 +30,7 @@ public static class MoonForklift
     {
         Livery livery = Livery.Of(rank);
         Color edge = rank == Livery.Ranks ? Palette.Gold : Palette.Hull;
-        MeshBuilder cabin = mesh.At(0, 3.8f, -1.5f);
+        MeshBuilder cabin = mesh.At(0, Hover, -1.5f);
         cabin.Lathe(10, [Palette.Iron, Palette.Hull, livery.Main], (0.9f, 0), (1.9f, 0.8f), (2.3f, 1.8f), (2.2f, 3), (1.7f, 3.6f));
         cabin.Up(3.5f).Canopy(3, 1.9f, 3, edge);
         Pods(mesh, rank).Up(NozzleHeight).Thruster(rank < 3 ? 1.3f : 1.15f, livery.Accent);
@@ -40,7 +43,7 @@ public static class MoonForklift
         if (rank >= 2)
         {
             mesh.At(0, BucketFloor - 0.1f + mast, 0.9f).Across(rank < 4 ? 1 : 2, 2.2f).Beacon();
-            mesh.At(0, 6.2f, -3.6f).Across(rank < 4 ? 1 : 2, 1.8f).Fin(1.8f + 0.3f * rank, 2.2f, rank == Livery.Ranks ? edge : livery.Deep);
+            mesh.At(0, Hover + 2.4f, -3.6f).Across(rank < 4 ? 1 : 2, 1.8f).Fin(1.8f + 0.3f * rank, 2.2f, rank == Livery.Ranks ? edge : livery.Deep);
         }
     }
 }

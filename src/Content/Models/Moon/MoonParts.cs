@@ -155,14 +155,15 @@ public static class MoonParts
         5, [Deck, Palette.Hull, Palette.Glow, Frost], (0.9f, 0), (0.35f, 1), (0.3f, height - 1.6f), (0.9f, height - 0.7f), (0, height));
 
     /// <summary>A worker in a space suit, 5 high, facing -z.</summary>
-    public static void Astronaut(this MeshBuilder mesh, Color stripe)
+    public static void Astronaut(this MeshBuilder mesh, Color stripe, Color? cloth = null)
     {
-        mesh.Across(2, 0.9f).Box(0.75f, 1.6f, 0.85f, Palette.Hull);
-        mesh.Up(1.5f).Box(1.9f, 1.8f, 1.2f, Palette.Hull);
+        Color suit = cloth ?? Palette.White;
+        mesh.Across(2, 0.9f).Box(0.75f, 1.6f, 0.85f, suit);
+        mesh.Up(1.5f).Box(1.9f, 1.8f, 1.2f, suit);
         mesh.At(0, 1.7f, 0.9f).Box(1.6f, 1.9f, 0.8f, stripe);
         mesh.BothSides().Beam(new(1, 3, 0), new(1.6f, 1.7f, -0.3f), 0.6f, stripe);
-        mesh.Up(4.1f).Ball(1.05f, Palette.Hull, 6);
-        mesh.At(0, 4.15f, -0.5f).Ball(0.72f, Palette.Gold, 6);
+        mesh.Up(4.1f).Ball(1.05f, suit, 6);
+        mesh.At(0, 4.15f, -0.5f).Ball(0.72f, Space, 6);
     }
 
     /// <summary>One pointed crystal with a pale tip.</summary>
@@ -172,10 +173,10 @@ public static class MoonParts
         var tip = new Vector3(0, height, 0);
         for (int side = 0; side < Sides; side++)
         {
-            Color face = color.Shade(0.86f + 0.09f * (side * 2 % Sides));
+            Color face = Color.Lerp(color.Shade(0.9f), Color.White, 0.09f * (side * 2 % Sides));
             mesh.Triangle(Corner(side, 0.7f, 0), Corner(side + 1, 0.7f, 0), Corner(side + 1, 1, 0.7f), face.Shade(0.9f));
             mesh.Triangle(Corner(side, 0.7f, 0), Corner(side + 1, 1, 0.7f), Corner(side, 1, 0.7f), face);
-            mesh.Triangle(Corner(side, 1, 0.7f), Corner(side + 1, 1, 0.7f), tip, Color.Lerp(face, Color.White, 0.45f));
+            mesh.Triangle(Corner(side, 1, 0.7f), Corner(side + 1, 1, 0.7f), tip, Color.Lerp(face, Color.White, 0.5f));
         }
 
         Vector3 Corner(int side, float girth, float rise) =>

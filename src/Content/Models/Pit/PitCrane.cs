@@ -15,7 +15,7 @@ internal static class PitCrane
     // From here the jib is seen from the side all through its swing, and the tower hides neither truck nor belt.
     private static readonly Vector3 Foot = new(49, 0, -10);
     private static readonly float TruckReach = Reach(PitCrusher.TruckBed);
-    private static readonly float BeltReach = Reach(PitCrusher.BeltStart);
+    internal static readonly float BeltReach = Reach(PitCrusher.BeltStart);
     private static readonly Vector3 OverTruck = Heading(PitCrusher.TruckBed);
     private static readonly Vector3 Swung = Heading(PitCrusher.BeltStart) - OverTruck;
     private static readonly float TruckDrop = CarryHeight - PitCrusher.TruckBed.Y - 1.5f;
@@ -32,11 +32,11 @@ internal static class PitCrane
         .After("Rocks2", "Return")
         .After("Return", "Idle");
 
-    public static Node Build(Node parent, int rank, Action<MeshBuilder, int>? tower = null)
+    public static Node Build(Node parent, int rank, Action<MeshBuilder, int>? tower = null, Action<MeshBuilder, int>? boom = null)
     {
         var outwards = new Vector3(0, 0, TruckReach);
         Node crane = parent.AddPart("Crane", tower ?? Tower, rank, Foot).Still();
-        Node jib = crane.AddPart("Jib", Jib, rank, new Vector3(0, JibHeight, 0));
+        Node jib = crane.AddPart("Jib", boom ?? Jib, rank, new Vector3(0, JibHeight, 0));
         jib.AddPart("Trolley", Trolley, outwards).AddPart("Cable", Cable);
 
         // The game looks for the rock at "Coal/...", so the hook can't hang from the jib; it turns about the tower by itself.

@@ -37,10 +37,15 @@ public static class PitCrusher
     }
 
     /// <summary>The crane, the belt and the rollers, round any mill that has its hopper at <see cref="Intake"/>.</summary>
-    public static Node Rig(Node parent, int rank, Action<MeshBuilder, int> mill, Action<MeshBuilder, int>? craneTower = null)
+    public static Node Rig(
+        Node parent,
+        int rank,
+        Action<MeshBuilder, int> mill,
+        Action<MeshBuilder, int>? craneTower = null,
+        Action<MeshBuilder, int>? craneJib = null)
     {
         Node crusher = parent.AddChild($"Rank{rank}");
-        PitCrane.Build(crusher, rank, craneTower);
+        PitCrane.Build(crusher, rank, craneTower, craneJib);
         crusher.AddPart("Mill", mill, rank).Still();
 
         Livery livery = Livery.Of(rank);

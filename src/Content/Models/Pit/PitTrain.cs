@@ -29,8 +29,8 @@ public static class PitTrain
         return train;
     }
 
-    /// <summary>Any engine and wagons, drawn facing +z under "Stock", with the wagons' wheels and their coal.</summary>
-    public static Node Rig(Node parent, bool order, Action<MeshBuilder, bool> engine, Action<MeshBuilder, bool> wagon, Color spokes)
+    /// <summary>Any engine and wagons, drawn facing +z under "Stock", with their coal; the wagons get wheels if these have a colour.</summary>
+    public static Node Rig(Node parent, bool order, Action<MeshBuilder, bool> engine, Action<MeshBuilder, bool> wagon, Color? spokes)
     {
         Node train = parent.AddChild(order ? "OrderTrain" : "Train");
 
@@ -45,7 +45,11 @@ public static class PitTrain
         {
             float z = -CarriageX(i);
             stock.AddPart("Wagon", wagon, order, new Vector3(0, 0, z));
-            AddWheels(stock, spokes, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
+            if (spokes is { } color)
+            {
+                AddWheels(stock, color, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
+            }
+
             heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, 19, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
         }
 

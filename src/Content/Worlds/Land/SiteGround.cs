@@ -23,8 +23,8 @@ public static class SiteGround
         return Railway.Tunnels(land);
     }
 
-    /// <summary>Softly faceted ground, with a hole for the pit unless told otherwise.</summary>
-    public static void Country(Landscape land, bool hole = true)
+    /// <summary>Softly faceted ground, with a hole for the pit unless told otherwise, and without any cells left out by their middle.</summary>
+    public static void Country(Landscape land, bool hole = true, Func<Vector3, bool>? leaveOut = null)
     {
         // The grid is lined up with the hole, whose edge stays straight for the pit's rim to cover.
         (Vector3 holeMin, Vector3 holeMax) = PitHollow.Hole;
@@ -36,7 +36,8 @@ public static class SiteGround
         {
             for (int column = 1; column < xs.Length; column++)
             {
-                if (hole && InHole((xs[column - 1] + xs[column]) / 2, (zs[row - 1] + zs[row]) / 2))
+                Vector3 middle = Ground((xs[column - 1] + xs[column]) / 2, (zs[row - 1] + zs[row]) / 2);
+                if ((hole && InHole(middle.X, middle.Z)) || leaveOut?.Invoke(middle) == true)
                 {
                     continue;
                 }

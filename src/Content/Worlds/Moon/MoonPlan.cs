@@ -32,5 +32,5 @@ public static class MoonPlan
 
     /// <summary>The bonus mines appear on the flats beside the crater.</summary>
     public static readonly IReadOnlyList<Vector3> MineSpots =
-        [SitePlan.Ground(14, -18), SitePlan.Ground(-14, 4), SitePlan.Ground(-16, 40), SitePlan.Ground(196, -18), SitePlan.Ground(96, -40)];
+        [SitePlan.Ground(14, -18), SitePlan.Ground(-14, 4), SitePlan.Ground(-16, 40), SitePlan.Ground(196, -18), SitePlan.Ground(106, -42)];
 }

@@ -8,7 +8,7 @@ public static class MoonScene
     /// <summary>The game wants a bonus mine's point this far above the ground.</summary>
     private const float MineLift = 5;
 
-    private static WorldKit Kit => PitScene.Kit with
+    private static WorldKit Kit => new()
     {
         Scene = node => node.Add<S3>(),
         World = node => node.Add<SpaceWorldCom>(),
@@ -25,7 +25,11 @@ public static class MoonScene
         TruckModel = MoonTruck.Build,
         TruckLoad = MoonTruck.Load,
         ForkliftModel = MoonForklift.Build,
-        Buildings = null,
+        CrusherModel = MoonCrusher.Build,
+        PileModel = MoonPile.Build,
+        OfficeModel = MoonOffice.Build,
+        TrainModel = MoonTrain.Build,
+        Statue = MoonOffice.Statue,
         DrillRoad = MoonPlan.DrillFlight,
         CrusherRoad = MoonPlan.CrusherRoad,
         ReturnRoad = MoonPlan.ReturnRoad,
@@ -39,6 +43,7 @@ public static class MoonScene
         MineRig.Build(root, Kit);
         AddAirLifts(root.Child("World").AddChild("AirLifts"));
         FitCoalArea(root.Child("World/CoalArea"));
+        FitForklift(root.Child("World/CoalShatterPlant/Forklifts/BaseNode"));
         MoonRocket.Pad(root).LocalPosition = SitePlan.LandingPad;
         VipRig.AddRocket(root, MoonRocket.Build, MoonRocket.PadHeight);
     }
@@ -48,6 +53,14 @@ public static class MoonScene
     {
         AirLiftModel.Build(lifts, "HaulerLift", back: 9, front: 9, Palette.Glow).LocalEulerAngles = new Vector3(0, 180, 0);
         AirLiftModel.Build(lifts, "DrillLift", back: 10, front: 17, MoonParts.Safety).LocalEulerAngles = new Vector3(0, 90, 0);
+    }
+
+    /// <summary>Its tap box and its trail belong up where it hovers.</summary>
+    private static void FitForklift(Node forklift)
+    {
+        var up = new Vector3(0, MoonForklift.Hover - 1, 0);
+        forklift.Get<BoxCollider>().Center += up;
+        forklift.Child("Other/Trail").LocalPosition += up;
     }
 
     private static void FitCoalArea(Node area)
@@ -63,6 +76,6 @@ public static class MoonScene
         Node box = area.Child("CoalAreaBox");
         box.Get<BoxCollider>().Fit(MoonPlan.Crater + new Vector3(0, 12, 0), new Vector3(Across, 24, Across));
         MineRig.Aim(box.Get<CameraMovePoint>(), MoonPlan.Crater.WithY(0), 165);
-        area.Child("Arrows").Position = MoonPlan.Crater + new Vector3(-26, 16, -76);
+        area.Child("Arrows").Position = MoonPlan.Crater + new Vector3(-38, 16, -68);
     }
 }

@@ -26,10 +26,12 @@ public static class MoonSeams
             }
         }
 
-        Node bed = AddLayer(stock, Rings.Length + 1);
-        bed.LocalPosition = MoonPlan.Crater;
+        // The game shows only a layer's first child.
+        Node bed = AddLayer(stock, Rings.Length + 1).AddChild("Bed");
+        bed.SiblingIndex = 0;
+        bed.Position = MoonPlan.Crater;
         bed.AddPart("Floor", MeteoriteModel.Floor, Rings[^1]).Get<MeshView>().Material = Material.NoShadow;
-        bed.AddPart("Heart", MeteoriteModel.Heart).Still();
+        MeteoriteModel.AddHeart(bed);
     }
 
     private static Node AddLayer(Node stock, int layer)
