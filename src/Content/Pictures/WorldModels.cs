@@ -47,7 +47,9 @@ public sealed record WorldModels
             Truck = new(parent => MoonTruck.Load(MoonTruck.Build(parent, 2), "Coal")),
             Forklift = new(parent => MoonForklift.Build(parent, 3)),
             Pile = new(parent => PitPile.Heap(MoonPile.Build(parent, 2), "Pile").LocalPosition = new Vector3(0f, 9f, 0f), Pose.BuildingYaw),
-            BigDrill = new(parent => AssemblyShips.Boulder(AssemblyWorks.Peeler(parent, Livery.Of(2)), "Coal").LocalPosition = new(0f, 13f, 0f), 50f),
+            BigDrill = new(
+                parent => AssemblyShips.Boulder(AssemblyWorks.Peeler(parent, Livery.Of(2)), "Coal").LocalPosition = new(0f, 11f, 0f),
+                Pose.BuildingYaw),
             Landmark = parent => MoonOffice.Build(parent, 3),
             Ground = Palette.MoonDust,
             Rock = Palette.MoonRock,

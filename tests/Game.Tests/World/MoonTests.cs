@@ -208,7 +208,7 @@ public class MoonTests : MineTest
         {
             Game.Tap("MapBtn");
             Game.Wait(0.6);
-            Game.Tap(Mgr.uiMgr.Get<MapPanel>()!.m_panel.WorldItemComs[world].Node.Tree().First(node => node.Name == "Go"));
+            Game.Tap(Mgr.uiMgr.Get<MapPanel>()!.WorldItemComs[world].GoBtn.Node);
             Game.Until(() => DataStatic.GetCurrentWorldID() == world && Mgr.uiMgr.Get<MainPanel>() is not null, 20);
             Game.Wait(3);
         }

@@ -70,7 +70,8 @@ public static class AssemblyShips
         Color stripe = MoonParts.Safety;
         axis.Lathe(
             12, [Palette.Glow, Palette.Iron, Palette.Hull, stripe, Palette.Hull, Palette.Hull, stripe, Palette.Hull, stripe],
-            (0, -23), (2.2f, -20), (3, -18.5f), (6.8f, -11), (7.5f, -8), (8.4f, 0), (8, 7), (7.4f, 10), (4.8f, 16), (2.4f, 18.6f), (0, 19.6f));
+            (0, -23), (2.2f, -20), (3, -18.5f), (6.8f, -11), (7.5f, -8), (8.4f, 0), (8, 7), (7.4f, 10),
+            (4.8f, 16), (2.4f, 18.6f), (0, 19.6f));
         mesh.At(0, 6, -14).Pitch(90).Yaw(45).Around(4).Pitch(-90).Up(3.5f).Fin(6.5f, 7, stripe);
         mesh.At(0, 14.2f, 0).Box(5.4f, 0.5f, 11, MoonParts.Plating);
         mesh.At(0, 14.7f, 0).Across(2, 2.5f).Along(4, 2.6f).Plate(2.2f, 2.3f, MoonParts.Solar);

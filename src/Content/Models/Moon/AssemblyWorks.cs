@@ -37,7 +37,8 @@ public static class AssemblyWorks
     {
         Node arm = parent.AddChild("MechanicalArm");
         Node upper = arm.AddChild("Turret").AddPart("Shoulder", Limbs, livery, Shoulder);
-        Node bone = upper.AddChild("Elbow", Elbow - Shoulder).AddChild("Wrist", Wrist - Elbow).AddChild("BoneRock").AddChild("Bone6", Grip - Wrist);
+        Node bone = upper.AddChild("Elbow", Elbow - Shoulder).AddChild("Wrist", Wrist - Elbow)
+            .AddChild("BoneRock").AddChild("Bone6", Grip - Wrist);
         CoalPieces.Rock(arm, "Rock", RockRadius).Add<HeldByBone>().Bone = bone;
         arm.AddPart("Foot", Foot, livery).Still();
         arm.Add<Animator>().Graph = Handing(swing);
@@ -132,7 +133,9 @@ public static class AssemblyWorks
         var raised = new Vector3(-26, 0, 0);
         var swung = new Vector3(0, swing, 0);
         Clip handOver = new Clip(Seconds)
-            .Turn("Turret", (0, Vector3.Zero), (Grab + 0.05f, Vector3.Zero), (Release - 0.08f, swung), (Release + 0.05f, swung), (1, Vector3.Zero))
+            .Turn(
+                "Turret",
+                (0, Vector3.Zero), (Grab + 0.05f, Vector3.Zero), (Release - 0.08f, swung), (Release + 0.05f, swung), (1, Vector3.Zero))
             .Turn(Upper, (0, raised), (Grab, Vector3.Zero), (0.42f, raised), (Release, raised / 6), (Release + 0.12f, raised));
         return new AnimatorGraph()
             .State("Idle", new Clip(1).Turn(Upper, (0, raised)))
@@ -145,7 +148,8 @@ public static class AssemblyWorks
     {
         mesh.Lathe(
             12, [MoonParts.Deck, Palette.Hull, Palette.Glow, livery.Main, Palette.Hull, Palette.Iron, MoonParts.Space],
-            (13, 0), (12, 1.6f), (11.4f, 3.6f), (11.4f, 4.5f), (11.8f, TubHeight - 0.6f), (11, TubHeight), (9, TubHeight), (8, 5.6f), (0, 5.6f));
+            (13, 0), (12, 1.6f), (11.4f, 3.6f), (11.4f, 4.5f), (11.8f, TubHeight - 0.6f), (11, TubHeight),
+            (9, TubHeight), (8, 5.6f), (0, 5.6f));
         mesh.Up(5.6f).RingMark(5, 1, Palette.Glow, 12);
         mesh.Yaw(45).Around(4).At(0, 0, 12).Taper(4, 6.4f, 4.6f, 3, 2, livery.Deep, 0.4f, -1);
         mesh.At(0, 0, -12).Box(8, 10, 6, livery.Main, 0.8f);
@@ -174,7 +178,8 @@ public static class AssemblyWorks
         arm.At(Elbow).Drum(0.9f, 3.7f, Palette.Glow, 6);
         arm.Beam(Elbow, Wrist, 1.8f, livery.Main);
         arm.At(Wrist).Up(-1.6f).Lathe(8, [Palette.Iron, Palette.Hull], (1.7f, 0), (1.5f, 1), (1.3f, 2.6f));
-        arm.At(Grip).Around(3).Extrude(1, Palette.Chrome, (1, 3.6f), (3.2f, 2), (3.2f, -0.2f), (2.2f, -1.4f), (2.5f, 0), (2.4f, 1.6f), (1, 2.9f));
+        arm.At(Grip).Around(3).Extrude(
+            1, Palette.Chrome, (1, 3.6f), (3.2f, 2), (3.2f, -0.2f), (2.2f, -1.4f), (2.5f, 0), (2.4f, 1.6f), (1, 2.9f));
     }
 
     private static void Door(MeshBuilder mesh)

@@ -28,11 +28,13 @@ public static class MoonCrusher
 
         MeshBuilder mill = mesh.At(0, 0, PitCrusher.Intake.Z);
         mill.Lathe(
-            12, [MoonParts.Plating, livery.Main, Palette.Glow, Palette.Hull, Palette.Iron, Palette.Hull, accent, Palette.Glow, MoonParts.Space],
-            (12, 0), (11.4f, 2), (10.6f, 5.6f), (10.5f, 6.6f), (9.4f, 9), (7.6f, 9.6f), (9.6f, 13.6f), (9.4f, 14.7f), (8.2f, 14.7f), (7.7f, 13.8f),
-            (6.4f, 10.4f), (0, 10.4f));
+            12,
+            [MoonParts.Plating, livery.Main, Palette.Glow, Palette.Hull, Palette.Iron, Palette.Hull, accent, Palette.Glow, MoonParts.Space],
+            (12, 0), (11.4f, 2), (10.6f, 5.6f), (10.5f, 6.6f), (9.4f, 9), (7.6f, 9.6f), (9.6f, 13.6f), (9.4f, 14.7f), (8.2f, 14.7f),
+            (7.7f, 13.8f), (6.4f, 10.4f), (0, 10.4f));
         mill.Up(10.4f).Heap(11, 1.2f, 11, 0.2f, seed: 2, Palette.Coal);
-        mill.Yaw(45).Around(4).At(0, 0, 11).Extrude(2.2f, 0.3f, Palette.Hull, (-2.5f, 0), (3.4f, 0), (2.4f, 3), (-1.5f, 12.4f), (-3, 12.4f));
+        mill.Yaw(45).Around(4).At(0, 0, 11).Extrude(
+            2.2f, 0.3f, Palette.Hull, (-2.5f, 0), (3.4f, 0), (2.4f, 3), (-1.5f, 12.4f), (-3, 12.4f));
 
         MeshBuilder hall = mesh.At(0, 0.4f, -14);
         hall.Module(3.8f, 15 + 3 * rank, accent);

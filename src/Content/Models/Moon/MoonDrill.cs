@@ -34,7 +34,8 @@ public static class MoonDrill
             (1.8f, -7.6f), (2.5f, -6.8f), (3, -4), (3, 2.6f), (3.2f, 3.4f), (3.3f, 4.5f), (3.1f, 5.1f), (2.4f, 5.5f));
         hull.Up(-7.9f).Cylinder(1.4f, 0.4f, Palette.Glow, 8);
         mesh.At(0, Axis + 2.5f, 1.6f).Canopy(3.6f, 2.4f, 4.2f, livery.Accent);
-        mesh.At(0, Axis + 1.8f, -3.6f).Tray(5.8f, 2.6f, 5.8f, 0.5f, 0.7f, livery.Deep, rank == Livery.Ranks ? Palette.Gold : Palette.Hull, Palette.Iron);
+        mesh.At(0, Axis + 1.8f, -3.6f).Tray(5.8f, 2.6f, 5.8f, 0.5f, 0.7f, livery.Deep, Palette.Hull.Gilded(rank), Palette.Iron);
+        mesh.At(0, Axis + 3, -3.6f).Plate(4.4f, 4.4f, Palette.Iron);
 
         MeshBuilder pods = Pods(mesh, rank);
         pods.Up(NozzleHeight).Thruster(1.55f + 0.05f * rank, livery.Accent);
@@ -48,7 +49,8 @@ public static class MoonDrill
         {
             // Cutting lasers flank the auger.
             mesh.BothSides().At(3.5f, Axis + 2.6f, 2.6f).Pitch(94).Lathe(
-                6, [livery.Metal, Palette.Hull, Palette.Iron, MoonParts.Pink], (0.5f, 0), (0.85f, 0.8f), (0.75f, 3.6f), (0.45f, 5), (0, 6.6f));
+                6, [livery.Metal, Palette.Hull, Palette.Iron, MoonParts.Pink], (0.5f, 0), (0.85f, 0.8f),
+                (0.75f, 3.6f), (0.45f, 5), (0, 6.6f));
         }
 
         if (rank == Livery.Ranks)
@@ -63,12 +65,14 @@ public static class MoonDrill
         float radius = 2.7f + 0.16f * rank;
         float length = 8.4f + 0.3f * rank;
         MeshBuilder cone = mesh.Pitch(90);
-        cone.Lathe(8, [Palette.Steel, Palette.Chrome, Palette.Glow], (radius * 0.8f, 0), (radius * 0.86f, 0.8f), (0.6f, length - 1.4f), (0, length + 0.6f));
+        cone.Lathe(
+            8, [Palette.Steel, Palette.Chrome, Palette.Glow],
+            (radius * 0.8f, 0), (radius * 0.86f, 0.8f), (0.6f, length - 1.4f), (0, length + 0.6f));
         for (int tooth = 0; tooth < Teeth; tooth++)
         {
             float along = tooth / (float)Teeth;
             cone.Up(0.6f + along * (length - 1.6f)).Yaw(tooth * 42).Around(2).At(0, 0, radius * (1 - along) * 0.72f).Roll(-22)
-                .Box(2.5f - along * 1.6f, 0.55f, 2 - along, rank == Livery.Ranks ? Palette.Gold : Livery.Of(rank).Accent);
+                .Box(2.5f - along * 1.6f, 0.55f, 2 - along, Livery.Of(rank).Accent);
         }
     }
 }

@@ -29,7 +29,7 @@ public static class MoonForklift
     private static void Body(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        Color edge = rank == Livery.Ranks ? Palette.Gold : Palette.Hull;
+        Color edge = Palette.Hull.Gilded(rank);
         MeshBuilder cabin = mesh.At(0, Hover, -1.5f);
         cabin.Lathe(10, [Palette.Iron, Palette.Hull, livery.Main], (0.9f, 0), (1.9f, 0.8f), (2.3f, 1.8f), (2.2f, 3), (1.7f, 3.6f));
         cabin.Up(3.5f).Canopy(3, 1.9f, 3, edge);
@@ -39,11 +39,11 @@ public static class MoonForklift
         mesh.At(0, BucketFloor - 0.5f, 0.9f).Across(2, 2.6f).Box(0.55f, mast, 0.55f, Palette.Iron);
         mesh.At(0, BucketFloor - 0.7f + mast, 0.9f).Box(3.4f, 0.6f, 0.8f, livery.Accent);
         mesh.At(0, BucketFloor - 0.4f, 3.3f).Across(2, 2.6f).Box(0.6f, 0.4f, 5, Palette.Chrome);
-        mesh.At(0, BucketFloor, BucketZ).Tray(4.8f, 1.8f, 3.7f, 0.35f, 0.35f, livery.Deep, rank == Livery.Ranks ? edge : livery.Main, Palette.Iron);
+        mesh.At(0, BucketFloor, BucketZ).Tray(4.8f, 1.8f, 3.7f, 0.35f, 0.35f, livery.Deep, livery.Main.Gilded(rank), Palette.Iron);
         if (rank >= 2)
         {
             mesh.At(0, BucketFloor - 0.1f + mast, 0.9f).Across(rank < 4 ? 1 : 2, 2.2f).Beacon();
-            mesh.At(0, Hover + 2.4f, -3.6f).Across(rank < 4 ? 1 : 2, 1.8f).Fin(1.8f + 0.3f * rank, 2.2f, rank == Livery.Ranks ? edge : livery.Deep);
+            mesh.At(0, Hover + 2.4f, -3.6f).Across(rank < 4 ? 1 : 2, 1.8f).Fin(1.8f + 0.3f * rank, 2.2f, livery.Deep.Gilded(rank));
         }
     }
 }

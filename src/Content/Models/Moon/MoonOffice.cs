@@ -19,7 +19,8 @@ public static class MoonOffice
     /// <summary>The golden astronaut who stands for an owner without adverts.</summary>
     public static Node Statue(Node parent, string name) => parent.AddPart(name, static mesh =>
     {
-        mesh.Lathe(10, [MoonParts.Deck, Palette.Hull, Palette.Glow, Palette.Hull], (7, 0), (6.4f, 1.2f), (4.6f, 3.6f), (4.6f, 4.4f), (5, 5.4f));
+        mesh.Lathe(
+            10, [MoonParts.Deck, Palette.Hull, Palette.Glow, Palette.Hull], (7, 0), (6.4f, 1.2f), (4.6f, 3.6f), (4.6f, 4.4f), (5, 5.4f));
         MeshBuilder hero = mesh.Up(5.4f).Yaw(37).Scaled(2.7f);
         hero.Astronaut(Palette.Gold, Palette.Gold.Shade(1.1f));
         hero.At(1.7f, 0, -0.3f).Flag(6.4f, Palette.Red);
@@ -51,7 +52,7 @@ public static class MoonOffice
         airlock.Wall(Side.South, 3).Door(3.6f, 4.6f, MoonParts.Space, Palette.Glow);
         airlock.At(0, 8.4f, -1.4f).Pitch(22).Emblem(2.9f);
         airlock.At(0, 8.4f, -1.1f).Pitch(22).Yaw(90).Drum(3.1f, 0.5f, Palette.Hull, 14);
-        mesh.At(-16.5f, 0.8f, -12).Flag(8 + rank, livery.Accent);
+        mesh.At(-17, 0.8f, 12).Yaw(-170).Flag(11 + rank, livery.Accent);
         mesh.At(3.5f, 0.8f, -13).Yaw(30).Astronaut(livery.Accent);
 
         if (rank == 1)
@@ -79,7 +80,8 @@ public static class MoonOffice
         float deck = 3.4f + 0.8f * rank;
         mesh.Lathe(
             12, [livery.Accent, Palette.Hull, Palette.Hull, MoonParts.Solar, livery.Accent, Palette.Hull],
-            (5, 0), (3.6f, 3), (2.2f, top - 4), (deck - 1, top - 1), (deck, top + 1.8f), (deck + 0.5f, top + 2.2f), (deck - 1.2f, top + 3.4f), (2, top + 4.4f));
+            (5, 0), (3.6f, 3), (2.2f, top - 4), (deck - 1, top - 1), (deck, top + 1.8f),
+            (deck + 0.5f, top + 2.2f), (deck - 1.2f, top + 3.4f), (2, top + 4.4f));
         mesh.Up(top - 0.4f).Around(12).At(0, 0, -deck * 0.966f + 0.75f).Pitch(-19).Panel(deck * 0.34f, 1.8f, Palette.Lamp);
         if (rank >= 4)
         {

@@ -11,6 +11,9 @@ public static class MoonParts
     public static readonly Color Frost = Color.Hex(0xC4FBFF);
     public static readonly Color Safety = Color.Hex(0xFF8C28);
 
+    /// <summary>The colour, or gold at the highest rank.</summary>
+    public static Color Gilded(this Color color, int rank) => rank == Livery.Ranks ? Palette.Gold : color;
+
     /// <summary>A lift engine standing on its nozzle, twice its radius high, with a glowing intake on top.</summary>
     public static void Thruster(this MeshBuilder mesh, float radius, Color band) => mesh.Scaled(radius).Lathe(
         8,
@@ -33,7 +36,9 @@ public static class MoonParts
     public static void Canopy(this MeshBuilder mesh, float width, float height, float depth, Color collar)
     {
         MeshBuilder unit = mesh.Scaled(width / 2, height, depth / 2);
-        unit.Lathe(10, [collar, collar, Space, Solar, Palette.Glass], (1.12f, -0.1f), (1.1f, 0.14f), (1, 0.16f), (0.88f, 0.52f), (0.52f, 0.88f), (0, 1));
+        unit.Lathe(
+            10, [collar, collar, Space, Solar, Palette.Glass],
+            (1.12f, -0.1f), (1.1f, 0.14f), (1, 0.16f), (0.88f, 0.52f), (0.52f, 0.88f), (0, 1));
     }
 
     /// <summary>A swept fin that stands on the origin, its tip trailing towards -z.</summary>
@@ -129,7 +134,8 @@ public static class MoonParts
         MeshBuilder axis = mesh.Up(radius * 1.15f);
         axis.Roll(-90).Lathe(
             10, [Plating, accent, Palette.Hull, accent, Plating],
-            (radius * 0.55f, -end), (radius, 1 - end), (radius, 2.4f - end), (radius, end - 2.4f), (radius, end - 1), (radius * 0.55f, end));
+            (radius * 0.55f, -end), (radius, 1 - end), (radius, 2.4f - end), (radius, end - 2.4f),
+            (radius, end - 1), (radius * 0.55f, end));
         MeshBuilder ports = axis.BothEnds().Pitch(36).At(0, 0, -radius * 0.952f).Across(Math.Max(1, (int)(length / 3.2f) - 1), 3);
         ports.Spot(radius * 0.27f, Space, 8);
         ports.Over().Spot(radius * 0.19f, Palette.Lamp, 8);

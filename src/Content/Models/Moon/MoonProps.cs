@@ -37,7 +37,8 @@ public static class MoonProps
     /// <summary>The four-legged lander of the first visitors.</summary>
     public static void Lander(MeshBuilder mesh)
     {
-        mesh.Up(3.4f).Lathe(8, [Palette.Iron, Palette.Gold, Palette.Hull], (2, 0), (5.4f, 1.4f), (5.4f, 5), (4.2f, 5.4f), (4, 9), (2, 11.4f));
+        mesh.Up(3.4f).Lathe(
+            8, [Palette.Iron, Palette.Gold, Palette.Hull], (2, 0), (5.4f, 1.4f), (5.4f, 5), (4.2f, 5.4f), (4, 9), (2, 11.4f));
         mesh.Up(9.6f).Around(4).At(0, 0, -3.85f).Panel(2, 1.8f, Palette.Glass);
         mesh.Yaw(45).Around(4).Beam(new(0, 6.5f, 4.6f), new(0, 0.4f, 9), 0.7f, Palette.Chrome);
         mesh.Yaw(45).Around(4).At(0, 0, 9).Cone(1.6f, 0.7f, Palette.Gold, 6, 0.7f);

@@ -43,7 +43,8 @@ public static class MoonRocket
 
     public static Node Pad(Node parent) => parent.AddPart("RocketPad", static mesh =>
     {
-        mesh.Lathe(16, [MoonParts.Plating, VipModels.Purple, MoonParts.Space], (24, 0), (22.5f, PadHeight), (20, PadHeight), (0, PadHeight));
+        mesh.Lathe(
+            16, [MoonParts.Plating, VipModels.Purple, MoonParts.Space], (24, 0), (22.5f, PadHeight), (20, PadHeight), (0, PadHeight));
         mesh.Up(PadHeight).RingMark(16.5f, 1, Palette.Gold, 16, 0.6f);
         mesh.Up(PadHeight).Yaw(37).Pitch(90).Star(12, Palette.Hull);
         mesh.Up(PadHeight).Around(8).At(0, 0, 21.2f).Cone(0.9f, 1.2f, Palette.Glow, 5, 0.5f);

@@ -26,14 +26,14 @@ public static class MoonTruck
     private static void Body(MeshBuilder mesh, int rank)
     {
         Livery livery = Livery.Of(rank);
-        Color edge = rank == Livery.Ranks ? Palette.Gold : Palette.Hull;
+        Color edge = Palette.Hull.Gilded(rank);
         float nose = 6.2f + 0.2f * rank;
         mesh.Up(2).Box(4.2f, 1, 10, Palette.Iron);
         mesh.Extrude(5.6f, 0.5f, Palette.Hull, (-6.3f, 2.7f), (nose - 1.2f, 2.5f), (nose, 3.3f), (nose, 4), (-6.3f, 4));
         mesh.Extrude(5.2f, 0.7f, livery.Main, (1.5f, 3.8f), (nose, 3.8f), (nose - 0.7f, 5), (4, 5.7f), (1.5f, 5.9f));
         mesh.At(0, 5.5f, 3.7f).Pitch(8).Canopy(3.6f, 2.1f, 3.8f, edge);
         mesh.Up(3.3f).Wall(Side.North, nose).Across(2, 2.8f).Panel(1.4f, 0.6f, Palette.Lamp);
-        mesh.At(0, 3.9f, TubZ).Tray(6, 2.3f + 0.08f * rank, 7.8f, 0.5f, 0.5f, livery.Deep, rank == Livery.Ranks ? edge : livery.Main, Palette.Iron);
+        mesh.At(0, 3.9f, TubZ).Tray(6, 2.3f + 0.08f * rank, 7.8f, 0.5f, 0.5f, livery.Deep, livery.Main.Gilded(rank), Palette.Iron);
         mesh.BothSides().Up(3.2f).Wall(Side.East, 2.8f).Panel(9, 0.4f, Palette.Glow);
 
         Pods(mesh, rank).Up(NozzleHeight).Thruster(1.25f + 0.05f * rank, livery.Accent);
@@ -47,7 +47,7 @@ public static class MoonTruck
             .Lathe(8, [livery.Metal, Palette.Iron, Palette.Glow], (0.8f, 0), (1, 1.1f), (0.75f, 1.3f), (0, 1.9f));
         if (rank >= 3)
         {
-            mesh.BothSides().At(2.9f, 5.6f, -5.2f).Roll(-24).Fin(1.2f + 0.5f * rank, 2.8f, rank == Livery.Ranks ? edge : Palette.Hull);
+            mesh.BothSides().At(2.9f, 5.6f, -5.2f).Roll(-24).Fin(1.2f + 0.5f * rank, 2.8f, Palette.Hull.Gilded(rank));
         }
 
         if (rank == Livery.Ranks)

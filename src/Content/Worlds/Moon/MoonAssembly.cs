@@ -91,10 +91,12 @@ public static class MoonAssembly
         Vector3 ahead = TransportShip.ThrowDirection(dock);
         Vector3 drop = SitePlan.Intake.Center.WithY(ThrowHeight) - ahead * ThrowReach;
         Vector3[] way = dock == 1
-            ? [new(-56, Cruise, -98), new(-22, Cruise, -118), drop + new Vector3(-3, 1, -22), drop, drop + new Vector3(-2, 9, 14), new(-20, 48, -56)]
-            : [new(-116, 44, -76), new(-76, 46, -62), drop + new Vector3(-26, 3, 0), drop, drop + new Vector3(14, 14, -2), new(10, 54, -88)];
+            ? [new(-56, Cruise, -98), new(-22, Cruise, -118), Near(-3, 1, -22), drop, Near(-2, 9, 14), new(-20, 48, -56)]
+            : [new(-116, 44, -76), new(-76, 46, -62), Near(-26, 3, 0), drop, Near(14, 14, -2), new(10, 54, -88)];
         Vector3 home = MoonPlan.ShipBase.WithY(Cruise);
         return [start, .. way, new(-40, 48, -128), home + new Vector3(44, 4, 2), home + new Vector3(18, 0, 0), home];
+
+        Vector3 Near(float x, float y, float z) => drop + new Vector3(x, y, z);
     }
 
     private static void AddTemplates(Node area)

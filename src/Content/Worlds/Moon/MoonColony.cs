@@ -12,7 +12,8 @@ public static class MoonColony
     private static readonly Vector3[] RoverTrack = Curves.Oval(-40, -312, 142, 54, seed: 0, sides: 72);
 
     /// <summary>Crystals that broke loose and hang over the dust.</summary>
-    private static readonly Vector3[] Floaters = [new(22, 20, 136), new(196, 22, 118), new(-4, 16, 70), new(212, 16, 22), new(120, 26, 184)];
+    private static readonly Vector3[] Floaters =
+        [new(22, 20, 136), new(196, 22, 118), new(-4, 16, 70), new(212, 16, 22), new(120, 26, 184)];
 
     public static void Draw(Landscape land)
     {
@@ -37,7 +38,8 @@ public static class MoonColony
 
         foreach (Vector3 place in Floaters)
         {
-            life.AddPart("Floater", Floater, place).Add<LoopTween>().Bob(new Vector3(0, 5, 0), 5).Spin(new Vector3(0, 360, 0), 24).Phase = place.X / 70;
+            life.AddPart("Floater", Floater, place).Add<LoopTween>()
+                .Bob(new Vector3(0, 5, 0), 5).Spin(new Vector3(0, 360, 0), 24).Phase = place.X / 70;
         }
     }
 
@@ -81,9 +83,10 @@ public static class MoonColony
 
         land.Place(-6, -28, 6).Crystals(15, 2, Palette.Glow, 5);
         land.Place(-34, -22, 6).Crystals(12, 5, MoonParts.Pink, 5);
-        foreach (Vector3 corner in Curves.Corners((-53, -156), (77, -156), (77, -196), (77, -232), (-53, -232), (66, -71), (118, -71), (160, -74)))
+        Vector3[] lamps = Curves.Corners((-53, -156), (77, -156), (77, -196), (77, -232), (-53, -232), (66, -71), (118, -71), (160, -74));
+        foreach (Vector3 lamp in lamps)
         {
-            land.Place(corner, 1.5f).LightPost(10);
+            land.Place(lamp, 1.5f).LightPost(10);
         }
     }
 

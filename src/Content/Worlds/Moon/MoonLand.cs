@@ -66,7 +66,8 @@ public static class MoonLand
 
         land.Scatter(1, 90, (34, 4), _ => 0.7f, (mesh, dice) => MoonProps.Crater(mesh, dice, 36));
         land.Scatter(2, 40, (15, 2), _ => 0.5f, (mesh, dice) => MoonProps.Crater(mesh, dice, 17));
-        land.Scatter(3, 17, (4, 11), at => 0.04f + 0.75f * Maths.InverseLerp(0.62f, 0.8f, Curves.Noise(at, 70, seed: 4)), MoonProps.Crystals);
+        land.Scatter(
+            3, 17, (4, 11), at => 0.04f + 0.75f * Maths.InverseLerp(0.62f, 0.8f, Curves.Noise(at, 70, seed: 4)), MoonProps.Crystals);
         land.Scatter(4, 24, (6, 1), _ => 0.35f, (mesh, dice) => MoonProps.Crater(mesh, dice, 7));
         land.Scatter(5, 26, (3.5f, 4), _ => 0.35f, MoonProps.Boulders);
         land.Scatter(6, 13, (1.2f, 0), _ => 0.3f, MoonProps.Pebble);
@@ -79,7 +80,12 @@ public static class MoonLand
         Vector3 middle = MoonPlan.Crater;
         Vector3[] bed = Ring(Floor - 12, middle.Y, 0), foot = Ring(Floor, middle.Y, 0), ledge = Ring(Floor + 7, middle.Y * 0.4f, 1.6f);
         Vector3[] crest = Ring(Rim, 4, 2), skirt = Ring(Rim + 13, Landscape.GroundLevel + 0.02f, 0);
-        Vector3[] rays = [.. Ring(DustRadius, skirt[0].Y, 0).Select((point, i) => point + (point - middle).WithY(0) * (i % 2) * dice.Range(0.05f, 0.4f))];
+        Vector3[] rays = Ring(DustRadius, skirt[0].Y, 0);
+        for (int i = 1; i < CraterSides; i += 2)
+        {
+            rays[i] += (rays[i] - middle).WithY(0) * dice.Range(0.05f, 0.4f);
+        }
+
         land.Floor.Band(bed, foot, Color.Hex(0x3E4A78).Facets(), dice);
         land.Props.Band(foot, ledge, Palette.MoonRock.Shade(1.1f).Facets(), dice);
         land.Props.Band(ledge, crest, Palette.Crater.Facets(), dice);
@@ -93,7 +99,8 @@ public static class MoonLand
             bool behind = crest[i].Z > middle.Z - 40;
             if (i % 2 == 0)
             {
-                land.Props.At(behind ? crest[i] : foot[i]).Up(-1).Crystals(dice.Range(7, behind ? 20 : 11), i, i % 6 == 0 ? MoonParts.Pink : Palette.Glow);
+                land.Props.At(behind ? crest[i] : foot[i]).Up(-1)
+                    .Crystals(dice.Range(7, behind ? 20 : 11), i, i % 6 == 0 ? MoonParts.Pink : Palette.Glow);
             }
             else if (dice.Next() < 0.6f)
             {
@@ -138,7 +145,9 @@ public static class MoonLand
         void AddPad(Vector3 at, float radius, Color color)
         {
             MeshBuilder pad = land.Place(at, radius + 1);
-            pad.Lathe(16, [MoonParts.Plating, MoonParts.Plating, MoonParts.Space], (radius + 1, 0), (radius, 0.5f), (radius - 1.5f, 0.5f), (0, 0.5f));
+            pad.Lathe(
+                16, [MoonParts.Plating, MoonParts.Plating, MoonParts.Space],
+                (radius + 1, 0), (radius, 0.5f), (radius - 1.5f, 0.5f), (0, 0.5f));
             MeshBuilder paint = pad.Up(0.5f).Scaled(radius / 19, 1, radius / 19);
             paint.RingMark(14.5f, 1.3f, color, 16, 0.65f);
             paint.Around(4).At(0, 0, -6.5f).Chevron(7, Palette.Hull);

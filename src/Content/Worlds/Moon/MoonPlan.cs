@@ -1,6 +1,6 @@
 namespace Pithead.Content;
 
-/// <summary>Where the moon departs from the <see cref="SitePlan"/>: a crater in place of the pit, and flight paths in place of its ramp.</summary>
+/// <summary>Where the moon departs from the <see cref="SitePlan"/>: a crater for the pit, and flight paths for its ramp.</summary>
 public static class MoonPlan
 {
     public const float CraterFloorRadius = 80;
@@ -18,8 +18,8 @@ public static class MoonPlan
     /// <summary>Out of the lift, over the works, and round to the east of the meteorite, where every ring begins.</summary>
     public static readonly IReadOnlyList<Vector3> DrillFlight =
     [
-        SitePlan.DrillRoad[0], new(-122, 0, -211), new(-96, 8, -208), new(-62, 26, -180), new(-36, 44, -120), new(10, 52, -30), new(90, 44, -8),
-        new(140, 38, 12),
+        SitePlan.DrillRoad[0], new(-122, 0, -211), new(-96, 8, -208), new(-62, 26, -180), new(-36, 44, -120), new(10, 52, -30),
+        new(90, 44, -8), new(140, 38, 12),
     ];
 
     /// <summary>Past the crane like any truck, then up.</summary>

@@ -54,6 +54,7 @@ public static class MoonSeams
         float radius = MeteoriteModel.MiddleOf(slot);
         Node point = ring.AddChild("Point").AddChild("Point", new Vector3(radius, -PointDepth, 0));
         point.LocalEulerAngles = new Vector3(0, MathF.Asin(MeteoriteCoalCom.DrillStandOff / 2 / radius) * Maths.RadToDeg, 0);
-        ring.AddChild("UnitCoal").AddPart("Rubble", MeteoriteModel.Rubble, new Vector3(radius, 0, 0)).Get<MeshView>().Material = Material.NoShadow;
+        ring.AddChild("UnitCoal").AddPart("Rubble", MeteoriteModel.Rubble, new Vector3(radius, 0, 0))
+            .Get<MeshView>().Material = Material.NoShadow;
     }
 }

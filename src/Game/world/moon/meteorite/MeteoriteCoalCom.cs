@@ -1,6 +1,6 @@
 namespace Pithead.World;
 
-/// <summary>A ring of the meteorite. Its progress is an angle, from the east round by the north; its pivot is the centre of its floor.</summary>
+/// <summary>A ring of the meteorite. Its progress is an angle, from the east round by the north; its pivot is on its floor.</summary>
 public class MeteoriteCoalCom : CoalCom
 {
     /// <summary>How far the drill hovers above the ring's working point, and how far behind it.</summary>
