@@ -64,7 +64,9 @@ public static class SitePlan
     /// <summary>One step of a strip. Its depth is just what a chunk travels, so a drill never drifts from the face.</summary>
     public static readonly Vector3 Cell = new(CellWidth, CellHeight, CellDepth);
 
-    public static readonly Vector3 DrillGarage = Ground(-166, -211);
+    /// <summary>Back from the tunnel that would hide it, with its door turned to the camera.</summary>
+    public static readonly Vector3 DrillGarage = Ground(-156, -194);
+
     public static readonly Vector3 TruckGarage = Ground(135, -104);
     public static readonly Vector3 ForkliftShed = Ground(-38, -166);
     public static readonly Vector3 Crusher = Ground(7, -63);

@@ -164,6 +164,27 @@ public class CoalChainTests : MineTest
     }
 
     [Fact]
+    public void Two_trucks_in_one_place_are_drawn_abreast_until_they_part()
+    {
+        Start(2);
+        Game.Wait(7);
+        Node first = Area.m_TruckCom.m_AllNodes[0], second = Area.m_TruckCom.m_AllNodes[1];
+        foreach ((float behind, float abreast) in ((float, float)[])[(0, 7.8f), (15, 0)])
+        {
+            for (int frame = 0; frame < 40; frame++)
+            {
+                Game.Frame();
+                (first.Position, second.Position) = (new Vector3(0, 0, 100), new Vector3(0, 0, 100 - behind));
+                first.Rotation = second.Rotation = Quaternion.Identity;
+                Game.Runtime.Draw(new DrawList());
+            }
+
+            Assert.Equal(abreast, first.Child(2).Position.X - second.Child(2).Position.X, 0.1f);
+            Assert.Equal(0, first.Position.X);
+        }
+    }
+
+    [Fact]
     public void The_speed_button_does_not_roll_a_waiting_truck_out_of_its_slot()
     {
         Start(1);

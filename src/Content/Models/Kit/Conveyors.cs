@@ -6,6 +6,7 @@ public static class Conveyors
     private const float SlatSpacing = 3;
     private const float BeltSpeed = 12;
     private const float TrestleSpacing = 20;
+    private const float LumpSpacing = 4.5f;
 
     /// <summary>Adds a belt whose surface runs between two points of the parent; its trestles stand on the parent's y 0.</summary>
     public static Node Belt(Node parent, Vector3 from, Vector3 to, float width = 4, Color? frame = null)
@@ -17,6 +18,19 @@ public static class Conveyors
         motion.Step = way * SlatSpacing;
         motion.StepsPerSecond = BeltSpeed / SlatSpacing;
         return belt;
+    }
+
+    /// <summary>Adds the coal that a belt between the same two points carries to a spout.</summary>
+    public static void AddLoad(Node parent, Vector3 from, Vector3 to, ParticleEmitter spout)
+    {
+        Node load = parent.AddChild("Load", from + Vector3.UnitY * 0.6f);
+        load.Add(new BeltLoad { Spout = spout, Way = to - from, Speed = BeltSpeed });
+        for (int i = 0; i < Vector3.Distance(from, to) / LumpSpacing; i++)
+        {
+            Node lump = load.AddPart("Lump", static mesh => mesh.Rock(1.7f, seed: 4, Palette.Coal));
+            lump.LocalEulerAngles = new Vector3(i * 71, i * 137, 0);
+            lump.SetActive(false);
+        }
     }
 
     private static void Frame(MeshBuilder mesh, (Vector3 From, Vector3 To, float Width, Color Color) belt)

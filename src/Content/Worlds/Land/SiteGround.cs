@@ -129,7 +129,7 @@ public static class SiteGround
         Keep(LandingPad + Ground(48, 22), 42, 24);
         Keep(Office, 42, 34);
         Keep(Statue, 16, 16);
-        Keep(DrillGarage, 38, 32);
+        Keep(DrillGarage, 44, 42);
         Keep(TruckGarage, 34, 32);
         Keep(Crusher + Ground(18, 0), 80, 40);
 

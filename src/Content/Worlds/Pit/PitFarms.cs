@@ -20,7 +20,7 @@ public static class PitFarms
     public static void Draw(Landscape land)
     {
         Vector3[] lane = Curves.Through(
-            (-186, -211), (-194, -190), (-194, -110), (-196, -20), (-180, 30), (-182, 120), (-190, 210), (-250, 300), (-280, 640));
+            (-162, -199), (-180, -205), (-194, -190), (-194, -110), (-196, -20), (-180, 30), (-182, 120), (-190, 210), (-250, 300), (-280, 640));
         land.Stroke(lane, 7, Coat.Verge, Palette.Sand);
         land.Stroke(Curves.Through((-182, 22), (-156, 22), (Mill.X - 5, Mill.Z - 9)), 5, Coat.Verge, Palette.Sand);
         land.Fill(Curves.Oval(Mill.X, Mill.Z, 15, 15, seed: 2), Coat.Verge, Palette.Sand);

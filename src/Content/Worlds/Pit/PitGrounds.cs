@@ -46,7 +46,7 @@ public static class PitGrounds
         land.Place(-138, -229, 7).Container(Palette.Amber);
         land.Place(-120, -190, 9).Shed(Palette.Amber);
         land.Place(-106, -191, 4).Barrels(Palette.Green);
-        land.Place(-134, -191, 5).Crates();
+        land.Place(-179, -191, 5).Crates();
 
         // The trucks' depot.
         land.Fill(Curves.Rectangle(116, -137, 170, -66, 12), Coat.Verge, Palette.Sand);
@@ -150,7 +150,7 @@ public static class PitGrounds
         (float X, float Z, float Yaw)[] lamps =
         [
             (-52, -186, -90), (-52, -232, -90), (77, -170, 90), (77, -200, 90), (77, -230, 90), (-30, -52, 180), (120, -70, 180),
-            (150, -70, 180), (-92, -200, 0), (-146, -199, 0), (182, -110, 90), (74, -110, -90),
+            (150, -70, 180), (-92, -200, 0), (-126, -201, 0), (182, -110, 90), (74, -110, -90),
         ];
         foreach ((float x, float z, float yaw) in lamps)
         {

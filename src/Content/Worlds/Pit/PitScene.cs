@@ -35,7 +35,7 @@ public static class PitScene
     /// <summary>Stands three drive-through buildings, open along z, where the fleets' roads begin.</summary>
     public static void AddGarages(Node parent, Func<Node, Node> drills, Func<Node, Node> trucks, Func<Node, Node> forklifts)
     {
-        Place(drills(parent), SitePlan.DrillGarage, yaw: 90);
+        Place(drills(parent), SitePlan.DrillGarage, yaw: 150);
         Place(trucks(parent), SitePlan.TruckGarage, yaw: 180);
         Place(forklifts(parent), SitePlan.ForkliftShed, yaw: 180);
     }

@@ -41,7 +41,9 @@ public static class PlantRig
             pile.Add<CoalBlaster>();
             Node other = pile.AddChild("Other");
             Conveyors.Belt(other, outlet - place, PitPile.Inlet, frame: kit.BeltFrame);
-            Sprays.AddCoalSpray(other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout), -Vector3.UnitY, speed: 4, lifetime: 1.1f);
+            Node spout = other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout);
+            Sprays.AddCoalSpray(spout, -Vector3.UnitY, speed: 4, lifetime: 1.1f);
+            Conveyors.AddLoad(other, outlet - place, PitPile.Inlet, spout.Get<ParticleEmitter>());
             Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();
             Node counter = PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText);

@@ -37,6 +37,12 @@ public static class VehicleRig
         truck.QueueWithin = TruckQueueReach;
         node.Add<BoxCollider>().Fit(new Vector3(0, 4, 0), new Vector3(10, 9, 16));
         kit.TruckLoad(node.Child("Other"), "Coal");
+
+        // Drills aim their throws at a flying truck's children, so those must stay where they are.
+        if (truck is not FlyTruck)
+        {
+            node.Add(new Sidestep { Width = 7.8f, Length = 13 });
+        }
     }
 
     public static void AddForklifts(Node plant, WorldKit kit)
@@ -49,6 +55,7 @@ public static class VehicleRig
         forklift.ExitLane = [.. SitePlan.ForkliftExitLane];
         node.Add<BoxCollider>().Fit(new Vector3(0, 4, 0), new Vector3(9, 9, 12));
         node.Add(new NavAgent { Enabled = false, CanReverse = true, Radius = 3, TurnSpeed = 420 });
+        node.Add(new Sidestep { Width = 5.6f, Length = 9 });
     }
 
     /// <summary>The hidden template, turned the way its road begins, and the born point at the start of that road.</summary>
