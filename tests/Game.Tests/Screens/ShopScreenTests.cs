@@ -26,7 +26,11 @@ public sealed class ShopScreenTests : ShopTest
         Tap(Screen<ShopPanel>().m_panel.CloseBtn);
         Assert.True(Top.Star.IsActive);
 
+        // Opening a box lowers the bar, but not below the screen that lifted it.
+        Box(0).Add();
         Tap(Main.CardBtn);
+        Game.Tap("OpenBtn");
+        TapThroughBox();
         Tap(Top.AddDiamondBtn);
         Tap(Screen<ShopPanel>().m_panel.CloseBtn);
         Assert.True(Screen<TopPanel>().GetCurrentSortLayer() > Screen<ManagerPanel>().GetCurrentSortLayer());

@@ -29,9 +29,9 @@ public sealed class BuffPanel : PopupPanel
         m_panel.InfoTxt.Text = _buff.Info;
         m_panel.DurationTxt.Text = TimeUtils.GetTimeStrExact(_buff.duration, false);
 
-        bindings.On(m_panel.CloseBackGroundBtn, ClosePanel);
-        bindings.On(m_panel.CloseBtn, ClosePanel);
-        bindings.On(m_panel.NoBtn, ClosePanel);
+        bindings.On(m_panel.CloseBackGroundBtn, CloseBtnCB);
+        bindings.On(m_panel.CloseBtn, CloseBtnCB);
+        bindings.On(m_panel.NoBtn, NoBtnCB);
         bindings.On(m_panel.ADBtn, ADBtnCB);
     }
 
@@ -47,6 +47,10 @@ public sealed class BuffPanel : PopupPanel
         string clickPrefix = m_Buff.m_Type == BuffType.DrillBuff ? "world_ID" : "";
         AdvertOffer.Play(m_panel.ADBtn, placement, () => BuffMgr.Inst.AddBuff(newBuff()), ClosePanel, clickPrefix);
     }
+
+    private void NoBtnCB() => CloseBtnCB();
+
+    private void CloseBtnCB() => ClosePanel();
 
     private void ClosePanel()
     {

@@ -24,7 +24,7 @@ public sealed class VipPanel : PopupPanel
 
         bindings.On(m_panel.CloseBackGroundBtn, CloseBtnCB);
         bindings.On(m_panel.CloseBtn, CloseBtnCB);
-        bindings.On(m_panel.NoBtn, CloseBtnCB);
+        bindings.On(m_panel.NoBtn, NoBtnCB);
         bindings.On(m_panel.ADBtn, ADBtnCB);
         Mgr.analyMgr.Event(Const.E_buff_displayed, world.GetId().ToText(), Placement);
     }
@@ -41,6 +41,8 @@ public sealed class VipPanel : PopupPanel
         EvtDispatcher.Trigger(Events.OnCoinAnim, m_panel.IconImg.Node.Position, Money);
         DataStatic.TransactionCoinEvent(Money, false, "Vip", "Vip", "VIDEO");
     }
+
+    private static void NoBtnCB() => CloseBtnCB();
 
     private static void CloseBtnCB()
     {

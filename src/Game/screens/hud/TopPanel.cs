@@ -7,6 +7,9 @@ public sealed partial class TopPanel : UIObject
 
     public TopPanelCom m_panel = null!;
 
+    /// <summary>Stands above some full screen, though perhaps not as high as <see cref="Show"/> put it.</summary>
+    public bool IsLifted { get; private set; }
+
     private static BaseWorldModel CurrentWorld => DataStatic.GetCurrentWorld();
 
     public override void Init()
@@ -33,6 +36,7 @@ public sealed partial class TopPanel : UIObject
     /// <summary>Lifts the bar above a screen that has just opened. That screen calls <see cref="Reset"/> when it closes.</summary>
     public void Show(bool _showMoney, bool _showDiamond, bool _showStar)
     {
+        IsLifted = true;
         SetCurrentSortLayer(UIManager.FirstFixedOrder);
         m_go.SiblingIndex = m_go.Parent!.ChildCount - 1;
         ShowGroups(_showMoney, _showDiamond, _showStar);
@@ -40,6 +44,7 @@ public sealed partial class TopPanel : UIObject
 
     public void Reset()
     {
+        IsLifted = false;
         SetCurrentSortLayer(RestingOrder);
         ShowGroups(true, true, true);
     }

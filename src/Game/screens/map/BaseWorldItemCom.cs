@@ -24,6 +24,10 @@ public sealed class BaseWorldItemCom : Component
         RefreshUi();
     }
 
+    public void InitData()
+    {
+    }
+
     public void RefreshUi()
     {
         bool isOpen = m_Model.IsUnLock();

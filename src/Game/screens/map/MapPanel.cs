@@ -5,12 +5,16 @@ public sealed class MapPanel : UIObject
 {
     public readonly List<BaseWorldItemCom> WorldItemComs = [];
     public MapPanelCom m_panel = null!;
+    public PlayerModel m_Model = null!;
+    public List<WorldData> m_WorldDatas = [];
 
     public override void Init()
     {
         m_panel = m_go.Get<MapPanelCom>();
-        m_panel.PercentageTxt.Text = DataStatic.player.GetStarPercentage();
-        foreach (BaseWorldModel world in DataStatic.player.worlds)
+        m_Model = DataStatic.player;
+        m_WorldDatas = m_Model.worlds.ConvertAll(world => world.data);
+        m_panel.PercentageTxt.Text = m_Model.GetStarPercentage();
+        foreach (BaseWorldModel world in m_Model.worlds)
         {
             var row = m_panel.BaseItem.ShowCopy().Get<BaseWorldItemCom>();
             row.Init(world);
@@ -18,13 +22,12 @@ public sealed class MapPanel : UIObject
         }
 
         m_panel.UnKnowItem.SiblingIndex = m_panel.Root.ChildCount - 1;
-        m_panel.CloseBtn.Clicked += CloseBtnCB;
+        bindings.On(m_panel.CloseBtn, CloseBtnCB);
     }
 
     public override void Close()
     {
         base.Close();
-        m_panel.CloseBtn.Clicked -= CloseBtnCB;
         ScreenParts.AskForInterstitial();
     }
 

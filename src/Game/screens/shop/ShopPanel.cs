@@ -18,7 +18,7 @@ public sealed class ShopPanel : UIObject
         {
             // The bar's shortcuts open the shop over other screens too, which still want the bar above them afterwards.
             bool showedStars = bar.m_panel.Star.IsActive;
-            restoreTopBar = bar.GetCurrentSortLayer() == UIManager.FirstFixedOrder ? () => bar.Show(true, true, showedStars) : bar.Reset;
+            restoreTopBar = bar.IsLifted ? () => bar.Show(true, true, showedStars) : bar.Reset;
             bar.Show(true, true, false);
         }
 

@@ -14,6 +14,9 @@ public class CameraZoomController : Component
     /// <summary>The camera's size when closest (x) and when furthest (y).</summary>
     public Vector2 _zoom;
 
+    /// <summary>Unused: zooming never changes the camera's distance.</summary>
+    public Vector3 OriginalDist;
+
     public CameraMovementController cameraMovement = null!;
     public bool initialized;
     public bool wasCameraMovementEnabled;

@@ -116,6 +116,11 @@ public partial class Drill : Component
         SetWorkState(!IsStockFull);
     }
 
+    /// <summary>Does nothing: the coal area numbers a drill's strip.</summary>
+    public void SetCurrentIndex(int _index)
+    {
+    }
+
     public void SetProgress(float _progress)
     {
         m_Progress.Child(2).SetActive(_progress > FullMarkerAbove);

@@ -25,11 +25,17 @@ public class DrillCom : CarProductBase
     {
         m_Model = _model;
         m_CoalArea = _CoalArea;
-        InitCars();
+        InitData();
         this.Listen(Events.OnDrillNumberLevelUp, OnDrillNumberLevelUp);
         this.Listen(Events.OnDrillSpeedLevelUp, _ => drills.ForEach(drill => drill.SetWorkSpeed()));
         this.Listen(Events.OnFinishAGroupMining, args => m_IdelDrills.Push(drills[(int)args[0]]));
         this.Listen(Events.OnDrillStartMove, OnDrillStartMove);
+    }
+
+    public void InitData()
+    {
+        InitCars();
+        m_CurrentDrillIndex = -1;
     }
 
     /// <summary>The next drill in turn, or null when that one is on the road. The turn moves on either way.</summary>

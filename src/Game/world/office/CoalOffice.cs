@@ -16,6 +16,8 @@ public class CoalOffice : FactoryBuilding
         this.Listen(Events.OnCoalPriceLevelUp, _ => NozzleManager.Instance.Show(NozzleManager.PriceLevelled));
     }
 
+    public void InitData() => RefreshArrows([]);
+
     protected override void OnCreated()
     {
         base.OnCreated();

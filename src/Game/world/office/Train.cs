@@ -16,6 +16,14 @@ public class Train : Component
 
     private float X => Node.LocalPosition.X;
 
+    public void InitData()
+    {
+    }
+
+    public void InitEvent()
+    {
+    }
+
     public void StartWork(Action? action) =>
         RollTo(X - LeadIn, Ease.Linear, 0, () =>
             RollTo(BrakeAtX, Ease.Linear, 0, () =>

@@ -7,6 +7,9 @@ public class Point : Component
 
     public float MaxRandomValue;
 
+    /// <summary>For a scene editor; the game draws no way points.</summary>
+    public bool IsShowIcon;
+
     public float RandomValue { get; private set; }
 
     public Vector3 Position => Node.Position;

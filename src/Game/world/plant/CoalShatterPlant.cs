@@ -43,8 +43,15 @@ public class CoalShatterPlant : FactoryBuilding, ITriggerListener
         RefreshModelData();
         m_CoalBlasterCom.Init(m_Model.m_CoalBlasterModel);
         m_ForkliftCom.Init(m_Model.m_ForkliftModel, m_CoalBlasterCom);
+        InitData();
         this.Listen(Events.OnTruckArriveBlaster, OnTruckArriveBlaster);
         this.Listen(Events.OnCoalShatterPlantRankAdd, OnRankAdd);
+    }
+
+    public void InitData()
+    {
+        m_CoalNumber = m_CoalScale = 0;
+        RefreshArrows([]);
     }
 
     /// <summary>Sends a copy of the template up the belt with the load grabbed last.</summary>

@@ -22,6 +22,9 @@ public class CoalArea : FactoryBuilding
     /// <summary>Keeps every seam shown, for worlds whose seams don't cover each other.</summary>
     public bool IsShowBehindCoal;
 
+    /// <summary>Unused: the model keeps the layer.</summary>
+    public int m_CoalAreaNumber, m_CurrentLayer;
+
     /// <summary>The coal area made last.</summary>
     public static CoalArea Inst => Runtime.State<State>().Inst;
 

@@ -27,6 +27,10 @@ public class CoalCom : Component
     /// <summary>Has grown back at least once.</summary>
     public bool isReseted;
 
+    // Unused: the seam holds the saved state and the templates.
+    public CoalModel? m_Model;
+    public Node? m_StartCoal;
+
     /// <summary>Reports one more step to the saved state; the seam hears of it from there.</summary>
     public void SaveNewProgress()
     {

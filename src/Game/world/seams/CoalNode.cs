@@ -31,6 +31,9 @@ public class CoalNode : Component
     /// <summary>Placed at load or by regrowth, and not by a drill's advance.</summary>
     public bool IsInit;
 
+    /// <summary>Unused: every chunk travels the same distance.</summary>
+    public float m_Length;
+
     private bool hasReported;
 
     public Node m_Transform => Node;

@@ -28,6 +28,9 @@ public partial class BigDrill : ProductBase
     public Node shensuo = null!, up_down = null!;
 
     public Node? RollerTra;
+
+    /// <summary>Unused: the roller is turned by <see cref="RotateSpeed"/>.</summary>
+    public LoopTween? Roller;
     public float WorkSpeed;
     public float MoveSpeed;
     public BigCoalCom CurrentCoal = null!;

@@ -37,6 +37,11 @@ public class CarProductBase : Component
         }
     }
 
+    /// <summary>Unlike a building, a spawner has no nodes to collect beforehand.</summary>
+    public void SetData()
+    {
+    }
+
     /// <summary>Swaps every vehicle's model: at once when <paramref name="isFrist"/>, otherwise with the effect.</summary>
     public void ChangeNodeModel(int _ModelIndex, bool isFrist)
     {
