@@ -115,15 +115,18 @@ public static class OrderScreens
             Marker("GreenArrow", "icon_arrow_green"));
     }
 
-    private static Node NextCustomer() => Well("RefreshItem").Sized(Inner, StatusHeight).With(
-        Group("Time", 320f, 96f).AtLeft(24f).With(
+    /// <summary>A row, so that the button stands in the middle when there is no countdown.</summary>
+    private static Node NextCustomer() => Well("RefreshItem").Sized(Inner, StatusHeight).Having<RowLayout>(CentreRow).With(
+        Group("Time", 320f, 96f).With(
             Label("Caption", "OrderPanel_NextIn", Theme.Note.Left, 320f).AtTop(4f),
             Icon("Icon", "icon_hourglass", 44f).AtBottomLeft(0f, 8f),
             Text("RefreshTime", Theme.Heading.Left, 200f).AtBottomLeft(52f, 6f)),
-        Button("RefreshBtn", Tone.Purple, 224f, 88f).AtRight(20f, -2f).With(
+        Button("RefreshBtn", Tone.Purple, 224f, 88f).With(
             Label("Text", "OrderPanel_Skip", Theme.Caption.Sized(28f), 112f).AtLeft(12f, 6f),
             Icon("Icon", "diamond", 44f).AtRight(52f, 6f),
             Text("Price", Theme.Caption, 40f).AtRight(12f, 6f)).WithGreyTwin("RefreshBtn_No"));
+
+    private static void CentreRow(RowLayout row) => row.Alignment = new Vector2(0.5f);
 
     private static Node[] Actions()
     {

@@ -90,6 +90,21 @@ public sealed class TutorialRuleTests : TutorialTest
         Assert.Equal(6, Overlay.index);
     }
 
+    [Fact]
+    public void The_first_customer_shows_no_countdown_and_the_next_one_does()
+    {
+        Begin(TutorialType.NewPlayer);
+        TutorialCommands.FollowTo(Game, 28);
+        NewOrderPanelCom screen = Mgr.uiMgr.Get<NewOrderPanel>()!.m_panel;
+        Assert.False(screen.RefreshTimeTxt.Node.IsActiveInTree);
+
+        World.OrderModel.RefreshOrder(OrderModel.WaitingList);
+        Game.Wait(1.1);
+
+        Assert.True(screen.RefreshTimeTxt.Node.IsActiveInTree);
+        Assert.Matches("01:5[89]$", screen.RefreshTimeTxt.Text);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,6 +1,6 @@
 namespace Pithead.World;
 
-/// <summary>Pays when tapped: the longer it was left alone, the more, up to a little over half a second's income.</summary>
+/// <summary>Pays when tapped: the longer it was left alone, the more, up to a little over half a minute's income.</summary>
 public class SnowMan : Click
 {
     /// <summary>A tap sooner than this after the last one pays a single coin.</summary>
@@ -8,7 +8,7 @@ public class SnowMan : Click
 
     private const float LongestSaving = 60;
 
-    /// <summary>The seconds of saving that would be worth one second of income.</summary>
+    /// <summary>The seconds of saving that would be worth one minute of income.</summary>
     private const float SecondsPerIncome = 100;
 
     private const float LabelAbove = 10;

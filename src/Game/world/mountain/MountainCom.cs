@@ -21,7 +21,7 @@ public class MountainCom : CoalSeamCom
         ProgressCoals(m_Model.GetProgressingCoals());
     }
 
-    public override int GetNewCoalIndex() => m_Model.GetUsedCoalNumber() >= m_CoalComs.Count ? -1 : base.GetNewCoalIndex();
+    public override int GetNewCoalIndex() => IsHandedOut ? -1 : base.GetNewCoalIndex();
 
     public override void SetCoalProgress(int id, float progress, bool isInit)
     {

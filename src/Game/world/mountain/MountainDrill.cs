@@ -17,6 +17,11 @@ public class MountainDrill : Drill
     public ParticleEmitter SmokeWhite = null!;
     public LoopTween[] Rollers = [];
 
+    /// <summary>Reserved: the rollers only spin.</summary>
+    public LoopTween? m_RollerMove;
+
+    private Vector3 Destination => GetMiningPosition(m_CoalCom.GetCurrentCoal());
+
     public override void ToWork(CoalCom _coalCom)
     {
         TakeStrip(_coalCom);
@@ -99,8 +104,6 @@ public class MountainDrill : Drill
         _action?.Invoke();
         m_NavAgent.IsStopped = true;
     }
-
-    private Vector3 Destination => GetMiningPosition(m_CoalCom.GetCurrentCoal());
 
     protected override void OnCreated()
     {

@@ -34,6 +34,8 @@ public class CoalSeamCom : Component
 
     public Node m_Transform => Node;
 
+    protected bool IsHandedOut => m_Model.GetUsedCoalNumber() >= m_CoalComs.Count;
+
     public void Init(CoalSeamModel _model, bool _isLast)
     {
         m_Model = _model;
@@ -68,7 +70,7 @@ public class CoalSeamCom : Component
     public virtual int GetNewCoalIndex()
     {
         int used = m_Model.GetUsedCoalNumber();
-        if (!IsLast && used >= m_CoalComs.Count)
+        if (!IsLast && IsHandedOut)
         {
             return -1;
         }

@@ -174,6 +174,9 @@ public sealed class NewOrderPanel : PopupPanel
         m_panel.RefreshRoot.SetActive(m_Order.GetState() == OrderState.Wait);
         m_panel.RefreshBtn_No.Node.SetActive(!CanPayRefresh);
         m_panel.RefreshPriceTxt.Text = RefreshConsume.ToText();
+
+        // A world's first customer waits for as long as it takes.
+        m_panel.RefreshTimeRoot.SetActive(m_Model.CanUpdataRefreshTime);
         m_panel.RefreshTimeTxt.Text = TimeUtils.GetTimeStrExact(m_Model.GetRefreshTime());
     }
 

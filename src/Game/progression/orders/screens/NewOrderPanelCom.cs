@@ -15,6 +15,7 @@ public sealed class NewOrderPanelCom : Component
     public UiButton RefreshBtn = null!;
     public UiButton RefreshBtn_No = null!;
     public UiText RefreshPriceTxt = null!;
+    public Node RefreshTimeRoot = null!;
     public UiText RefreshTimeTxt = null!;
     public Node Item = null!;
     public UiImage BackGroundsImg = null!;
@@ -72,7 +73,8 @@ public sealed class NewOrderPanelCom : Component
         RefreshBtn = RefreshRoot.Get<UiButton>("RefreshBtn");
         RefreshBtn_No = RefreshRoot.Get<UiButton>("RefreshBtn/RefreshBtn_No");
         RefreshPriceTxt = RefreshRoot.Get<UiText>("RefreshBtn/Price");
-        RefreshTimeTxt = RefreshRoot.Get<UiText>("Time/RefreshTime");
+        RefreshTimeRoot = RefreshRoot.Child("Time");
+        RefreshTimeTxt = RefreshTimeRoot.Get<UiText>("RefreshTime");
         Item = Node.Child("Root/BaseItem");
         BackGroundsImg = Item.Get<UiImage>("BackGrounds");
         Backgrounds = Item.Child("BackGrounds");

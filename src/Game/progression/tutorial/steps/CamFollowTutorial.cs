@@ -23,6 +23,9 @@ public sealed class CamFollowTutorial : BaseTutorial
     public Vector3 OldPosition;
     public readonly bool IsHandFollow;
 
+    /// <summary>Reserved: the size comes from <see cref="CameraStartValue"/>.</summary>
+    public float cameraSize = 80f;
+
     public CamFollowTutorial(
         string _targetPath,
         Vector3 cameraValue,

@@ -23,6 +23,10 @@ public sealed class ClickTutorial : BaseTutorial
     /// <summary>The widget, or the building's tap box.</summary>
     public Node? clickTarget;
 
+    // Reserved: no step uses these.
+    public Vector2 screenPosition;
+    public Func<object[], bool>? evtFinishFunc;
+
     private ScrollView? lockedList;
     private float secondsOutOfReach;
 

@@ -23,7 +23,8 @@ public class AssemblyCoalArea : SmallCoalArea
     public Node DoorLeft = null!, DoorRight = null!;
     public Tween? Tweener_DoorLeft, Tweener_DoorRight;
 
-    private Routine? doorSequence;
+    /// <summary>The doors' sequence.</summary>
+    public Routine? Enumerator;
 
     public override void InitData()
     {
@@ -129,8 +130,8 @@ public class AssemblyCoalArea : SmallCoalArea
 
     private void OnOpenBaseDoor(object[] args)
     {
-        doorSequence?.Stop();
-        doorSequence = Run(OpenBaseDoor());
+        Enumerator?.Stop();
+        Enumerator = Run(OpenBaseDoor());
     }
 
     private void MoveDoors(float apart)

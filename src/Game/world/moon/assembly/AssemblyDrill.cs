@@ -16,6 +16,19 @@ public class AssemblyDrill : ProductBase
         ResreshModelData();
     }
 
+    // Unlike the other big drills, this one has no state or events of its own: its stations have.
+    public void InitData()
+    {
+    }
+
+    public void InitEvent()
+    {
+    }
+
+    public void UpLv()
+    {
+    }
+
     public void ResreshModelData()
     {
         int rank = m_Model.GetRank();

@@ -6,10 +6,20 @@ public class Circular : Component
     public const float SinkDepth = 5;
 
     public Mesh deformingMesh = null!;
+
+    /// <summary>Reserved: the sinking goes by angle alone.</summary>
+    public int rayRaduis;
+
     public Vector3[] originalVertices = [];
 
     /// <summary>The angle of each vertex, worked out once when the scene is built.</summary>
     public WayPathData wayPathData = new();
+
+    /// <summary>The whole ring's vertices, from which each sinking starts.</summary>
+    public Vector3[] displacedVertices => originalVertices;
+
+    /// <summary>The vertices as they are drawn.</summary>
+    public Vector3[] vertexVelocities => deformingMesh.Positions;
 
     /// <summary>The direction from one point to another on the ground: 0 is east, 90 north, up to 360.</summary>
     public static float GetAngle(Vector3 startPoint, Vector3 endPoint) =>
@@ -21,10 +31,9 @@ public class Circular : Component
     {
         float reached = 360 * Maths.Clamp01(progress);
         List<float> angles = wayPathData.vertexAngle;
-        Vector3[] vertices = deformingMesh.Positions;
         for (int i = 0; i < angles.Count; i++)
         {
-            vertices[i].Y = originalVertices[i].Y - (angles[i] < reached ? SinkDepth : 0);
+            vertexVelocities[i].Y = displacedVertices[i].Y - (angles[i] < reached ? SinkDepth : 0);
         }
 
         deformingMesh.Changed();

@@ -10,17 +10,7 @@ public class MeteoriteCom : CoalSeamCom
         ProgressCoals(m_Model.GetProgressingCoals());
     }
 
-    public override int GetNewCoalIndex()
-    {
-        int used = m_Model.GetUsedCoalNumber();
-        if (used >= m_CoalComs.Count)
-        {
-            return -1;
-        }
-
-        m_Model.AddUsedCoalNumber();
-        return used;
-    }
+    public override int GetNewCoalIndex() => IsHandedOut ? -1 : base.GetNewCoalIndex();
 
     public override void SetCoalProgress(int id, float progress, bool isInit) => FindStrip(id)?.SetProgress(progress, isInit);
 
