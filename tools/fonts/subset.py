@@ -17,15 +17,16 @@ FONTS = ASSETS / "Font"
 
 LATIN = [*range(0x20, 0x7F), *range(0xA0, 0x180), *range(0x2010, 0x2027), *map(ord, "‰‹›€™←↑→↓−∞≈≤≥▲▼")]
 CYRILLIC = [*range(0x400, 0x460), *map(ord, "Ґґ№")]
-# Kept whatever the texts hold: punctuation, and one character for the tests.
-CJK_SIGNS = "、。「」『』（）！？：；，．・ー～％★☆✓山"
+# Kept whatever the texts hold: punctuation, and two characters for the tests.
+CJK_SIGNS = "、。「」『』（）！？：；，．・ー～％★☆✓山の"
 
 # Resource name: the Noto collection, the face in it, and the languages it serves.
 CJK = {
     "NotoSansJP-Bold": ("Bold", 0, ["ja"]),
     "NotoSansKR-Bold": ("Bold", 1, ["ko"]),
-    "SourceHanSansCN-Bold": ("Bold", 2, ["zh", "zh-HK"]),
-    "SourceHanSansCN-Medium": ("Regular", 2, ["zh", "zh-HK"]),
+    "SourceHanSansCN-Bold": ("Bold", 2, ["zh"]),
+    "SourceHanSansCN-Medium": ("Regular", 2, ["zh"]),
+    "NotoSansHK-Bold": ("Bold", 4, ["zh-HK"]),
 }
 
 SMALLEST_KERN = 8
@@ -82,7 +83,7 @@ def make_cjk(folder):
     latin = TTFont(FONTS / "Baloo2-Bold.ttf").getBestCmap()
     for name, (weight, face, languages) in CJK.items():
         tables = [ASSETS / "Localization" / f"{language}.txt" for language in languages]
-        text = CJK_SIGNS + "".join(table.read_text(encoding="utf-8") for table in tables if table.exists())
+        text = CJK_SIGNS + "".join(table.read_text(encoding="utf-8") for table in tables)
         font = TTFont(folder / f"NotoSansCJK-{weight}.ttc", fontNumber=face, recalcTimestamp=False)
         # Digits and Latin letters are left out, so that they fall back to the game's own face.
         cut(font, {ord(c) for c in text if c >= " " and ord(c) not in latin})

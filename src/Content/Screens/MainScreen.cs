@@ -78,7 +78,7 @@ public static class MainScreen
             Text("Task", Theme.Body.Left.Sized(24f), BarWidth + Theme.Grid).AtTopLeft(Left, 9f),
             BarTrack("Track", BarWidth, BarHeight).AtBottomLeft(Left, 18f),
             OnBar(BarFill("Progress", Tone.Blue, BarHeight)),
-            OnBar(BarFill("FinishProgress", Tone.Green, BarHeight)).With(Badge().AtTopRight(-24f, -58f)),
+            OnBar(BarFill("FinishProgress", Tone.Green, BarHeight)).With(Badge().AtTopRight(-32f, -72f)),
             OnBar(Text("ProgressTxT", Theme.SmallCaption.Sized(22f), 0f), inset: -2f));
     }
 

@@ -26,7 +26,7 @@ public static class TutorialOverlay
         Group("ClickRoot", Hand()),
         SpeedButton("Button").AtBottom(56f, 0f).Entering(EntranceKind.Pop).With(
             Bubble("Hint", 320f, 76f).AtTop(-112f).Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 10f, 0f), 1.1f))
-                .With(Label("Text", "Tutorial_Hold", Theme.Heading, 0f).Filling(Theme.Gap, 4f, Theme.Gap, 10f))))
+                .With(Label("Text", "Tutorial_Hold", Theme.Heading, 288f).At(0f, 3f))))
         .Having<TutorialPanelCom>();
 
     private static Node Dimming(string name) => Group(name).Having<EventPermeate>().Tinted(Theme.Dim);

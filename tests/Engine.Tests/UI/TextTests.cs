@@ -10,6 +10,7 @@ public sealed class TextTests : UiTest
     [InlineData("Копай больше угля", 170, 2, false)]
     [InlineData("山山山山山山", 80, 2, false)]
     [InlineData("山山山。山山", 80, 3, false)]
+    [InlineData("山の山山の山の", 100, 3, false)]
     [InlineData("Kohlebergwerk", 130, 2, true)]
     public void WrapsAtSpacesOrBetweenUnspacedCharacters(string words, float width, int lines, bool overflows)
     {

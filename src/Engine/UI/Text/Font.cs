@@ -4,17 +4,26 @@ namespace Pithead.Engine;
 public sealed class Font
 {
     private const string Latin = "Baloo2-Bold";
-    private const string Cyrillic = "Nunito-ExtraBold";
-    private const string Japanese = "NotoSansJP-Bold";
-    private const string Korean = "NotoSansKR-Bold";
-    private const string Chinese = "SourceHanSansCN-Bold";
 
     /// <summary>The Latin font's letters are small for their size, so the others are scaled down to match.</summary>
     private const float CompanionScale = 0.87f;
 
+    private static readonly string[] Fallbacks =
+        [Latin, "Nunito-ExtraBold", "SourceHanSansCN-Bold", "NotoSansJP-Bold", "NotoSansHK-Bold", "NotoSansKR-Bold"];
+
     private Font(string name, FontFace face) => (Name, Face) = (name, face);
 
     public static Font Default => Runtime.State<Family>().Members[0];
+
+    /// <summary>
+    /// Japan, Hong Kong and mainland China write many of the same characters differently. Whatever this font holds is drawn from it,
+    /// in every label. Set it before any text is shown.
+    /// </summary>
+    public static Font? Regional
+    {
+        get => Runtime.State<Family>().Regional;
+        set => Runtime.State<Family>().Regional = value;
+    }
 
     public string Name { get; }
 
@@ -31,12 +40,18 @@ public sealed class Font
 
     internal Font? FontWith(char character)
     {
+        var family = Runtime.State<Family>();
+        if (family.Regional is { } regional && regional.Face.GlyphOf(character) != 0)
+        {
+            return regional;
+        }
+
         if (Face.GlyphOf(character) != 0)
         {
             return this;
         }
 
-        foreach (var fallback in Runtime.State<Family>().Members)
+        foreach (var fallback in family.Members)
         {
             if (fallback.Face.GlyphOf(character) != 0)
             {
@@ -47,15 +62,10 @@ public sealed class Font
         return null;
     }
 
-    /// <summary>The fallbacks in order. Chinese and Japanese draw some characters differently, so the player's comes first.</summary>
     private sealed class Family
     {
-        public Family()
-        {
-            string[] han = App.Language.StartsWith("zh", StringComparison.Ordinal) ? [Chinese, Japanese] : [Japanese, Chinese];
-            Members = [.. ((string[])[Latin, Cyrillic, .. han, Korean]).Select(name => Assets.Require<Font>("Font/" + name))];
-        }
+        public Font[] Members => field ??= [.. Fallbacks.Select(name => Assets.Require<Font>("Font/" + name))];
 
-        public Font[] Members { get; }
+        public Font? Regional { get; set; }
     }
 }

@@ -17,12 +17,16 @@ internal sealed class TextLayout
 
     private const float MissingAdvance = 0.5f;
     private const float Slack = 0.01f;
-    private const string NeverStartsLine = "、。，．・：；！？）」』】》〉ー～…％ぁぃぅぇぉっゃゅょァィゥェォッャュョ々.,:;!?)%";
-    private const string NeverEndsLine = "（「『【《〈(";
+    private const string NeverStartsLine = "、。，．・：；！？）」』】》〉ー～…％ぁぃぅぇぉっゃゅょァィゥェォッャュョ々”.,:;!?)%";
+    private const string NeverEndsLine = "（「『【《〈(“";
+    private const string EndsPhrase = "、。！？：…」）";
+    private const string PolitePrefixes = "おご";
+    private const char FirstHiragana = 'ぁ', LastHiragana = 'ゖ';
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<Line> lines = [];
     private readonly Stack<TextStyle> styles = [];
+    private bool isJapanese;
 
     /// <summary>One character. It has no face when nothing is drawn for it.</summary>
     public record struct Glyph(char Character, FontFace? Face, float Size, float Advance, TextStyle Style);
@@ -43,6 +47,7 @@ internal sealed class TextLayout
     {
         glyphs.Clear();
         styles.Clear();
+        isJapanese = text.AsSpan().ContainsAnyInRange(FirstHiragana, LastHiragana);
         var reader = new RichText(text, styles);
         int previous = 0;
         while (reader.Next(out char character))
@@ -137,16 +142,26 @@ internal sealed class TextLayout
         Size = new Vector2(Math.Max(Size.X, width), top + height);
     }
 
-    private static bool MayBreakBetween(char before, char after)
+    private bool MayBreakBetween(char before, char after)
     {
         if (after == ' ' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
         {
             return false;
         }
 
-        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after);
+        return before == ' '
+            || (before == '-' && char.IsLetter(after))
+            || (isJapanese ? StartsPhrase(before, after) : IsUnspaced(before) || IsUnspaced(after));
     }
 
-    /// <summary>Chinese and Japanese break between any two characters. Korean has spaces, and breaks at them.</summary>
+    /// <summary>Japanese reads best broken between phrases: a word and its endings, which are in hiragana.</summary>
+    private static bool StartsPhrase(char before, char after) =>
+        EndsPhrase.Contains(before)
+        || (IsHiragana(before) && !PolitePrefixes.Contains(before) && (!IsHiragana(after) || PolitePrefixes.Contains(after)))
+        || before == 'を';
+
+    private static bool IsHiragana(char character) => character is >= FirstHiragana and <= LastHiragana;
+
+    /// <summary>Chinese breaks between any two characters. Korean has spaces, and breaks at them.</summary>
     private static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
 }

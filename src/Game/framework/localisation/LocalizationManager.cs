@@ -28,6 +28,13 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
         [SystemLanguage.ChineseTraditional] = SystemLanguage.English,
     };
 
+    /// <summary>For the languages that share characters with simplified Chinese, but write them their own way.</summary>
+    private readonly Dictionary<SystemLanguage, string> regionalFonts = new()
+    {
+        [SystemLanguage.Japanese] = "NotoSansJP-Bold",
+        [SystemLanguage.ChineseTraditional] = "NotoSansHK-Bold",
+    };
+
     private Dictionary<string, string> languageDic = [];
 
     public eUIType uiType { get; } = uiType;
@@ -67,6 +74,7 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
         languageDic = ParseTable(assetMgr.LoadFromResource<string>(eAssetType.Localization, GetFileByLang(Language)) ?? "");
         BoldFont = assetMgr.LoadFromResource(eAssetType.Font, "SourceHanSansCN-Bold") as Font;
         MediumFont = assetMgr.LoadFromResource(eAssetType.Font, "SourceHanSansCN-Medium") as Font;
+        Font.Regional = regionalFonts.TryGetValue(Language, out string? font) ? Font.Load(font) : null;
     }
 
     public string GetStr(string key)

@@ -14,7 +14,7 @@ public class UpItemLvTask(TaskData row) : CountingTask(row, Events.None)
         return this;
     }
 
-    public virtual string OtherInfo() => " Lv." + targetValue;
+    public virtual string OtherInfo() => Loc.Format("Task_Level", targetValue);
 
     public override string GetInfoTxt() => base.GetInfoTxt() + OtherInfo();
 

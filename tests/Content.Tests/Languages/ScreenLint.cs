@@ -1,0 +1,56 @@
+using Pithead.Playtest;
+
+namespace Pithead.Content.Tests;
+
+/// <summary>The real screens, templates and scenes, with the real texts in them.</summary>
+public sealed class ScreenLint
+{
+    [Theory]
+    [MemberData(nameof(TextLint.Languages), MemberType = typeof(TextLint))]
+    public void NoTextSpillsOrLacksAGlyph(string language)
+    {
+        using var game = GameDriver.Start(new DriverOptions { Language = language, FramesPerSecond = 10 });
+        List<string> faults = [];
+
+        foreach (string _ in ScreenTour.Stops(game))
+        {
+            // Hidden labels count too, so that the states which the tour doesn't reach are measured all the same.
+            foreach (UiText label in Stage.Roots.SelectMany(root => root.Tree()).Select(node => node.TryGet<UiText>()).OfType<UiText>())
+            {
+                if (label.Text == "" && label.Node.TryGet<LocalzitionCom>() is { key: not "" } localised)
+                {
+                    label.Text = Loc.Get(localised.key);
+                }
+
+                if (label.Overflows || label.MissingGlyphs != "")
+                {
+                    faults.Add($"{label.Node.Path}: {label.Text}");
+                }
+            }
+        }
+
+        TextLint.AssertNone("too long for their labels, or can't be drawn", faults);
+    }
+
+    [Fact]
+    public void EveryTemplateAndSceneBuildsAndAsksOnlyForTextsThatExist()
+    {
+        using var game = GameDriver.Start();
+        List<Node> built = [.. GameContent.Catalog.Templates.Values.Select(build => build())];
+        foreach ((string name, Action<Node>[] builders) in GameContent.Catalog.Scenes)
+        {
+            var scene = new Node(name);
+            Array.ForEach(builders, build => build(scene));
+
+            // The test scenes run without the language tables, so their "keys" are plain English.
+            if (name is GameContent.BootScene or nameof(S1) or nameof(S2) or nameof(S3))
+            {
+                built.Add(scene);
+            }
+        }
+
+        IEnumerable<string> keys = built.SelectMany(root => root.Tree()).Select(node => node.TryGet<LocalzitionCom>()?.key ?? "");
+
+        TextLint.AssertNone("missing", keys.Where(key => key != "").Except(TextLint.Table("en").Keys));
+    }
+}
