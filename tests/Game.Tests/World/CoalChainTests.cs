@@ -94,6 +94,23 @@ public class CoalChainTests : MineTest
     }
 
     [Fact]
+    public void A_drill_that_finds_no_free_strip_asks_again_until_it_gets_one()
+    {
+        StartWithoutTraffic(1);
+        Drill drill = Drills[0];
+        Game.Until(() => drill.m_WorkState, 60);
+        CoalSeamCom[] seams = Area.m_CoalSeams;
+        Area.m_CoalSeams = [];
+        Area.m_DrillCom.m_IdelDrills.Push(drill);
+        Game.Wait(3.5);
+        Assert.Equal(-1, drill.m_CurrentIndex);
+
+        Area.m_CoalSeams = seams;
+        Game.Until(() => drill.m_CurrentIndex != -1, 1.5);
+        Game.Until(() => drill.m_WorkState, 60);
+    }
+
+    [Fact]
     public void A_vehicle_bought_while_the_fleet_is_leaving_the_garage_appears_once()
     {
         Start(4);

@@ -42,6 +42,20 @@ public class StationTests : MineTest
     }
 
     [Fact]
+    public void The_next_train_is_born_east_of_the_platform_and_rolls_in()
+    {
+        Node first = Station.m_CurrentTrain.Node;
+        Unload(1, times: 25);
+        Game.Until(() => Station.m_AllNodes.Exists(train => train != first), 5);
+        Node next = Station.m_AllNodes.Single(train => train != first);
+
+        Assert.Equal(Station.Node, next.Parent);
+        Assert.InRange(next.LocalPosition.X, 148, 150);
+        Game.Until(() => Station.HasTrain, 30);
+        Assert.Equal(Train.PlatformX, next.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void The_order_train_takes_any_amount_and_outlasts_the_departure_of_the_train_before_it()
     {
         Unload(0, times: 24);
