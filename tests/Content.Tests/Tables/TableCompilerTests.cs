@@ -49,6 +49,25 @@ public sealed class TableCompilerTests : IDisposable
         Assert.Equal((value, cost), (curve.ValueAt(level), curve.CostAt(level)));
     }
 
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("th-TH")]
+    public void TheTablesCompileToTheSameBytesUnderEveryCulture(string culture)
+    {
+        byte[] usual = compiler::Pithead.Economy.DataFile.Write(Compiler.Compile(folder.FullName));
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            Assert.Equal(usual, compiler::Pithead.Economy.DataFile.Write(Compiler.Compile(folder.FullName)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void TheDataFileKeepsItsWireFormat()
     {

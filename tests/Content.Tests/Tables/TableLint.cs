@@ -67,6 +67,7 @@ public sealed class TableLint
     public void ANewMineCanGetGoing(int world)
     {
         BigInteger tutorialPurchases = Cost(Levels(world, 1)[0]) + Cost(Levels(world, 7)[0]) + Cost(Levels(world, 10)[0]);
+        Assert.Equal(350, WorldInfo.StartingCoins);
         Assert.True(tutorialPurchases < WorldInfo.StartingCoins, "The starting coins don't cover the tutorial's three purchases.");
         Assert.True(Item(world, 8).UnlockingLevel <= Item(world, 9).UnlockingLevel, "Pile 3 unlocks before pile 2.");
 
@@ -91,7 +92,7 @@ public sealed class TableLint
     {
         List<TaskData> tasks = Tables.m_TaskData.FindAll(task => task.WorldId == world);
         Assert.Equal(Enumerable.Range(0, TasksPerWorld), tasks.Select(task => task.Id));
-        Assert.Equal(Enum.GetValues<eTaskType>(), tasks.Select(Kind).Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, 25), tasks.Select(task => task.TaskType).Distinct().Order());
         Assert.DoesNotContain(tasks[..3], task =>
             Kind(task) is eTaskType.OpenBox or eTaskType.UseTimeAccelerate or eTaskType.UpManager or eTaskType.UnLockNewManager);
 
@@ -130,6 +131,7 @@ public sealed class TableLint
         Assert.Equal(12, customers.Count);
         Assert.Equal(100, customers.Sum(row => (int)(row.Probability * 100)));
         Assert.All(customers, row => Assert.InRange(row.OrderLevel, 0, 2));
+        Assert.Equal([0, 1], customers.Select(row => row.RewardType).Distinct().Order());
         Assert.All(Tables.m_OrderData, row =>
         {
             Assert.InRange(row.RewardType, 0, 1);
@@ -152,6 +154,7 @@ public sealed class TableLint
     {
         int[] costCutters = [1, 2, 5, 6, 10, 19, 20, 23, 24, 27, 28, 31, 32, 35, 36];
         Assert.Equal(Enumerable.Range(1, 38).Except([12, 13]), Tables.m_ManagerData.Select(row => row.Id));
+        Assert.Equal(Enumerable.Range(1, 38).Except([12, 13]), Tables.m_ManagerEffect.Select(row => row.Id));
         Assert.All(Tables.m_ManagerData, row =>
         {
             (int World, int Type) expected = row.Id switch

@@ -12,4 +12,7 @@ public interface IMgr
     bool CanSkip();
 
     void Dispose();
+
+    /// <summary>Why the service is still not ready, in words a player can act on; null when there is nothing to say.</summary>
+    string? WhyNotReady() => null;
 }

@@ -16,6 +16,7 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     DataSources? m_data;
     float progressValue;
+    string? failure;
 
     public static string PROTO_PATH
     {
@@ -43,6 +44,8 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     public float GetProgress() => progressValue;
 
+    public string? WhyNotReady() => failure;
+
     IEnumerator<Wait> Read()
     {
         progressValue = 0;
@@ -56,6 +59,7 @@ public sealed class StaticProtoDataManager : IProtoManager
         {
             // The boot reports the failure when it gives up waiting; this only says why.
             Log.Warning($"The data file {PROTO_PATH} can't be read: {error.Message}");
+            failure = $"The data file {PROTO_PATH} is missing or damaged.";
         }
     }
 }
