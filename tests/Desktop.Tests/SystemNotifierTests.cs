@@ -20,5 +20,6 @@ public sealed class SystemNotifierTests
 
         string[] expected = OperatingSystem.IsWindows() ? [] : ["--", "--title", "$(text)"];
         Assert.Equal(expected, commands.SelectMany(command => command.ArgumentList.TakeLast(3)));
+        Assert.All(commands, command => Assert.False(command.UseShellExecute));
     }
 }

@@ -35,6 +35,9 @@ public sealed class Intermission : HostPage
 
     protected override void Dismiss() => End(watched: false);
 
+    /// <summary>A page taken away by anything else counts as closed early, so the game is never left waiting.</summary>
+    protected override void OnDestroyed() => End(watched: false);
+
     private void ShowProgress()
     {
         progress.FillAmount = 1f - left / Seconds;
@@ -52,7 +55,9 @@ public sealed class Intermission : HostPage
         if (!Node.IsDoomed)
         {
             Node.Destroy();
-            Ended?.Invoke(watched);
         }
+
+        (Action<bool>? ended, Ended) = (Ended, null);
+        ended?.Invoke(watched);
     }
 }

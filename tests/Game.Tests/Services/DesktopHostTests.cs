@@ -25,15 +25,26 @@ public sealed class DesktopHostTests : AdvertTest
         Assert.Empty(GameDriver.FindAll("Intermission"));
     }
 
-    [Fact]
-    public void ClosingTheIntermissionEarlyPaysNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnIntermissionClosedEarlyOrTakenAwayPaysNothingAndGivesBackClockAndSound(bool byTheCloseButton)
     {
         Ask();
-        Game.Tap("Intermission/Root/CloseBtn");
+        if (byTheCloseButton)
+        {
+            Game.Tap("Intermission/Root/CloseBtn");
+        }
+        else
+        {
+            Assert.Single(GameDriver.FindAll("Intermission")).Destroy();
+            Game.Frame();
+        }
+
         Game.Wait(6);
 
         Assert.Equal([false], Answers);
-        Assert.Equal(1f, Clock.Scale);
+        Assert.Equal((1f, 1f, false), (Clock.Scale, Volume, Mgr.adMgr.IsShowingRewardAD));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ public sealed class ReminderTests() : EconomyTest(new Diary())
 {
     [Theory]
     [InlineData(1, false, "1 47")]
+    [InlineData(2, false, "0 46")]
     [InlineData(15, false, "13 33")]
     [InlineData(7, true, "3 41")]
     public void TwoRemindersAreScheduledOncePerAbsence(int hour, bool longerCap, string hoursAhead)

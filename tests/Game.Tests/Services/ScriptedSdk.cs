@@ -19,6 +19,9 @@ internal sealed class ScriptedSdk : ISdkHost
 
     public bool IsBroken { get; set; }
 
+    /// <summary>The SDK's own settings; any other key answers with itself in angle brackets.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
     public object? Call(string className, string method, params object?[] arguments)
     {
         switch (method)
@@ -30,7 +33,7 @@ internal sealed class ScriptedSdk : ISdkHost
             case "interstitialIsReady":
                 return HasInterstitial;
             case "getBasicConfigValueFromAssets" when className == "com.kivanta.common.PropertiesUtils":
-                return $"<{arguments[0]}>";
+                return Settings.GetValueOrDefault((string)arguments[0]!, $"<{arguments[0]}>");
             case "setAndroidListener":
                 listener = (ISdkListener?)arguments[0];
                 arguments = [];

@@ -26,6 +26,71 @@ public sealed class SdkTests() : AdvertTest(new ScriptedSdk())
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData("xxx", false)]
+    [InlineData("splash_7", true)]
+    public void OnlyARealSplashPlacementIsSentAndASecondStartSendsNothing(string splash, bool isSent)
+    {
+        var sdk = new ScriptedSdk { Settings = { ["mPlacementId_splash_all"] = splash } };
+        var warnings = new List<string>();
+        using var runtime = new Runtime(new Host
+        {
+            Services = [sdk],
+            Log = (level, line) =>
+            {
+                if (level == LogLevel.Warning)
+                {
+                    warnings.Add(line);
+                }
+            },
+        });
+
+        KivantaSDK.initSDK();
+        KivantaSDK.initSDK();
+
+        string[] sent = isSent ? [$"setSplashPlacementId({splash})"] : [];
+        Assert.Equal(["getInstance()", "setAndroidListener()", "initSDK(activity, <mGameId_AppId>, <mGameId_AppKey>)", .. sent], sdk.Calls);
+        Assert.Equal(["[Kiv Ads] The SDK has been initialized, please do not initialize the SDK repeatedly."], warnings);
+    }
+
+    [Theory]
+    [InlineData(Video, 1, "video AdEventClose True")]
+    [InlineData(Video, 0, "video AdEventClose False")]
+    [InlineData(Video, 7, "video AdEventLoadFail False")]
+    [InlineData(Video, -5, "video AdEventLoadFail False")]
+    [InlineData(Interstitial, 5, "interstitial AdEventShowFail")]
+    [InlineData(1005, 1, "words True")]
+    [InlineData(1006, 2, "banner False")]
+    [InlineData(1007, 3, "native AdEventLoaded")]
+    [InlineData(1004, 1, null)]
+    [InlineData(2001, 1, null)]
+    public void EachResultIsLoggedAndReachesOnlyTheDelegateOfItsKind(int flag, int code, string? reached)
+    {
+        List<string> heard = HearEveryDelegate();
+        var log = new List<string>();
+        Game.Logged += (_, line) => log.Add(line);
+
+        Sdk.Report(flag, code);
+
+        Assert.Equal(reached is null ? [] : [reached], heard);
+        Assert.Contains(FormattableString.Invariant($"flag: {flag} resultCode: {code}"), log);
+    }
+
+    [Fact]
+    public void EmptyingTheSlotsLeavesTheBannerAndTheNativeAdvert()
+    {
+        List<string> heard = HearEveryDelegate();
+        KivantaAdvertDelegate.clearDelegates();
+
+        foreach (int flag in (int[])[Interstitial, Video, 1005, 1006, 1007])
+        {
+            Sdk.Report(flag, 1);
+        }
+
+        Assert.Equal(["banner True", "native AdEventClose"], heard);
+    }
+
+    [Theory]
     [InlineData(true, Shown, 1)]
     [InlineData(true, Shown, 2, -1, 1)]
     [InlineData(false, Shown, 0)]
@@ -159,5 +224,16 @@ public sealed class SdkTests() : AdvertTest(new ScriptedSdk())
         KivantaSDK.initSDK();
 
         Assert.Equal((false, false, true), (KivantaAdvert.VideoIsReady(), KivantaAdvert.InterstitialIsReady(), KivantaAdvert.isInMarket()));
+    }
+
+    private static List<string> HearEveryDelegate()
+    {
+        var heard = new List<string>();
+        KivantaAdvertDelegate.setInterstitialAdDelegate(adEvent => heard.Add($"interstitial {adEvent}"));
+        KivantaAdvertDelegate.setRewardVideoDelegate((adEvent, rewarded) => heard.Add($"video {adEvent} {rewarded}"));
+        KivantaAdvertDelegate.setSensitiveWordsDelegate(usable => heard.Add($"words {usable}"));
+        KivantaAdvertDelegate.setBannerAdDelegate(shown => heard.Add($"banner {shown}"));
+        KivantaAdvertDelegate.setNativeAdDelegate(adEvent => heard.Add($"native {adEvent}"));
+        return heard;
     }
 }
