@@ -31,4 +31,21 @@ public sealed class CameraPanelTests
         Assert.True(Maths.Angle(rotation, camera.Node.Rotation) < 0.1f);
         Assert.Equal(crusher, camera.Node.Parent.Position);
     }
+
+    [Fact]
+    public void OnTheMoonTheRigTurnsWhereItStandsAndRepeatedFlightsDoNotDrift()
+    {
+        using var game = GameDriver.Start(new DriverOptions { Debug = true, FramesPerSecond = 30 });
+        game.Run("preset 2 2\nwait 1\ntap DebugBtn");
+        Camera camera = Camera.Main!;
+        Node rig = camera.Node.Parent!;
+        (Vector3 position, Vector3 pose, float yaw) = (rig.Position, camera.Node.LocalPosition, rig.EulerAngles.Y);
+
+        game.Run("tap BugPanel/CoalArea\nwait 1\ntap BugPanel/SmallCoalArea\nwait 1");
+
+        Assert.False(camera.Orthographic);
+        Assert.True(Vector3.Distance(position, rig.Position) < 0.01f);
+        Assert.True(Vector3.Distance(pose, camera.Node.LocalPosition) < 0.01f);
+        Assert.Equal(-20, Maths.DeltaAngle(yaw, rig.EulerAngles.Y), 2f);
+    }
 }
