@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Pithead.Framework.Tests;
@@ -22,6 +23,20 @@ public sealed class SaveTests : FrameworkTest
         Assert.Equal("1000000000000000000000000000000", (string?)json["coins"]);
         Assert.Equal("2031-05-06 07:08:09", (string?)json["opened"]);
         Assert.False(json.ContainsKey(nameof(Mine.Summary)));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenLeavesTheStoredRecordAsItWas()
+    {
+        Mgr.saveMgr.Save(new Mine { name = "kept" });
+        string stored = Stored["Mine"];
+        var looped = new Mine { name = "lost" };
+        looped.extra = looped;
+
+        Assert.ThrowsAny<JsonException>(() => Mgr.saveMgr.Save(looped));
+
+        Assert.Equal(stored, Stored["Mine"]);
+        Assert.Equal("kept", Mgr.saveMgr.Load<Mine>().name);
     }
 
     [Fact]
@@ -98,6 +113,7 @@ public sealed class SaveTests : FrameworkTest
         public BigInteger coins;
         public DateTime opened;
         public List<int> numbers = [];
+        public object? extra;
         public List<Shaft> shafts = [];
 
         [ReplacesDefault]
