@@ -24,11 +24,12 @@ public static class TaskScreens
     [Template("UI/dailytaskpanel")]
     public static Node DailyTasks()
     {
-        Node screen = Frame("DailyTaskPanel_Title", listTop: 160f);
+        Node screen = Frame("DailyTaskPanel_Title", listTop: 112f);
         screen.Child("Root/BottomRoot/UpgradeBtn").WithGreyTwin("No");
+        // Daily tasks never run out, so their countdown is kept but not shown.
         screen.Child("Root").With(
-            Label("RemainingTime", "DailyTaskPanel_TimeLeft", Theme.Body.Right, 320f).AtTopLeft(Theme.Margin, 108f),
-            Text("Time", Theme.Body.Left, 304f, text: "--:--").AtTopRight(Theme.Margin, 108f));
+            Label("RemainingTime", "DailyTaskPanel_TimeLeft", Theme.Body.Right, 320f).AtTopLeft(Theme.Margin, 108f).Hidden(),
+            Text("Time", Theme.Body.Left, 304f, text: "--:--").AtTopRight(Theme.Margin, 108f).Hidden());
         return screen.Having<DailyTaskPanelCom>();
     }
 

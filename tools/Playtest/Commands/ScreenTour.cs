@@ -139,8 +139,20 @@ public static class ScreenTour
     private static IEnumerable<string> Order(string stop, OrderData row, OrderState state, Action<NewOrderPanel> fill) =>
         Visit<NewOrderPanel>(stop, screen =>
         {
-            World.OrderModel.CurrentOrder = new OrderNodeModel(new OrderNodeInfo(), row);
-            World.OrderModel.CurrentOrder.m_Info.m_OrderState = state;
+            var order = new OrderNodeModel(new OrderNodeInfo(), row);
+            World.OrderModel.CurrentOrder = order;
+            order.m_Info.m_OrderState = state;
+
+            // As the order would stand when its popup comes: part sold and out of time, or all sold.
+            if (stop == "order-late")
+            {
+                (order.m_Info.CurrentTime, order.m_Info.CurrentCoalNumber) = (order.GetTimeValue(), order.GetCoalValue() / 3);
+            }
+            else if (state == OrderState.Finish)
+            {
+                order.m_Info.CurrentCoalNumber = order.GetCoalValue();
+            }
+
             fill(screen);
         });
 
