@@ -6,8 +6,9 @@ namespace Pithead.Game.Tests;
 public sealed class DesktopHostTests : AdvertTest
 {
     [Fact]
-    public void TheIntermissionTakesAllInputAndPaysAfterFiveRealSeconds()
+    public void TheIntermissionNeedsNoNetworkTakesAllInputAndPaysAfterFiveRealSeconds()
     {
+        Assert.False(Button.LoadBtn.IsActive);
         Mgr.uiMgr.Add<ExitPanel>();
         Ask();
         double stoppedAt = Clock.Time;

@@ -20,11 +20,25 @@ public sealed class ReminderTests() : EconomyTest(new Diary())
         Assert.Equal($"{hoursAhead} cancel {hoursAhead}", string.Join(' ', App.Service<Diary>()!.Entries));
     }
 
+    [Fact]
+    public void WithoutPermissionNothingIsScheduledOrRetriedUntilTheReturn()
+    {
+        Diary diary = App.Service<Diary>()!;
+        diary.IsPermitted = false;
+        Game.ExpectsErrors = true;
+
+        Game.Runtime.SetPaused(true);
+        Game.Runtime.SetPaused(true);
+
+        Assert.Empty(diary.Entries);
+        Assert.Equal(["Notification not permitted!", "Notification not permitted!"], Game.TakeErrors());
+    }
+
     private sealed class Diary : INotifier
     {
         public List<object> Entries { get; } = [];
 
-        public bool IsPermitted => true;
+        public bool IsPermitted { get; set; } = true;
 
         public void Schedule(string title, string text, TimeSpan delay) => Entries.Add(delay.TotalHours);
 

@@ -168,6 +168,19 @@ public sealed class SdkTests() : AdvertTest(new ScriptedSdk())
         Assert.Equal(["""eventMap(buffDisplayed, {"buffDisplayed":"0_vip"})"""], Sdk.Calls);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfflineSignFollowsTheHostEachTimeTheButtonShows(bool isReachable)
+    {
+        Sdk.IsReachable = isReachable;
+        Button.Node.SetActive(false);
+        Button.Node.SetActive(true);
+        Game.Frame();
+
+        Assert.Equal(!isReachable, Button.LoadBtn.IsActive);
+    }
+
     [Fact]
     public void AnInterstitialShowsOnlyWhenReadyAndThenTheNextIsLoaded()
     {
