@@ -1,9 +1,10 @@
 using Pithead.Playtest;
+using Xunit.Abstractions;
 
 namespace Pithead.Game.Tests;
 
 /// <summary>Every tutorial from start to end, by players of all kinds.</summary>
-public sealed class TutorialPlayTests : TutorialTest
+public sealed class TutorialPlayTests(ITestOutputHelper output) : TutorialTest
 {
     private const double LongestSeconds = 7 * 60;
 
@@ -35,11 +36,10 @@ public sealed class TutorialPlayTests : TutorialTest
         double played = 0;
         while (IsRunning(type))
         {
-            double start = Game.Seconds;
-            TutorialCommands.FollowStep(Game, dawdle);
-            played += Game.Seconds - start - (Game.Seconds - start > dawdle ? dawdle : 0);
+            played += TutorialCommands.FollowStep(Game, dawdle);
         }
 
+        output.WriteLine(FormattableString.Invariant($"{type} seed {seed} dawdle {dawdle}: {Overlay.index} steps in {played:0.0} s"));
         Assert.InRange(played, 0, LongestSeconds);
         Assert.Equal(StepCounts[(int)type], Overlay.index);
         Assert.Equal(type == TutorialType.Map ? 1 : 0, World.GetId());

@@ -90,6 +90,26 @@ public sealed class TutorialRuleTests : TutorialTest
         Assert.Equal(6, Overlay.index);
     }
 
+    /// <summary>The playtest clicks the hand's picture, not what the step waits for, so a hand drawn beside its target fails it.</summary>
+    [Theory]
+    [InlineData(17, "view -78.5 -126 100", 0f)]
+    [InlineData(5, "", -130f)]
+    public void A_hand_drawn_beside_its_target_fails_the_playtest(int step, string nudge, float drift)
+    {
+        Begin(TutorialType.NewPlayer);
+        TutorialCommands.FollowTo(Game, step);
+        Game.Wait(1);
+        int presses = 0;
+        EvtDispatcher.AddListener(Assert.IsType<ClickTutorial>(Overlay.currentTutorial).FinishEvt, _ => presses++);
+
+        // A building is pointed at through the camera; a widget is followed by the hole, and only the picture can stray.
+        Game.Run(nudge);
+        Overlay.m_panel.Finger.Parent!.LocalPosition += new Vector3(0f, drift, 0f);
+
+        Assert.Throws<PlaytestException>(() => Game.Run("tutorial"));
+        Assert.Equal(0, presses);
+    }
+
     [Fact]
     public void The_first_customer_shows_no_countdown_and_the_next_one_does()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Pithead.Playtest;
 
 /// <summary>Follows the foreman as a player would: by what is drawn, knowing nothing of what the hand is meant to point at.</summary>
@@ -18,14 +20,39 @@ public static class TutorialCommands
         _ => null,
     };
 
-    /// <summary>Plays the running tutorial to its end, waiting so many seconds at each step first. Does nothing if none runs.</summary>
+    /// <summary>Plays the running tutorial to its end, and prints the steps played and the seconds they took besides the waiting.</summary>
     [Command("tutorial")]
-    public static void Follow(GameDriver game, double dawdle = 0)
+    public static void Play(GameDriver game, double dawdle = 0)
     {
-        for (var script = Overlay?.tutorials; Overlay is { currentTutorial: not null } overlay && overlay.tutorials == script;)
+        if (Follow(game, dawdle) is { } run)
         {
-            FollowStep(game, dawdle);
+            game.Options.Output.WriteLine(new JsonObject
+            {
+                ["tutorial"] = run.Type.ToString(),
+                ["steps"] = run.Steps,
+                ["seconds"] = Math.Round(run.Seconds, 1),
+                ["longestStep"] = Math.Round(run.LongestStep, 1),
+            }.ToJsonString());
         }
+    }
+
+    /// <summary>Plays the running tutorial to its end, waiting so many seconds at each step first.</summary>
+    /// <returns>What was played; null if no tutorial runs.</returns>
+    public static Run? Follow(GameDriver game, double dawdle = 0)
+    {
+        if (Overlay is not { currentTutorial: not null, tutorials: var script, CurrentType: var type })
+        {
+            return null;
+        }
+
+        var run = new Run(type, 0, 0, 0);
+        while (Overlay is { currentTutorial: not null } overlay && overlay.tutorials == script)
+        {
+            double seconds = FollowStep(game, dawdle);
+            run = run with { Steps = run.Steps + 1, Seconds = run.Seconds + seconds, LongestStep = Math.Max(run.LongestStep, seconds) };
+        }
+
+        return run;
     }
 
     /// <summary>Plays the running tutorial until the step of that number has started.</summary>
@@ -38,17 +65,24 @@ public static class TutorialCommands
         }
     }
 
-    public static void FollowStep(GameDriver game, double dawdle = 0)
+    /// <summary>Plays the running step to its end.</summary>
+    /// <returns>The game seconds that it took, less those spent waiting before the first click.</returns>
+    public static double FollowStep(GameDriver game, double dawdle = 0)
     {
         if (Overlay is not { currentTutorial: { } step } overlay)
         {
-            return;
+            return 0;
         }
 
         string name = $"Step {overlay.index.ToText()} of the {overlay.CurrentType} tutorial";
         bool IsOver() => overlay.currentTutorial != step;
 
-        game.TryUntil(IsOver, dawdle);
+        double start = game.Seconds;
+        if (game.TryUntil(IsOver, dawdle))
+        {
+            return game.Seconds - start;
+        }
+
         for (double end = game.Seconds + LongestStepSeconds; !game.TryUntil(IsOver, ReactionSeconds);)
         {
             if (game.Seconds > end)
@@ -66,5 +100,10 @@ public static class TutorialCommands
         {
             throw new PlaytestException($"{name} points where its target can't be pressed.");
         }
+
+        return game.Seconds - start - dawdle;
     }
+
+    /// <param name="Seconds">Game seconds, less those spent waiting at each step before the first click.</param>
+    public sealed record Run(TutorialType Type, int Steps, double Seconds, double LongestStep);
 }
