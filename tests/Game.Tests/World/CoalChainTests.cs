@@ -68,14 +68,36 @@ public class CoalChainTests : MineTest
         List<object[]> sales = Record(Events.OnCoalNumberChange);
         Game.Until(() => sales.Count > 3 && Drills.All(drill => drill.m_WorkState), 200);
         Assert.All(Drills, drill => Assert.Equal(SitePlan.SeamFloor(drill.m_CoalCom.layerId), drill.Node.Position.Y, 0.1f));
+    }
 
-        static float[] Snapshot() =>
-        [
-            .. Area.m_CoalSeams.SelectMany(seam => seam.m_CoalComs).Select(strip => strip.progress),
-            .. Area.m_CoalSeams.Select(seam => seam.m_SideCoalNodes.Count),
-            .. Drills.Select(drill => drill.m_Model.GetStock()),
-            .. Plant.m_CoalBlasterCom.m_CoalBlasters.Select(pile => pile.m_Model.GetStock()),
-        ];
+    [Fact]
+    public void A_crash_at_any_moment_resumes_strips_stocks_and_blocks_as_last_saved()
+    {
+        Game.Run("preset 0 3");
+        int lost = 0;
+        foreach ((int seconds, double unsaved) in ((int, double)[])[(5, 1.5), (37, 0.3), (11, 1.9), (96, 1), (203, 0.7)])
+        {
+            Game.Wait(seconds);
+            DataStatic.saveGap = float.MaxValue;
+            DataStatic.AutoSave();
+            float[] saved = [.. Snapshot(), .. Blocks()];
+            Game.Wait(unsaved);
+            float[] unsavedState = [.. Snapshot(), .. Blocks()];
+            lost += unsavedState.SequenceEqual(saved) ? 0 : 1;
+            Game.Crash();
+            Game.WaitForScene();
+
+            float[] resumed = [.. Snapshot(), .. Blocks()];
+            Assert.Equal(saved, resumed);
+        }
+
+        Assert.True(lost >= 3, "the work after the save should have been lost");
+
+        static IEnumerable<float> Blocks()
+        {
+            SmallCoalArea quarry = BaseWorldCom.Inst.m_SmallCoalArea;
+            return [.. quarry.m_CoalComs.Select(block => block!.Node.LocalScale.Z), quarry.m_BigDrill.m_Model.GetStock()];
+        }
     }
 
     [Fact]
@@ -237,4 +259,12 @@ public class CoalChainTests : MineTest
 
         static bool IsLoaded(object[] args) => (float)args[1] != Truck.NoLoad;
     }
+
+    private static float[] Snapshot() =>
+    [
+        .. Area.m_CoalSeams.SelectMany(seam => seam.m_CoalComs).Select(strip => strip.progress),
+        .. Area.m_CoalSeams.Select(seam => seam.m_SideCoalNodes.Count),
+        .. Drills.Select(drill => drill.m_Model.GetStock()),
+        .. Plant.m_CoalBlasterCom.m_CoalBlasters.Select(pile => pile.m_Model.GetStock()),
+    ];
 }
