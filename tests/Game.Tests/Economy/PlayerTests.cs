@@ -133,7 +133,7 @@ public sealed class PlayerTests : EconomyTest
 
         File.WriteAllText(App.DataDir + DataConst.FILE, "not a data file");
         Assert.Contains("StaticProtoDataManager", Assert.Throws<PlaytestException>(Game.Crash).Message, StringComparison.Ordinal);
-        Assert.EndsWith($"{DataConst.FILE} is missing or damaged.", Game.Runtime.Failure, StringComparison.Ordinal);
+        Assert.Contains($"{DataConst.FILE} is missing or damaged.", Game.Runtime.Failure, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class Mgr
         {
             string message = current.GetType().FullName + " Init cost too much time!(5s)";
             Log.Error(message);
-            App.Fail(current.WhyNotReady() is { } why ? $"{message} {why}" : message);
+            App.Fail(current.WhyNotReady() is { } why ? $"{why} {message}" : message);
             StopStarting();
             throw new TimeoutException(message);
         }
