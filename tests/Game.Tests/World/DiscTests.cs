@@ -75,6 +75,26 @@ public class DiscTests : MineTest
     }
 
     [Fact]
+    public void A_ring_begun_before_a_crash_is_dug_whole_after_it()
+    {
+        StartDigging(2, () => Saved.m_CoalModels[0].LayerIndex = 1);
+        DigTo(200);
+        Game.Crash();
+        CircularCoalCom disc = Disc;
+        Assert.Equal(1, disc.id);
+        Assert.InRange(disc.m_Model.Angle, 1, 200);
+
+        DigTo(359);
+
+        Assert.Same(disc, Disc);
+        (float inner, float outer) = (disc.Lengths[1] - CoalDiscs.RingWidth / 2, disc.Lengths[1] + CoalDiscs.RingWidth / 2);
+        Assert.All(
+            disc.HVertices.Select(index => disc.Vertices[index]).Where(point => point.XZ().Length() < outer),
+            point => Assert.Equal(point.XZ().Length() > inner, point.Y < 0));
+        Assert.Distinct(disc.m_Model.GetPoints());
+    }
+
+    [Fact]
     public void An_arm_move_is_neither_cut_short_by_the_drone_nor_lost_in_a_rank_up()
     {
         StartDigging(1, () => Saved.m_CoalModels[0].Angle = 358);

@@ -54,6 +54,28 @@ public class MoonTests : MineTest
     }
 
     [Fact]
+    public void After_a_crash_every_ring_is_drawn_as_far_as_it_was_saved_and_the_drills_go_on()
+    {
+        Game.Run("preset 2 4");
+        Game.Wait(400);
+        Game.Crash();
+
+        Assert.All(Rings.Cast<MeteoriteCoalCom>(), ring =>
+        {
+            Vector3[] drawn = ring.Node.Get<MeshView>().Mesh!.Positions;
+            List<float> angles = ring.m_CircularMesh.wayPathData.vertexAngle;
+            Assert.All(Enumerable.Range(0, drawn.Length), vertex => Assert.Equal(
+                angles[vertex] < 360 * ring.progress ? Circular.SinkDepth : 0,
+                ring.m_CircularMesh.originalVertices[vertex].Y - drawn[vertex].Y,
+                0.001f));
+            Assert.Equal(ring.progress < 1, ring.Node.IsActive);
+        });
+        new CoalAudit(Game).Play(120);
+        Assert.All(Drills, drill => Assert.True(drill.m_CoalCom is { progress: < 1 }));
+        Assert.Contains(Rings, ring => ring.progress > 0);
+    }
+
+    [Fact]
     public void A_ring_sinks_behind_its_drill_from_the_east_round_by_the_north()
     {
         Game.Run("preset 2 1");
