@@ -52,7 +52,7 @@ public class PitSceneTests : MineTest
     }
 
     [Fact]
-    public void The_train_is_born_east_of_the_platform_and_the_statue_and_the_trails_are_in_place()
+    public void The_train_is_born_east_of_the_platform_and_the_markers_sprays_statue_and_trails_are_in_place()
     {
         Node born = Station.m_BornPoint.Node;
         Assert.Equal(new Vector3(SitePlan.TrainBornX, 0, 0), born.LocalPosition);
@@ -63,5 +63,10 @@ public class PitSceneTests : MineTest
         Assert.All(
             Area.m_TruckCom.m_AllNodes.Concat(Plant.m_ForkliftCom.m_AllNodes),
             vehicle => Assert.NotNull(vehicle.Child("Other/Trail").Get<Trail>()));
+        FactoryBuilding[] buildings = [.. Stage.FindAll<FactoryBuilding>()];
+        Assert.Equal(Model.m_FactoryModles.Count, buildings.Length);
+        Assert.All(buildings, building => Assert.Single(building.Node.Children, child => child.Name == "Arrows"));
+        Assert.All(Drills, drill => Assert.NotEmpty(drill.Node.FindAll<ParticleEmitter>()));
+        Assert.True(Plant.Node.FindAll<NozzleShow>().Count() > Plant.m_CoalBlasterCom.m_CoalBlasters.Count);
     }
 }

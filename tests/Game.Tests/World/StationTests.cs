@@ -26,6 +26,16 @@ public class StationTests : MineTest
     }
 
     [Fact]
+    public void No_more_than_five_sums_float_up_at_once()
+    {
+        Unload(1, times: 12);
+        Game.Wait(1.3);
+
+        Assert.Equal(5, PoolManager.inst.GetPool(MoneyLabel.Pool).max);
+        Assert.Equal(5, Stage.Roots.SelectMany(root => root.Tree()).Count(node => node.Name == MoneyLabel.Pool && node.IsActiveInTree));
+    }
+
+    [Fact]
     public void A_full_train_leaves_and_a_load_that_waited_is_sold_without_filling_the_next()
     {
         Train first = Station.m_CurrentTrain;
