@@ -16,3 +16,20 @@ public sealed class TutorialProgressTests : EconomyTest
         Assert.Equal([TutorialType.Map], Enum.GetValues<TutorialType>().Where(tutorials.HasFinishTutorial));
     }
 }
+
+public sealed class InterruptedTutorialTests
+{
+    /// <summary>The second world never starts a tutorial, so waiting for another world would keep the shop hidden there.</summary>
+    [Fact]
+    public void ATutorialInterruptedInTheSecondWorldIsClosedThere()
+    {
+        using var game = Playtest.GameDriver.Start();
+        game.Run("preset 1 2");
+        DataStatic.tutorial.info.hasFinishBoxTutorial = false;
+        DataStatic.tutorial.OpBoxStepIndex = 2;
+        game.Crash();
+
+        Assert.Equal(1, DataStatic.GetCurrentWorldID());
+        Assert.True(DataStatic.tutorial.HasFinishTutorial(TutorialType.OpBox));
+    }
+}
