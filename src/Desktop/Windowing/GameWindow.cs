@@ -108,6 +108,7 @@ public sealed class GameWindow : IDisposable
             frame?.Dispose();
             samples = new RenderTarget(width, height, hasDepth: true, multisample);
             frame = new RenderTarget(width, height);
+            NativeHeap.Trim(now: true);
         }
 
         if (Camera.Main is { } camera)
@@ -141,6 +142,7 @@ public sealed class GameWindow : IDisposable
         frame.CopyTo(null);
         Raylib.SwapScreenBuffer();
         governor?.Record(Stopwatch.GetElapsedTime(began));
+        NativeHeap.Trim();
     }
 
     /// <summary>The frame that was drawn last.</summary>
