@@ -11,6 +11,8 @@ public sealed class PlaythroughTests : IDisposable
 
     [Theory]
     [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
     public void ANewMineGrowsUnderASensiblePlayer(int world, bool watchesAdverts)
     {
         game.Run($"preset {world} 0");
