@@ -10,6 +10,7 @@ public static class OpeningCommands
     private const int MostFrames = 30;
     private const double SettleSeconds = 0.6;
     private const double TimeSkipSeconds = 4;
+    private const int OrdinaryFrames = 31;
 
     private static BaseWorldModel World => DataStatic.GetCurrentWorld();
 
@@ -29,7 +30,9 @@ public static class OpeningCommands
         DataStatic.player.SetDiamond(1000);
         for (int round = 1; round <= rounds; round++)
         {
-            Tour(new Meter(game, round));
+            var meter = new Meter(game, round);
+            meter.Ordinary();
+            Tour(meter);
         }
 
         game.FramesPerSecond = usualRate;
@@ -145,6 +148,15 @@ public static class OpeningCommands
             Report(typeof(T).Name, opened: true, [(Stopwatch.GetElapsedTime(start).TotalMilliseconds - draw, draw)]);
             Mgr.uiMgr.Close<T>(force: true);
             Settle();
+        }
+
+        /// <summary>The median frame on the main screen, to set the others against.</summary>
+        public void Ordinary()
+        {
+            game.Wait(SettleSeconds);
+            (double Update, double Draw)[] frames = [.. Enumerable.Range(0, OrdinaryFrames).Select(_ => TimedFrame())];
+            double Median(Func<(double Update, double Draw), double> part) => frames.Select(part).Order().ElementAt(OrdinaryFrames / 2);
+            Report("ordinary frame", opened: true, [(Median(frame => frame.Update), Median(frame => frame.Draw))]);
         }
 
         public void Settle()
