@@ -30,4 +30,31 @@ public sealed class SaveCheckTests : EconomyTest
         Game.Restart();
         Assert.Equal(20, DataStatic.player.GetDiamond());
     }
+
+    public static TheoryData<string> Unreadable => ["another key", "garbage", "zeroes", "truncated"];
+
+    /// <summary>The record is changed in the store itself after the last save, as a crash or another program would leave it.</summary>
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AnUnreadableRecordBringsBackTheLastGoodSave(string kind)
+    {
+        DataStatic.player.SetDiamond(10);
+        Game.Restart();
+        DataStatic.player.SetDiamond(10);
+        Game.Wait(3);
+        string record = App.Store.Get(nameof(PlayerInfo))!;
+        App.Store.Set(nameof(PlayerInfo), kind switch
+        {
+            "another key" => SettingsStoreHelper.RijndaelEncrypt(
+                SettingsStoreHelper.RijndaelDecrypt(record, Const.APP_SECRET), new string('k', Const.APP_SECRET.Length)),
+            "garbage" => "Glück auf! \u0001",
+            "zeroes" => Convert.ToBase64String(new byte[record.Length / 4 * 3]),
+            _ => record[..(record.Length / 2)],
+        });
+
+        Game.Crash();
+        Assert.Equal(20, DataStatic.player.GetDiamond());
+        Game.Crash();
+        Assert.Equal(20, DataStatic.player.GetDiamond());
+    }
 }

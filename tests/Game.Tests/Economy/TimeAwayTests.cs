@@ -90,6 +90,33 @@ public sealed class TimeAwayTests : EconomyTest
         Assert.Equal((due, false, due ? 1 : 0), (PlayerStatic.Signup(), PlayerStatic.Signup(), PlayerStatic.GetSignupDays()));
     }
 
+    [Fact]
+    public void AClockMovedYearsBackOrAheadPaysNothingNegativeAndNoMoreThanTheCap()
+    {
+        SettleIn();
+        LevelToCap(World.m_CoalOfficeModel.m_CoalPriceModel.m_CoalPrice);
+        BigInteger cap = OfflinePayment(TimeSpan.FromHours(2));
+        Assert.True(cap > 0);
+
+        Assert.Equal(cap, OfflinePayment(TimeSpan.FromDays(3650)));
+
+        BigInteger coins = World.GetCoin();
+        Game.Restart(TimeSpan.FromDays(-365));
+        Assert.False(OffersOfflineEarnings);
+        Assert.Equal(coins, World.GetCoin());
+
+        // The clock put right again: a year away.
+        Assert.Equal(cap, OfflinePayment(TimeSpan.FromDays(365)));
+    }
+
+    private BigInteger OfflinePayment(TimeSpan away)
+    {
+        Game.Restart(away);
+        BigInteger offered = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>()).m_Money;
+        Mgr.uiMgr.Close<OfflinePanel>();
+        return offered;
+    }
+
     private void SettleIn()
     {
         DataStatic.tutorial.FinishNewTutorial();
