@@ -63,6 +63,30 @@ public sealed class ExecutableTests : IDisposable
         AssertQuitCleanly(game);
     }
 
+    /// <summary>Kills with no warning, while loading and while playing; the save is written every second meanwhile.</summary>
+    [WindowFact]
+    public void AKillAtAnyMomentLeavesASaveThatLoads()
+    {
+        string save = Path.Combine(folder["data"], "settings.json");
+        foreach (double seconds in new[] { 0.5, 1.5, 3, 6 })
+        {
+            Process game = Start();
+            Desk.WindowOf(game.Id);
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            game.Kill();
+            game.WaitForExit();
+            Assert.True(!File.Exists(save) || StoreFiles.Read(save) is not null, $"The save was unreadable after a kill at {seconds} s.");
+        }
+
+        Process last = Start();
+        string window = Desk.WindowOf(last.Id);
+        Desk.Run("wmctrl", $"-i -c {window}");
+        AssertQuitCleanly(last);
+        Assert.NotNull(StoreFiles.Read(save));
+        Assert.Empty(Directory.GetFiles(folder["data"], "settings.damaged-*"));
+        Assert.DoesNotContain("damaged", File.ReadAllText(Path.Combine(folder["data"], LogFile.Name)), StringComparison.Ordinal);
+    }
+
     private static void AssertRefused(Process game, int exitCode, string mention)
     {
         Assert.True(game.WaitForExit(Desk.Patience));
