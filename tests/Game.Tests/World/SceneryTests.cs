@@ -3,7 +3,7 @@ using Pithead.Playtest;
 
 namespace Pithead.Game.Tests;
 
-public sealed class SceneryTests : MineTest
+public class SceneryTests : MineTest
 {
     [Fact]
     public void NothingStandsWhereVehiclesDrive()
@@ -59,4 +59,10 @@ public sealed class SceneryTests : MineTest
 
     private static IEnumerable<Mesh> MeshesOf(string part) =>
         GameDriver.FindAll($"Scenery/{part}").Single().FindAll<MeshView>().Select(view => view.Mesh!);
+}
+
+/// <summary>The snow mine stands on the same site plan, with its own scenery kept off the same roads.</summary>
+public sealed class SnowSceneryTests : SceneryTests
+{
+    protected override int WorldId => 1;
 }

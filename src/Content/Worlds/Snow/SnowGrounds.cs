@@ -5,6 +5,9 @@ namespace Pithead.Content;
 /// <summary>What stands between the snow mine's works: stores, firs, lanterns, and the banks that the ploughs leave.</summary>
 public static class SnowGrounds
 {
+    /// <summary>How far a snow bank keeps from the middle of a road: half the road, and half the bank.</summary>
+    private const float BankClearance = 9;
+
     private static readonly Color Blue = Color.Hex(0x3F8FD9);
     private static readonly Color Deer = Color.Hex(0x9A6A48);
 
@@ -121,9 +124,16 @@ public static class SnowGrounds
             Curves.Corners((80, -162), (80, -232)), Curves.Corners((-68, -16), (-68, 150)), Curves.Corners((204, -60), (204, 150)),
             Curves.Corners((-160, TrackZ - 10), (104, TrackZ - 10)),
         ];
+        // The garage road's east bank would run on to where the loaded trucks come round into the queue.
+        Vector3[] returnRoad = Curves.Through(ReturnRoad);
         var dice = new Dice(1);
         foreach ((Vector3 at, float yaw) in edges.SelectMany(edge => edge.Every(11)).Where(_ => dice.Next() < 0.8f))
         {
+            if (Array.Exists(returnRoad, road => Vector2.Distance(road.XZ(), at.XZ()) < BankClearance))
+            {
+                continue;
+            }
+
             WinterProps.Bank(land.Place(at, 3, yaw), dice);
         }
     }
