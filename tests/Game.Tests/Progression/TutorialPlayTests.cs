@@ -100,7 +100,10 @@ public sealed class TutorialPlayTests(ITestOutputHelper output) : TutorialTest
     private void ActAtRandom(Random dice)
     {
         Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
-        Vector2 point = dice.Next(2) == 0 ? Anywhere() : Overlay.HandPoint + (Anywhere() - Display.Size / 2f) * 0.3f;
+        Vector2 InWindow(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Display.Size - Vector2.One);
+
+        // No player presses outside the window, though the world goes on past its edges.
+        Vector2 point = dice.Next(2) == 0 ? Anywhere() : InWindow(Overlay.HandPoint + (Anywhere() - Display.Size / 2f) * 0.3f);
         Action[] actions =
         [
             () => Game.Tap(point),

@@ -37,6 +37,30 @@ public sealed class TutorialRuleTests : TutorialTest
         Assert.Equal((step, hand, view), (Overlay.index, Overlay.HandPoint, CameraRaycastEvent.Main.GetValue(0)));
     }
 
+    /// <summary>World taps are off while the camera follows a machine, and must not come on under a finger that is already down.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(14)]
+    public void A_press_that_outlasts_a_followed_machine_opens_nothing(int step)
+    {
+        Begin(TutorialType.NewPlayer);
+        TutorialCommands.FollowTo(Game, step);
+        Game.Wait(1);
+        Vector2 building = Enumerable.Range(0, 400)
+            .Select(i => new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) * Display.Size / 20f)
+            .First(point => CameraRaycastEvent.Main.WouldHit(point)
+                && CameraRaycastEvent.Main.otherHit.All(hit => hit.Node.Name.EndsWith("Box", StringComparison.Ordinal)));
+
+        // The machine arrives while the finger is down.
+        Game.Press(building);
+        EvtDispatcher.Trigger(Assert.IsType<CamFollowTutorial>(Overlay.currentTutorial).EndEvt);
+        Game.Until(() => Overlay.index > step, 1);
+        Game.Release(building);
+        Game.Wait(0.5);
+
+        Assert.Equal(["MainPanel", "TopPanel", "TutorialPanel"], Mgr.uiMgr.Screens.Select(screen => screen.GetType().Name).Order());
+    }
+
     [Fact]
     public void The_hand_keeps_to_the_forklift_and_a_tap_there_hurries_it()
     {

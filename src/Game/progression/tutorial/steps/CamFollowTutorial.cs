@@ -46,13 +46,16 @@ public sealed class CamFollowTutorial : BaseTutorial
 
     private Vector3 HandPosition => panel.ToLocal(ToolManager.Instance.GetUiPosition(target!.Position));
 
+    /// <summary>
+    /// The overlay keeps the pointer from the world meanwhile, save for the speed button and the hand's hole: a finger that went
+    /// down on a building would otherwise tap it the moment the step ends, under the next step's words.
+    /// </summary>
     public override void Start()
     {
         panel.ShowMask(false, false);
         target = Stage.Find(TargetPath);
         Taps.CanClick = IsHandFollow;
         Taps.MoveCamera(CameraStartValue, CameraRaycastEvent.ViewSeconds, true);
-        panel.BlockInput(IsHandFollow);
         After(CameraRaycastEvent.ViewSeconds, StartFollowing);
 
         // The machine doesn't wait for the camera to arrive.
