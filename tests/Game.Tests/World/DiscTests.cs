@@ -18,6 +18,7 @@ public class DiscTests : MineTest
     [InlineData(1, 0)]
     [InlineData(2, 1)]
     [InlineData(1, 2)]
+    [InlineData(3, 1)]
     [InlineData(4, 2)]
     public void A_lap_digs_the_whole_of_its_ring_and_leaves_the_next_one_standing(int rank, int ring)
     {
