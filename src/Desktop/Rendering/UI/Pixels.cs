@@ -55,20 +55,21 @@ internal sealed class Pixels(int width, int height)
         return half;
     }
 
-    /// <summary>A copy with the outermost pixels repeated once more, so that filtering never reaches a neighbour in the atlas.</summary>
-    public Pixels Framed()
+    /// <summary>A row with its first and last pixels repeated once more, as it is in a frame.</summary>
+    public void CopyFramedRow(int y, Span<byte> target)
     {
-        var framed = new Pixels(width + 2, height + 2);
-        for (int y = 0; y < framed.Height; y++)
-        {
-            var row = Bytes.AsSpan(At(0, y - 1), width * 4);
-            var target = framed.Bytes.AsSpan(framed.At(0, y), framed.Width * 4);
-            row[..4].CopyTo(target);
-            row.CopyTo(target[4..]);
-            row[^4..].CopyTo(target[^4..]);
-        }
+        var row = Bytes.AsSpan(At(0, y), width * 4);
+        row[..4].CopyTo(target);
+        row.CopyTo(target[4..]);
+        row[^4..].CopyTo(target[(4 + row.Length)..]);
+    }
 
-        return framed;
+    public void CopyColumn(int x, Span<byte> target)
+    {
+        for (int y = 0; y < height; y++)
+        {
+            Bytes.AsSpan(At(x, y), 4).CopyTo(target[(y * 4)..]);
+        }
     }
 
     private int At(int x, int y) => (Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)) * 4;

@@ -16,6 +16,9 @@ internal sealed class UiAtlas : IDisposable
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly Dictionary<(string Path, bool Grey, int Level), Box2> sprites = [];
     private readonly Dictionary<(FontFace Face, char Character), (Box2 Uv, Box2 Box)> glyphs = [];
+
+    /// <summary>One side of a frame on its way to the texture.</summary>
+    private readonly byte[] edge = new byte[(Size + 2) * 4];
     private Box2? white;
 
     public unsafe UiAtlas(Action beforeStartingOver)
@@ -73,7 +76,10 @@ internal sealed class UiAtlas : IDisposable
 
     private static int LongSide(Sprite sprite) => Math.Max(sprite.Width, sprite.Height);
 
-    /// <summary>The small copies take little room, so they come along: a sprite that grows from nothing is decoded twice at most.</summary>
+    /// <summary>
+    /// The small copies take little room, so they come along: a sprite that grows from nothing is decoded twice at most. They sit
+    /// beside the big one on its shelf; on shelves of their own they would fill a quarter of the atlas with empty rows.
+    /// </summary>
     private Box2 Load(Sprite sprite, bool grey, int wanted)
     {
         if (Pixels.Decode(File.ReadAllBytes(sprite.FilePath), grey) is not { } full)
@@ -82,35 +88,62 @@ internal sealed class UiAtlas : IDisposable
             return sprites[(sprite.FilePath, grey, wanted)] = White();
         }
 
-        var (pixels, wantedPixels) = (full, full);
-        for (int level = 1; level < SpriteLevels; level++)
+        var copies = new List<(int Level, Pixels Pixels)>(SpriteLevels);
+        var pixels = full;
+        for (int level = 0; level < SpriteLevels; level++)
         {
-            pixels = pixels.Halved();
-            if (level == wanted)
+            if (level > 0)
             {
-                wantedPixels = pixels;
+                pixels = pixels.Halved();
             }
-            else if (!sprites.ContainsKey((sprite.FilePath, grey, level)))
+
+            if (level == wanted || (level > 0 && !sprites.ContainsKey((sprite.FilePath, grey, level))))
             {
-                sprites[(sprite.FilePath, grey, level)] = Add(pixels);
+                copies.Add((level, pixels));
             }
         }
 
-        // Last, so that it is still there even if the atlas started over on the way.
-        return sprites[(sprite.FilePath, grey, wanted)] = Add(wantedPixels);
+        var (x, y) = Reserve(copies.Sum(copy => copy.Pixels.Width + 2), copies[0].Pixels.Height + 2);
+        foreach (var (level, copy) in copies)
+        {
+            sprites[(sprite.FilePath, grey, level)] = Upload(copy, x, y);
+            x += copy.Width + 2;
+        }
+
+        return sprites[(sprite.FilePath, grey, wanted)];
     }
 
-    /// <summary>Uploads a picture. The box runs from its bottom left corner to its top right one.</summary>
-    private unsafe Box2 Add(Pixels pixels)
+    private Box2 Add(Pixels pixels)
     {
-        var framed = pixels.Framed();
-        var (x, y) = Reserve(framed.Width, framed.Height);
-        fixed (byte* bytes = framed.Bytes)
+        var (x, y) = Reserve(pixels.Width + 2, pixels.Height + 2);
+        return Upload(pixels, x, y);
+    }
+
+    /// <summary>
+    /// Puts a picture in a frame of its outermost pixels, so that filtering never reaches a neighbour in the atlas, at the frame's
+    /// corner. The frame goes up a side at a time rather than in a framed copy, which for a backdrop would be megabytes of garbage.
+    /// The box runs from the picture's bottom left corner to its top right one.
+    /// </summary>
+    private unsafe Box2 Upload(Pixels pixels, int x, int y)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        fixed (byte* bytes = pixels.Bytes, edge = this.edge)
         {
-            Rlgl.UpdateTexture(Texture, x, y, framed.Width, framed.Height, PixelFormat.UncompressedR8G8B8A8, bytes);
+            Rlgl.UpdateTexture(Texture, x + 1, y + 1, width, height, PixelFormat.UncompressedR8G8B8A8, bytes);
+            foreach (var (row, top) in (ReadOnlySpan<(int, int)>)[(0, y), (height - 1, y + height + 1)])
+            {
+                pixels.CopyFramedRow(row, this.edge);
+                Rlgl.UpdateTexture(Texture, x, top, width + 2, 1, PixelFormat.UncompressedR8G8B8A8, edge);
+            }
+
+            foreach (var (column, left) in (ReadOnlySpan<(int, int)>)[(0, x), (width - 1, x + width + 1)])
+            {
+                pixels.CopyColumn(column, this.edge);
+                Rlgl.UpdateTexture(Texture, left, y + 1, 1, height, PixelFormat.UncompressedR8G8B8A8, edge);
+            }
         }
 
-        return new Box2(new Vector2(x + 1, y + 1 + pixels.Height) / Size, new Vector2(x + 1 + pixels.Width, y + 1) / Size);
+        return new Box2(new Vector2(x + 1, y + 1 + height) / Size, new Vector2(x + 1 + width, y + 1) / Size);
     }
 
     private (int X, int Y) Reserve(int width, int height)

@@ -1,0 +1,127 @@
+using Raylib_cs;
+
+namespace Pithead.Desktop.Tests;
+
+[Collection(nameof(Desk))]
+public sealed class UiAtlasTests : IDisposable
+{
+    private const int AtlasSize = 4096;
+
+    private readonly GameWindow window = new(90, 160);
+    private readonly TempFolder folder = new();
+    private readonly UiAtlas atlas;
+    private int startedOver;
+
+    public UiAtlasTests() => atlas = new UiAtlas(() => startedOver++);
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        window.Dispose();
+        folder.Dispose();
+    }
+
+    [WindowFact]
+    public void ASpriteAndItsSmallCopiesSitInFramesOfTheirOwnEdges()
+    {
+        // Every pixel differs, so that a frame or a copy shifted by one shows.
+        var picture = new Picture(8, 6);
+        for (int i = 0; i < picture.Pixels.Length; i += 4)
+        {
+            (picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2], picture.Pixels[i + 3]) = ((byte)i, (byte)(i * 7), 200, 255);
+        }
+
+        Sprite sprite = Save("tile", picture);
+        Box2[] copies = [.. Enumerable.Range(0, 3).Select(level => atlas.Find(sprite, shownWidth: (8 >> level) / 2f, grey: false))];
+        atlas.White();
+        byte[] texture = ReadTexture();
+        Assert.Equal(3, copies.Distinct().Count());
+        foreach (var (uv, level) in copies.Select((uv, level) => (uv, level)))
+        {
+            var (left, top) = ((int)MathF.Round(uv.Min.X * AtlasSize), (int)MathF.Round(uv.Max.Y * AtlasSize));
+            var (width, height) = (picture.Width, picture.Height);
+            for (int halving = 0; halving < level; halving++)
+            {
+                (width, height) = ((width + 1) / 2, (height + 1) / 2);
+            }
+
+            Assert.Equal(new Vector2(width, -height), (uv.Max - uv.Min) * AtlasSize);
+            for (int y = -1; y <= height; y++)
+            {
+                for (int x = -1; x <= width; x++)
+                {
+                    var inside = (Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+                    Assert.True(
+                        Shrunk(picture, level, inside).SequenceEqual(texture.AsSpan(((top + y) * AtlasSize + left + x) * 4, 4)),
+                        $"Level {level} at ({x}, {y})");
+                }
+            }
+        }
+    }
+
+    [WindowFact]
+    public void BigSpritesLeaveRoomForEachOther()
+    {
+        // With their small copies on shelves of their own, these two and their copies were taller than the atlas.
+        Sprite[] pictures = [Save("back", new Picture(1600, 1600)), Save("island", new Picture(1000, 1000))];
+        Box2[] first = [.. pictures.Select(picture => atlas.Find(picture, shownWidth: picture.Width, grey: false))];
+        foreach (var picture in pictures)
+        {
+            atlas.Find(picture, shownWidth: picture.Width / 8, grey: false);
+        }
+
+        Assert.Equal(0, startedOver);
+        Assert.Equal(first, pictures.Select(picture => atlas.Find(picture, shownWidth: picture.Width, grey: false)));
+    }
+
+    /// <summary>What the atlas should hold for a pixel of a copy: each level halves the one before, rounding to the nearest.</summary>
+    private static byte[] Shrunk(Picture picture, int level, (int X, int Y) at)
+    {
+        var pixels = new byte[4];
+        if (level == 0)
+        {
+            picture[at.X, at.Y].CopyTo(pixels);
+            return pixels;
+        }
+
+        var half = new Picture((picture.Width + 1) / 2, (picture.Height + 1) / 2);
+        for (int y = 0; y < half.Height; y++)
+        {
+            for (int x = 0; x < half.Width; x++)
+            {
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = 0;
+                    foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
+                    {
+                        sum += picture[Math.Min(2 * x + dx, picture.Width - 1), Math.Min(2 * y + dy, picture.Height - 1)][channel];
+                    }
+
+                    half.Pixels[(y * half.Width + x) * 4 + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return Shrunk(half, level - 1, at);
+    }
+
+    private Sprite Save(string name, Picture picture)
+    {
+        string path = folder[name + ".png"];
+        picture.Save(path);
+        return new Sprite(name, path, picture.Width, picture.Height, Vector4.Zero);
+    }
+
+    private unsafe byte[] ReadTexture()
+    {
+        void* pixels = Rlgl.ReadTexturePixels(atlas.Texture, AtlasSize, AtlasSize, PixelFormat.UncompressedR8G8B8A8);
+        try
+        {
+            return new ReadOnlySpan<byte>(pixels, AtlasSize * AtlasSize * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+}
