@@ -74,6 +74,25 @@ public sealed class UiAtlasTests : IDisposable
         Assert.Equal(first, pictures.Select(picture => atlas.Find(picture, shownWidth: picture.Width, grey: false)));
     }
 
+    [WindowFact]
+    public void WhenTheAtlasIsFullATallPictureTakesTheRoomBesideATallerOne()
+    {
+        Sprite[] backs = [Save("back", new Picture(1600, 1600)), Save("other", new Picture(1600, 1600))];
+        Box2[] shown = [.. backs.Select(back => atlas.Find(back, shownWidth: back.Width, grey: false))];
+        Sprite post = Save("post", new Picture(300, 900));
+        Box2 postBox = atlas.Find(post, shownWidth: post.Width, grey: false);
+
+        Assert.Equal(0, startedOver);
+        Assert.Equal(shown, backs.Select(back => atlas.Find(back, shownWidth: back.Width, grey: false)));
+        Assert.Equal(postBox, atlas.Find(post, shownWidth: post.Width, grey: false));
+
+        // Once nothing fits anywhere, it starts over and the picture goes in all the same.
+        Sprite wide = Save("wide", new Picture(1200, 1000));
+        Box2 wideBox = atlas.Find(wide, shownWidth: wide.Width, grey: false);
+        Assert.Equal(1, startedOver);
+        Assert.Equal(wideBox, atlas.Find(wide, shownWidth: wide.Width, grey: false));
+    }
+
     /// <summary>What the atlas should hold for a pixel of a copy: each level halves the one before, rounding to the nearest.</summary>
     private static byte[] Shrunk(Picture picture, int level, (int X, int Y) at)
     {

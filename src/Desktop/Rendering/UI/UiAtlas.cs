@@ -148,7 +148,31 @@ internal sealed class UiAtlas : IDisposable
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        int tallest = height + height / 3 + ShelfStep;
+        if (Shelve(width, height, height + height / 3 + ShelfStep) is { } snug)
+        {
+            return snug;
+        }
+
+        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (top + shelfHeight > Size)
+        {
+            // The room beside a taller picture would be lost anyway, and starting over means loading every picture on screen again.
+            if (Shelve(width, height, Size) is { } roomy)
+            {
+                return roomy;
+            }
+
+            StartOver();
+            top = 0;
+        }
+
+        shelves.Add((top, shelfHeight, width));
+        return (0, top);
+    }
+
+    private (int X, int Y)? Shelve(int width, int height, int tallest)
+    {
         for (int i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
@@ -159,16 +183,7 @@ internal sealed class UiAtlas : IDisposable
             }
         }
 
-        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (top + shelfHeight > Size)
-        {
-            StartOver();
-            top = 0;
-        }
-
-        shelves.Add((top, shelfHeight, width));
-        return (0, top);
+        return null;
     }
 
     private void StartOver()
