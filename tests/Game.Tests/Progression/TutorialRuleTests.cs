@@ -20,6 +20,32 @@ public sealed class TutorialRuleTests : TutorialTest
         Assert.NotNull(Mgr.uiMgr.Get<DailyRewardPanel>());
     }
 
+    [Fact]
+    public void The_speed_buttons_hint_says_less_each_time_and_nothing_once_the_player_has_held_it()
+    {
+        Begin(TutorialType.NewPlayer);
+        Node button = Overlay.m_panel.SpeedBtn;
+        Node hint = button.Child("Hint");
+        string? HintOn(int step)
+        {
+            TutorialCommands.FollowTo(Game, step);
+            Game.Wait(1);
+            Assert.True(button.IsActiveInTree);
+            return hint.IsActiveInTree ? hint.Get<UiText>("Text").Text : null;
+        }
+
+        Assert.Equal(Loc.Get("Tutorial_Hold"), HintOn(1));
+        Assert.Equal(Loc.Get("Tutorial_HoldAgain"), HintOn(10));
+        Assert.NotEqual(Loc.Get("Tutorial_Hold"), Loc.Get("Tutorial_HoldAgain"));
+
+        Vector2 point = GameDriver.AimAt(button)!.Value;
+        Game.Press(point);
+        Game.Wait(0.5);
+        Game.Release(point);
+        Assert.Null(HintOn(12));
+        Assert.Null(HintOn(20));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(3)]

@@ -5,11 +5,14 @@ public class SpeedBtnEvent : Component, IPressHandler
 {
     public bool isDown;
 
+    /// <summary>Whether the player has ever held this button: then it needs no more explaining.</summary>
+    public bool hasBeenHeld;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (UiPointer.HitTest(pointer.Position)?.Node == Node)
         {
-            isDown = true;
+            isDown = hasBeenHeld = true;
             EvtDispatcher.Trigger(Events.OnUpSpeed);
         }
     }

@@ -11,6 +11,8 @@ public sealed partial class TutorialPanel
 
     private const float HandDimming = 0.46f;
 
+    private int speedOffers;
+
     /// <summary>How far the hand reaches to the right of its finger tip, and below it.</summary>
     private const float HandReach = 120f;
 
@@ -32,6 +34,18 @@ public sealed partial class TutorialPanel
         m_panel.MaskMaterial._Silder = flag ? NoHole : NoDimming;
         m_panel.BGImg.Node.SetActive(flag);
         m_panel.SpeedBtn.SetActive(false);
+    }
+
+    /// <summary>
+    /// Offers the hold-to-hurry button. The script offers it four times in a few minutes: the hint says it in full the
+    /// first time, more briefly after, and not at all once the player has held the button.
+    /// </summary>
+    public void ShowSpeedButton()
+    {
+        Node hint = m_panel.SpeedBtn.Child("Hint");
+        hint.SetActive(!m_panel.SpeedBtn.Get<SpeedBtnEvent>().hasBeenHeld);
+        hint.Get<LocalzitionCom>("Text").key = speedOffers++ == 0 ? "Tutorial_Hold" : "Tutorial_HoldAgain";
+        m_panel.SpeedBtn.SetActive(true);
     }
 
     public void ShowInfoTxt(string txt, bool cheers = false)

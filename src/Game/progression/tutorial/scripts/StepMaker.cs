@@ -46,5 +46,5 @@ internal sealed class StepMaker(TutorialPanel panel)
 
     public static void ResetSpeed() => EvtDispatcher.Trigger(Events.OnResetSpeed);
 
-    private void ShowSpeedButton() => panel.m_panel.SpeedBtn.SetActive(true);
+    private void ShowSpeedButton() => panel.ShowSpeedButton();
 }
