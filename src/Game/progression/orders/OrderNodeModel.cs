@@ -187,6 +187,12 @@ public sealed class OrderNodeModel
 
     void OnPassingSecond(object[] args)
     {
+        // The deadline waits while the foreman has the player's attention.
+        if (DataStatic.IsTutorial)
+        {
+            return;
+        }
+
         m_Info.CurrentTime++;
         if (GetRemainingTime() <= 0 && GetCoalProcess() < 1)
         {
