@@ -61,6 +61,40 @@ public class PlantTests : MineTest
     }
 
     [Fact]
+    public void A_full_piles_sign_turns_red_and_throbs_until_a_forklift_takes_from_it()
+    {
+        StartWithoutTraffic(1);
+        CoalBlaster pile = Piles[0];
+        Vector3 rest = pile.m_Sign.LocalScale;
+        var drawn = new DrawList();
+
+        // The throb only moves when drawn.
+        List<float> SizesOver(double seconds)
+        {
+            var sizes = new List<float>();
+            for (double t = 0; t < seconds; t += 0.1)
+            {
+                Game.Wait(0.1);
+                Game.Runtime.Draw(drawn);
+                sizes.Add(pile.m_Sign.LocalScale.X);
+            }
+
+            return sizes;
+        }
+
+        Assert.All(SizesOver(1), size => Assert.Equal(rest.X, size));
+        pile.m_Model.SetStock(pile.m_Model.GetRemainingCapacity(), 0);
+        Game.Wait(2);
+        Assert.True(pile.m_PaiZiRed.IsActiveInTree);
+        Assert.InRange(SizesOver(1).Max() / rest.X, 1.1f, 1.16f);
+
+        pile.m_Model.SetStock(-1, 0);
+        Game.Wait(2);
+        Assert.False(pile.m_PaiZiRed.IsActiveInTree);
+        Assert.All(SizesOver(1), size => Assert.Equal(rest.X, size));
+    }
+
+    [Fact]
     public void Overlapping_sprays_all_arrive_and_two_forklifts_never_get_the_same_coal()
     {
         StartWithoutTraffic(1);

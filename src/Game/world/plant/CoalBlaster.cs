@@ -10,6 +10,10 @@ public class CoalBlaster : Component
     private const float ScoopDelay = 1;
     private const float LeastToLoad = 1;
 
+    // A full pile holds up the whole chain: its sign throbs so that the eye finds it.
+    private const float FullThrob = 1.15f;
+    private const float FullThrobSeconds = 0.9f;
+
     public CoalBlasterNodeModel m_Model = null!;
     public int m_Index;
     public Node m_Nozzle = null!;
@@ -17,6 +21,9 @@ public class CoalBlaster : Component
 
     /// <summary>The red sign of a full pile.</summary>
     public Node m_PaiZiRed = null!;
+
+    /// <summary>The board with the counter.</summary>
+    public Node m_Sign = null!;
 
     public Node m_Points = null!;
     public UiText m_CoalNumberText = null!;
@@ -29,6 +36,8 @@ public class CoalBlaster : Component
     private readonly List<float> promised = [];
     private Tween? PileMove;
     private Tween? NumberChange;
+    private LoopTween? throb;
+    private Vector3 signScale;
 
     /// <summary>Coal that arrived while the pile was full, since the scene began.</summary>
     public double Wasted { get; private set; }
@@ -62,6 +71,7 @@ public class CoalBlaster : Component
         m_CoalNumber = number;
         m_CoalNumberText.Text = string.Create(CultureInfo.InvariantCulture, $"{number}/{capacity}");
         m_PaiZiRed.SetActive(number == capacity);
+        Throb(number == capacity);
     }
 
     /// <summary>As much as a forklift of this capacity can be given now.</summary>
@@ -71,9 +81,28 @@ public class CoalBlaster : Component
     {
         m_Nozzle = Node.Child("Other/Nozzles");
         m_Pile = Node.Child("Other/Pile");
-        m_PaiZiRed = Node.Child("Other/paizi/paizi_red");
+        m_Sign = Node.Child("Other/paizi");
+        m_PaiZiRed = m_Sign.Child("paizi_red");
         m_Points = Node.Child("Other/Points");
         m_CoalNumberText = Node.Get<UiText>("Other/paizi/CoalNumber");
+    }
+
+    private void Throb(bool isFull)
+    {
+        if (isFull && throb is null)
+        {
+            signScale = m_Sign.LocalScale;
+            throb = m_Sign.Add<LoopTween>().Pulse(FullThrob, FullThrobSeconds);
+        }
+        else if (isFull)
+        {
+            throb!.Play();
+        }
+        else if (throb is { IsPlaying: true })
+        {
+            throb.Pause();
+            m_Sign.LocalScale = signScale;
+        }
     }
 
     // The heap is a cone, so its height goes with the cube root of the stock.
