@@ -5,14 +5,14 @@ namespace Pithead.Desktop.Tests;
 [Collection(nameof(Desk))]
 public sealed class UiAtlasTests : IDisposable
 {
-    private const int AtlasSize = 4096;
+    private const int AtlasSize = UiAtlas.Size;
 
     private readonly GameWindow window = new(90, 160);
     private readonly TempFolder folder = new();
     private readonly UiAtlas atlas;
-    private int startedOver;
+    private int drawnBeforeAChange;
 
-    public UiAtlasTests() => atlas = new UiAtlas(() => startedOver++);
+    public UiAtlasTests() => atlas = new UiAtlas(() => drawnBeforeAChange++);
 
     public void Dispose()
     {
@@ -22,7 +22,17 @@ public sealed class UiAtlasTests : IDisposable
     }
 
     [WindowFact]
-    public void ASpriteAndItsSmallCopiesSitInFramesOfTheirOwnEdges()
+    public void ASpriteAndItsSmallCopiesSitInFramesOfTheirOwnEdges() => CheckFramedCopies(growAfterwards: false);
+
+    [WindowFact]
+    public void GrowingKeepsEveryPictureWhereItWas()
+    {
+        CheckFramedCopies(growAfterwards: true);
+        Assert.Equal(AtlasSize / 2, atlas.Height);
+        Assert.Equal(0, atlas.StartsOver);
+    }
+
+    private void CheckFramedCopies(bool growAfterwards)
     {
         // Every pixel differs, so that a frame or a copy shifted by one shows.
         var picture = new Picture(8, 6);
@@ -34,18 +44,26 @@ public sealed class UiAtlasTests : IDisposable
         Sprite sprite = Save("tile", picture);
         Box2[] copies = [.. Enumerable.Range(0, 3).Select(level => atlas.Find(sprite, shownWidth: (8 >> level) / 2f, grey: false))];
         atlas.White();
+        if (growAfterwards)
+        {
+            int before = drawnBeforeAChange;
+            atlas.Find(Save("tall", new Picture(100, 2000)), shownWidth: 100, grey: false);
+            Assert.True(drawnBeforeAChange > before, "What was on its way was drawn before the texture changed");
+            copies = [.. Enumerable.Range(0, 3).Select(level => atlas.Find(sprite, shownWidth: (8 >> level) / 2f, grey: false))];
+        }
+
         byte[] texture = ReadTexture();
         Assert.Equal(3, copies.Distinct().Count());
         foreach (var (uv, level) in copies.Select((uv, level) => (uv, level)))
         {
-            var (left, top) = ((int)MathF.Round(uv.Min.X * AtlasSize), (int)MathF.Round(uv.Max.Y * AtlasSize));
+            var (left, top) = ((int)MathF.Round(uv.Min.X * AtlasSize), (int)MathF.Round(uv.Max.Y * atlas.Height));
             var (width, height) = (picture.Width, picture.Height);
             for (int halving = 0; halving < level; halving++)
             {
                 (width, height) = ((width + 1) / 2, (height + 1) / 2);
             }
 
-            Assert.Equal(new Vector2(width, -height), (uv.Max - uv.Min) * AtlasSize);
+            Assert.Equal(new Vector2(width, -height), Texels(uv).Max - Texels(uv).Min);
             for (int y = -1; y <= height; y++)
             {
                 for (int x = -1; x <= width; x++)
@@ -64,33 +82,39 @@ public sealed class UiAtlasTests : IDisposable
     {
         // With their small copies on shelves of their own, these two and their copies were taller than the atlas.
         Sprite[] pictures = [Save("back", new Picture(1600, 1600)), Save("island", new Picture(1000, 1000))];
-        Box2[] first = [.. pictures.Select(picture => atlas.Find(picture, shownWidth: picture.Width, grey: false))];
+        Box2[] first = [.. pictures.Select(picture => Texels(atlas.Find(picture, shownWidth: picture.Width, grey: false)))];
         foreach (var picture in pictures)
         {
             atlas.Find(picture, shownWidth: picture.Width / 8, grey: false);
         }
 
-        Assert.Equal(0, startedOver);
-        Assert.Equal(first, pictures.Select(picture => atlas.Find(picture, shownWidth: picture.Width, grey: false)));
+        Assert.Equal(0, atlas.StartsOver);
+        Assert.Equal(first, pictures.Select(picture => Texels(atlas.Find(picture, shownWidth: picture.Width, grey: false))));
     }
 
     [WindowFact]
     public void WhenTheAtlasIsFullATallPictureTakesTheRoomBesideATallerOne()
     {
         Sprite[] backs = [Save("back", new Picture(1600, 1600)), Save("other", new Picture(1600, 1600))];
-        Box2[] shown = [.. backs.Select(back => atlas.Find(back, shownWidth: back.Width, grey: false))];
+        Box2[] shown = [.. backs.Select(back => Texels(atlas.Find(back, shownWidth: back.Width, grey: false)))];
         Sprite post = Save("post", new Picture(300, 900));
-        Box2 postBox = atlas.Find(post, shownWidth: post.Width, grey: false);
+        Box2 postBox = Texels(atlas.Find(post, shownWidth: post.Width, grey: false));
 
-        Assert.Equal(0, startedOver);
-        Assert.Equal(shown, backs.Select(back => atlas.Find(back, shownWidth: back.Width, grey: false)));
-        Assert.Equal(postBox, atlas.Find(post, shownWidth: post.Width, grey: false));
+        Assert.Equal(0, atlas.StartsOver);
+        Assert.Equal(shown, backs.Select(back => Texels(atlas.Find(back, shownWidth: back.Width, grey: false))));
+        Assert.Equal(postBox, Texels(atlas.Find(post, shownWidth: post.Width, grey: false)));
 
         // Once nothing fits anywhere, it starts over and the picture goes in all the same.
         Sprite wide = Save("wide", new Picture(1200, 1000));
         Box2 wideBox = atlas.Find(wide, shownWidth: wide.Width, grey: false);
-        Assert.Equal(1, startedOver);
+        Assert.Equal(1, atlas.StartsOver);
         Assert.Equal(wideBox, atlas.Find(wide, shownWidth: wide.Width, grey: false));
+    }
+
+    private Box2 Texels(Box2 uv)
+    {
+        var size = new Vector2(AtlasSize, atlas.Height);
+        return new Box2(uv.Min * size, uv.Max * size);
     }
 
     /// <summary>What the atlas should hold for a pixel of a copy: each level halves the one before, rounding to the nearest.</summary>
@@ -133,10 +157,10 @@ public sealed class UiAtlasTests : IDisposable
 
     private unsafe byte[] ReadTexture()
     {
-        void* pixels = Rlgl.ReadTexturePixels(atlas.Texture, AtlasSize, AtlasSize, PixelFormat.UncompressedR8G8B8A8);
+        void* pixels = Rlgl.ReadTexturePixels(atlas.Texture, AtlasSize, atlas.Height, PixelFormat.UncompressedR8G8B8A8);
         try
         {
-            return new ReadOnlySpan<byte>(pixels, AtlasSize * AtlasSize * 4).ToArray();
+            return new ReadOnlySpan<byte>(pixels, AtlasSize * atlas.Height * 4).ToArray();
         }
         finally
         {

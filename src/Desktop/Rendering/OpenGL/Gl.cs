@@ -83,6 +83,7 @@ internal static unsafe class Gl
     private static readonly nint BindTextureEntry = Find("glBindTexture");
     private static readonly nint TexParameteriEntry = Find("glTexParameteri");
     private static readonly nint TexImage2DEntry = Find("glTexImage2D");
+    private static readonly nint CopyImageSubDataEntry = Find("glCopyImageSubData");
     private static readonly nint GenFramebuffersEntry = Find("glGenFramebuffers");
     private static readonly nint DeleteFramebuffersEntry = Find("glDeleteFramebuffers");
     private static readonly nint BindFramebufferEntry = Find("glBindFramebuffer");
@@ -182,6 +183,11 @@ internal static unsafe class Gl
         uint target, int level, uint storage, int width, int height, int border, uint format, uint type, void* pixels) =>
         ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)TexImage2DEntry)(
             target, level, storage, width, height, border, format, type, pixels);
+
+    /// <summary>Copies a block of texels from one 2D texture to another.</summary>
+    public static void CopyTexels(uint from, uint to, int width, int height) =>
+        ((delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)CopyImageSubDataEntry)(
+            from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, 0, 0, width, height, 1);
 
     public static void GenFramebuffers(int count, uint* ids) => ((delegate* unmanaged<int, uint*, void>)GenFramebuffersEntry)(count, ids);
 

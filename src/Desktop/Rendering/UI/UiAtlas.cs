@@ -2,10 +2,18 @@ using Raylib_cs;
 
 namespace Pithead.Desktop;
 
-/// <summary>The one texture of the screens. Pictures go on its shelves when first drawn; when it is full it starts over.</summary>
+/// <summary>
+/// The one texture of the screens. Pictures go on its shelves when first drawn; it grows taller as they need room, and when it
+/// is as tall as it gets and full, it starts over.
+/// </summary>
 internal sealed class UiAtlas : IDisposable
 {
-    private const int Size = 4096;
+    /// <summary>Its width, and the most it grows to in height.</summary>
+    public const int Size = 4096;
+
+    /// <summary>Under software GL every texel is the game's own memory, and the world with its labels fills under a quarter.</summary>
+    private const int FirstHeight = Size / 4;
+
     private const int ShelfStep = 8;
     private const float MostShrink = 2.05f;
 
@@ -21,15 +29,19 @@ internal sealed class UiAtlas : IDisposable
     private readonly byte[] edge = new byte[(Size + 2) * 4];
     private Box2? white;
 
-    public unsafe UiAtlas(Action beforeStartingOver)
+    /// <param name="beforeStartingOver">Draws what uses the texture as it is, before it grows or starts over.</param>
+    public UiAtlas(Action beforeStartingOver)
     {
         onFull = beforeStartingOver;
-        Texture = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Texture = NewTexture(Height);
     }
 
-    public uint Texture { get; }
+    public uint Texture { get; private set; }
+
+    public int Height { get; private set; } = FirstHeight;
+
+    /// <summary>How often it has started over.</summary>
+    public int StartsOver { get; private set; }
 
     public Box2 White()
     {
@@ -73,6 +85,14 @@ internal sealed class UiAtlas : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
+
+    private static unsafe uint NewTexture(int height)
+    {
+        uint texture = Rlgl.LoadTexture(null, Size, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        return texture;
+    }
 
     private static int LongSide(Sprite sprite) => Math.Max(sprite.Width, sprite.Height);
 
@@ -143,7 +163,8 @@ internal sealed class UiAtlas : IDisposable
             }
         }
 
-        return new Box2(new Vector2(x + 1, y + 1 + height) / Size, new Vector2(x + 1 + width, y + 1) / Size);
+        var texels = new Vector2(Size, Height);
+        return new Box2(new Vector2(x + 1, y + 1 + height) / texels, new Vector2(x + 1 + width, y + 1) / texels);
     }
 
     private (int X, int Y) Reserve(int width, int height)
@@ -155,7 +176,12 @@ internal sealed class UiAtlas : IDisposable
 
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (top + shelfHeight > Size)
+        while (top + shelfHeight > Height && Height < Size)
+        {
+            Grow();
+        }
+
+        if (top + shelfHeight > Height)
         {
             // The room beside a taller picture would be lost anyway, and starting over means loading every picture on screen again.
             if (Shelve(width, height, Size) is { } roomy)
@@ -186,9 +212,35 @@ internal sealed class UiAtlas : IDisposable
         return null;
     }
 
+    /// <summary>Doubles the height, keeping every picture where it is.</summary>
+    private void Grow()
+    {
+        onFull();
+        uint taller = NewTexture(Height * 2);
+        Gl.CopyTexels(Texture, taller, Size, Height);
+        Rlgl.UnloadTexture(Texture);
+        Texture = taller;
+        Height *= 2;
+        var squash = new Vector2(1, 0.5f);
+        foreach (var key in sprites.Keys)
+        {
+            sprites[key] = Squashed(sprites[key]);
+        }
+
+        foreach (var key in glyphs.Keys)
+        {
+            glyphs[key] = glyphs[key] with { Uv = Squashed(glyphs[key].Uv) };
+        }
+
+        white = white is { } box ? Squashed(box) : null;
+
+        Box2 Squashed(Box2 uv) => new(uv.Min * squash, uv.Max * squash);
+    }
+
     private void StartOver()
     {
         onFull();
+        StartsOver++;
         shelves.Clear();
         sprites.Clear();
         glyphs.Clear();
