@@ -8,6 +8,8 @@ public class GameLoopTests
     {
         string[] heard = Play((witness, window) =>
         {
+            // The window manager may still place the window after it is shown; a click aimed before then lands beside it.
+            Desk.Until(() => witness.Frames > 3 && witness.DisplaySize.X * 16 == witness.DisplaySize.Y * 9);
             Desk.Run("xdotool", $"mousemove --window {window} 40 60 click --delay 0 1 click --delay 0 3 click --delay 0 --repeat 2 5");
             Desk.Run("xdotool", $"mousedown 1 mousemove --window {window} 100 200 mouseup 1");
             Desk.Until(() => witness.Heard.Count >= 6);
