@@ -131,6 +131,63 @@ public sealed class WorldRendererTests : IDisposable
         Assert.All(picture.Pixels.Chunk(4).Where(pixel => pixel[3] > 0), pixel => Assert.InRange(pixel[0], 240, 255));
     }
 
+    /// <summary>
+    /// Leaving out the parts of large meshes out of view and the faces turned away must change no pixel: here copies of a wide
+    /// mesh turned every way, one of them mirrored, some partly out of view, casting shadows on each other.
+    /// </summary>
+    [WindowFact]
+    public void PickingTrianglesChangesNoPixel()
+    {
+        Mesh town = Town();
+        (Vector3 Place, Vector3 Turn, Vector3 Scale)[] copies =
+        [
+            (Vector3.Zero, Vector3.Zero, Vector3.One),
+            (new Vector3(30f, 0f, -25f), new Vector3(0f, 37f, 0f), new Vector3(-1f, 1f, 1f)),
+            (new Vector3(-35f, 10f, 20f), new Vector3(20f, 110f, 5f), new Vector3(1f, 2f, 1f)),
+            (new Vector3(5f, 30f, 40f), new Vector3(180f, 0f, 0f), Vector3.One),
+        ];
+        foreach ((Vector3 place, Vector3 turn, Vector3 scale) in copies)
+        {
+            Node node = Stage.Add("Town");
+            (node.Position, node.EulerAngles, node.LocalScale) = (place, turn, scale);
+            node.Add(new MeshView { Mesh = town, Material = Material.Lit });
+        }
+
+        var list = new DrawList();
+        runtime.Draw(list);
+        Viewpoint view = Viewpoint.Of(camera, 180f / 320f);
+        (Picture all, int drawnOfAll) = DrawWith(GraphicsQuality.Software with { PicksTriangles = false });
+        (Picture picked, int drawnOfPicked) = DrawWith(GraphicsQuality.Software);
+
+        Assert.Equal(all.Pixels, picked.Pixels);
+        Assert.InRange(drawnOfPicked, 1, drawnOfAll * 2 / 3);
+
+        (Picture, int) DrawWith(GraphicsQuality quality)
+        {
+            using var renderer = new WorldRenderer(quality);
+            using var target = new RenderTarget(180, 320, hasDepth: true);
+            renderer.Draw(list.Items, view, Lighting.Current, Color.Black, target);
+            return (target.Read(), renderer.Triangles);
+        }
+    }
+
+    /// <summary>A block of houses in many colours, 80 units across.</summary>
+    private static Mesh Town()
+    {
+        Mesh block = Cube();
+        List<Vector3> positions = [];
+        List<Color> colors = [];
+        for (int i = 0; i < 100; i++)
+        {
+            var size = new Vector3(6f, 3f + i * 37 % 11, 6f);
+            var place = new Vector3(i % 10 * 8f - 40f, size.Y / 2f, i / 10 * 8f - 40f);
+            positions.AddRange(block.Positions.Select(corner => corner * size + place));
+            colors.AddRange(Enumerable.Repeat(new Color(i % 3 / 2f, i % 5 / 4f, i % 7 / 6f), block.Positions.Length));
+        }
+
+        return new Mesh([.. positions], null, [.. colors], [.. Enumerable.Range(0, positions.Count)]);
+    }
+
     private static Mesh Cube()
     {
         List<Vector3> corners = [];

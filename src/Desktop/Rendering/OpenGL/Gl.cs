@@ -58,6 +58,7 @@ internal static unsafe class Gl
     private static readonly nint ScissorEntry = Find("glScissor");
     private static readonly nint ClearColorEntry = Find("glClearColor");
     private static readonly nint FlushEntry = Find("glFlush");
+
     private static readonly nint ClearEntry = Find("glClear");
     private static readonly nint DepthMaskEntry = Find("glDepthMask");
     private static readonly nint FrontFaceEntry = Find("glFrontFace");
@@ -77,6 +78,7 @@ internal static unsafe class Gl
     private static readonly nint VertexAttribPointerEntry = Find("glVertexAttribPointer");
     private static readonly nint DrawArraysEntry = Find("glDrawArrays");
     private static readonly nint DrawElementsInstancedEntry = Find("glDrawElementsInstanced");
+    private static readonly nint MultiDrawElementsEntry = Find("glMultiDrawElements");
     private static readonly nint GenTexturesEntry = Find("glGenTextures");
     private static readonly nint DeleteTexturesEntry = Find("glDeleteTextures");
     private static readonly nint ActiveTextureEntry = Find("glActiveTexture");
@@ -167,6 +169,9 @@ internal static unsafe class Gl
 
     public static void DrawElementsInstanced(uint mode, int count, uint type, nint offset, int instances) =>
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)DrawElementsInstancedEntry)(mode, count, type, offset, instances);
+
+    public static void MultiDrawElements(uint mode, int* counts, uint type, nint* offsets, int drawCount) =>
+        ((delegate* unmanaged<uint, int*, uint, nint*, int, void>)MultiDrawElementsEntry)(mode, counts, type, offsets, drawCount);
 
     public static void GenTextures(int count, uint* ids) => ((delegate* unmanaged<int, uint*, void>)GenTexturesEntry)(count, ids);
 

@@ -11,6 +11,11 @@ internal sealed unsafe class BatchPainter : IDisposable
     private readonly GraphicsQuality quality;
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
     private readonly List<Instance> instances = [];
+    private readonly List<(int Bucket, int Count)> runs = [];
+    private readonly List<long> order = [];
+
+    /// <summary>Copies that face apart take a draw each, which pays only for a mesh this large.</summary>
+    private const int FewestToSplitCopies = 200;
     private readonly uint instanceBuffer;
 
     public BatchPainter(GraphicsQuality quality)
@@ -28,9 +33,18 @@ internal sealed unsafe class BatchPainter : IDisposable
     /// <summary>Returns the number of triangles drawn.</summary>
     public int Draw(BatchList list, in Matrix4x4 viewProjection, in PassLight light = default)
     {
+        runs.Clear();
+        bool parallel = Facing.TryOf(viewProjection, out Facing facing) && quality.PicksTriangles;
+        foreach (Batch batch in list.Batches)
+        {
+            Arrange(batch, parallel ? facing : null);
+        }
+
         Upload(list);
+        Frustum? view = quality.PicksTriangles ? new Frustum(viewProjection) : null;
         ShaderProgram? current = null;
         int first = 0;
+        int run = 0;
         int triangles = 0;
         int handedOver = 0;
         foreach (Batch batch in list.Batches)
@@ -44,10 +58,15 @@ internal sealed unsafe class BatchPainter : IDisposable
             }
 
             SetState(key);
-            Meshes.Get(key.Mesh).Draw(instanceBuffer, first, batch.Instances.Count);
-            first += batch.Instances.Count;
-            triangles += batch.Instances.Count * key.Mesh.TriangleCount;
-            DrawCalls++;
+            GpuMesh mesh = Meshes.Get(key.Mesh);
+            for (int done = 0; done < batch.Instances.Count; run++)
+            {
+                (int bucket, int count) = runs[run];
+                triangles += mesh.Draw(instanceBuffer, first, count, view, batch.Instances[done], bucket);
+                (first, done) = (first + count, done + count);
+                DrawCalls++;
+            }
+
             if (triangles - handedOver > quality.TrianglesPerFlush)
             {
                 handedOver = triangles;
@@ -94,6 +113,46 @@ internal sealed unsafe class BatchPainter : IDisposable
         else
         {
             Gl.Enable(Gl.Blend);
+        }
+    }
+
+    /// <summary>
+    /// Puts the copies of a large solid mesh that face alike next to each other, and notes the runs that can be drawn together.
+    /// Translucent copies keep their order from back to front.
+    /// </summary>
+    private void Arrange(Batch batch, Facing? facing)
+    {
+        List<Instance> copies = batch.Instances;
+        if (facing is not { } view || batch.Key.Mesh.TriangleCount < GpuMesh.FewestToSortByFacing
+            || (copies.Count > 1 && batch.Key.Mesh.TriangleCount < FewestToSplitCopies))
+        {
+            runs.Add((-1, copies.Count));
+            return;
+        }
+
+        order.Clear();
+        for (int i = 0; i < copies.Count; i++)
+        {
+            int bucket = Facing.BucketOf(view.Towards(copies[i], batch.Key.IsMirrored));
+            order.Add(((long)bucket << 32) | (uint)i);
+        }
+
+        if (batch.Key.Blend == Blend.Opaque)
+        {
+            CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(copies));
+        }
+
+        for (int i = 0; i < order.Count; i++)
+        {
+            int bucket = (int)(order[i] >> 32);
+            if (i > 0 && bucket == (int)(order[i - 1] >> 32))
+            {
+                runs[^1] = (bucket, runs[^1].Count + 1);
+            }
+            else
+            {
+                runs.Add((bucket, 1));
+            }
         }
     }
 

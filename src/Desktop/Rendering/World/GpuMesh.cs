@@ -5,25 +5,31 @@ namespace Pithead.Desktop;
 /// <summary>A mesh's buffers on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>A smaller mesh is drawn whole whichever way it faces: splitting its copies would cost more draws than it saves.</summary>
+    public const int FewestToSortByFacing = 64;
+
     private const uint MeshAttributes = 3;
     private const uint InstanceAttributes = 4;
 
     private readonly uint layout;
     private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
-    private int indexCount;
+    private readonly IndexSet whole = new();
+    private readonly Dictionary<int, IndexSet> byFacing = [];
+    private readonly List<int> picked = [];
+    private int[] indices = [];
+    private Vector3[] faceNormals = [];
     private int version = -1;
 
     public GpuMesh()
     {
-        uint* ids = stackalloc uint[3];
-        Gl.GenVertexArrays(1, ids);
-        Gl.GenBuffers(2, ids + 1);
-        (layout, vertexBuffer, indexBuffer) = (ids[0], ids[1], ids[2]);
+        uint ids;
+        Gl.GenVertexArrays(1, &ids);
+        layout = ids;
+        Gl.GenBuffers(1, &ids);
+        vertexBuffer = ids;
 
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
-        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
         Gl.VertexAttribPointer(0, 3, Gl.Float, 0, sizeof(Vertex), 0);
         Gl.VertexAttribPointer(1, 3, Gl.Float, 0, sizeof(Vertex), sizeof(Vector3));
         Gl.VertexAttribPointer(2, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 2 * sizeof(Vector3));
@@ -35,6 +41,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public long LastUsedFrame { get; set; }
+
+    /// <summary>Whether copies are drawn with only the triangles that face their way.</summary>
+    public bool SortsByFacing => faceNormals.Length > 0;
 
     /// <summary>Uploads the mesh, unless it is as it was last time.</summary>
     public void Update(Mesh mesh)
@@ -51,22 +60,31 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         uint usage = version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
-        (version, indexCount) = (mesh.Version, mesh.Indices.Length);
+        version = mesh.Version;
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
-        fixed (void* vertexData = vertices, indexData = mesh.Indices)
+        fixed (void* vertexData = vertices)
         {
             Gl.BufferData(Gl.ArrayBuffer, mesh.Positions.Length * sizeof(Vertex), vertexData, usage);
-            Gl.BufferData(Gl.ElementArrayBuffer, indexCount * sizeof(int), indexData, usage);
         }
 
         ArrayPool<Vertex>.Shared.Return(vertices);
+        (indices, MeshPatch[] patches) = MeshPatches.Cut(mesh);
+        whole.Upload(indices, patches, usage);
+        ForgetFacings(before: long.MaxValue);
+        faceNormals = mesh.TriangleCount >= FewestToSortByFacing ? FaceNormals(mesh.Positions, indices) : [];
     }
 
-    /// <summary>Draws the mesh once for each of a run of <see cref="Instance"/> values in a buffer.</summary>
-    public void Draw(uint instanceBuffer, int first, int count)
+    /// <summary>
+    /// Draws the mesh once for each of a run of <see cref="Instance"/> values in a buffer, with the triangles that face
+    /// <paramref name="bucket"/>, or all of them for -1. Given a view, a lone copy of a large mesh is drawn only where it touches
+    /// it. Returns the number of triangles drawn.
+    /// </summary>
+    public int Draw(uint instanceBuffer, int first, int count, in Frustum? view, in Instance lone, int bucket)
     {
+        IndexSet set = bucket >= 0 && SortsByFacing ? Facing(bucket) : whole;
         Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, set.Buffer);
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         for (int i = 0; i < InstanceAttributes; i++)
         {
@@ -74,15 +92,156 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribPointer(MeshAttributes + (uint)i, 4, Gl.Float, 0, sizeof(Instance), offset);
         }
 
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, count);
+        MeshPatch[] patches = set.Patches;
+        if (patches.Length <= 1 || count > 1 || view is not { } frustum)
+        {
+            Gl.DrawElementsInstanced(Gl.Triangles, set.IndexCount, Gl.UnsignedInt, 0, count);
+            return count * set.IndexCount / 3;
+        }
+
+        // Neighbouring patches in view are drawn as one run.
+        int* counts = stackalloc int[patches.Length];
+        nint* offsets = stackalloc nint[patches.Length];
+        int runs = 0;
+        int drawn = 0;
+        int runEnd = -1;
+        foreach (MeshPatch patch in patches)
+        {
+            if (!frustum.Touches(lone.Transform(patch.Bounds)))
+            {
+                continue;
+            }
+
+            if (patch.FirstIndex == runEnd)
+            {
+                counts[runs - 1] += patch.IndexCount;
+            }
+            else
+            {
+                (counts[runs], offsets[runs]) = (patch.IndexCount, patch.FirstIndex * sizeof(int));
+                runs++;
+            }
+
+            runEnd = patch.FirstIndex + patch.IndexCount;
+            drawn += patch.IndexCount;
+        }
+
+        if (runs > 0)
+        {
+            Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs);
+        }
+
+        return drawn / 3;
+    }
+
+    /// <summary>Lets go of the triangles picked for directions that haven't been drawn since <paramref name="before"/>.</summary>
+    public void ForgetFacings(long before)
+    {
+        foreach ((int bucket, IndexSet set) in byFacing)
+        {
+            if (set.LastUsedFrame < before)
+            {
+                set.Dispose();
+                byFacing.Remove(bucket);
+            }
+        }
     }
 
     public void Dispose()
     {
-        uint* ids = stackalloc uint[] { layout, vertexBuffer, indexBuffer };
-        Gl.DeleteVertexArrays(1, ids);
-        Gl.DeleteBuffers(2, ids + 1);
+        ForgetFacings(before: long.MaxValue);
+        whole.Dispose();
+        uint ids = layout;
+        Gl.DeleteVertexArrays(1, &ids);
+        ids = vertexBuffer;
+        Gl.DeleteBuffers(1, &ids);
+    }
+
+    private static Vector3[] FaceNormals(Vector3[] positions, int[] indices)
+    {
+        var normals = new Vector3[indices.Length / 3];
+        for (int t = 0; t < normals.Length; t++)
+        {
+            Vector3 a = positions[indices[3 * t]];
+            Vector3 normal = Vector3.Cross(positions[indices[3 * t + 1]] - a, positions[indices[3 * t + 2]] - a);
+            float length = normal.Length();
+            normals[t] = length > 0f ? normal / length : Vector3.Zero;
+        }
+
+        return normals;
+    }
+
+    /// <summary>The triangles that can face a direction in the bucket: their patches, in the same order, keep what they hold of them.</summary>
+    private IndexSet Facing(int bucket)
+    {
+        if (!byFacing.TryGetValue(bucket, out IndexSet? set))
+        {
+            Vector3 middle = Desktop.Facing.CenterOf(bucket);
+            var patches = new List<MeshPatch>();
+            picked.Clear();
+            foreach (MeshPatch patch in whole.Patches)
+            {
+                int start = picked.Count;
+                for (int t = patch.FirstIndex / 3; t < (patch.FirstIndex + patch.IndexCount) / 3; t++)
+                {
+                    if (Vector3.Dot(faceNormals[t], middle) > -Desktop.Facing.Margin)
+                    {
+                        picked.Add(indices[3 * t]);
+                        picked.Add(indices[3 * t + 1]);
+                        picked.Add(indices[3 * t + 2]);
+                    }
+                }
+
+                if (picked.Count > start)
+                {
+                    patches.Add(patch with { FirstIndex = start, IndexCount = picked.Count - start });
+                }
+            }
+
+            byFacing[bucket] = set = new IndexSet();
+            set.Upload(picked.ToArray(), [.. patches], Gl.StaticDraw);
+        }
+
+        set.LastUsedFrame = LastUsedFrame;
+        return set;
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
+
+    /// <summary>An index buffer and the patches that it holds.</summary>
+    private sealed class IndexSet : IDisposable
+    {
+        public IndexSet()
+        {
+            uint id;
+            Gl.GenBuffers(1, &id);
+            Buffer = id;
+        }
+
+        public uint Buffer { get; }
+
+        public MeshPatch[] Patches { get; private set; } = [];
+
+        public int IndexCount { get; private set; }
+
+        public long LastUsedFrame { get; set; }
+
+        public void Upload(int[] indices, MeshPatch[] patches, uint usage)
+        {
+            (Patches, IndexCount) = (patches, indices.Length);
+
+            // Filled through the vertex target, since binding an element buffer would change the layout that is bound.
+            Gl.BindBuffer(Gl.ArrayBuffer, Buffer);
+            fixed (void* data = indices)
+            {
+                Gl.BufferData(Gl.ArrayBuffer, indices.Length * sizeof(int), data, usage);
+            }
+        }
+
+        public void Dispose()
+        {
+            uint id = Buffer;
+            Gl.DeleteBuffers(1, &id);
+        }
+    }
 }

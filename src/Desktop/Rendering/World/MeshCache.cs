@@ -32,6 +32,10 @@ internal sealed class MeshCache : IDisposable
                 uploaded.Dispose();
                 meshes.Remove(mesh);
             }
+            else
+            {
+                uploaded.ForgetFacings(before: frame - KeepFrames);
+            }
         }
     }
 
