@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     private readonly SmoothingGovernor? governor;
     private RenderTarget? samples;
     private RenderTarget? frame;
+    private Runtime? shown;
     private FailureScreen? failure;
 
     /// <summary>Opens a window of a fixed size that draws as fast as it is asked to.</summary>
@@ -98,48 +99,7 @@ public sealed class GameWindow : IDisposable
     public void Draw(Runtime runtime)
     {
         long began = Stopwatch.GetTimestamp();
-        runtime.Draw(drawList);
-        bool multisample = governor?.Multisample ?? true;
-        int width = Math.Max(1, (int)runtime.DisplaySize.X);
-        int height = Math.Max(1, (int)runtime.DisplaySize.Y);
-        if (samples is null || frame is null || frame.Width != width || frame.Height != height || samples.IsMultisampled != multisample)
-        {
-            samples?.Dispose();
-            frame?.Dispose();
-            samples = new RenderTarget(width, height, hasDepth: true, multisample);
-            frame = new RenderTarget(width, height);
-            NativeHeap.Trim(now: true);
-        }
-
-        if (Camera.Main is { } camera)
-        {
-            world.Draw(drawList.Items, Viewpoint.Of(camera, (float)width / height), Lighting.Current, camera.Background, samples);
-        }
-        else
-        {
-            world.Draw([], default, Lighting.Current, EmptyBackground, samples);
-        }
-
-        if (multisample)
-        {
-            samples.CopyTo(frame);
-        }
-        else
-        {
-            edgeFilter.Copy(samples, frame);
-        }
-
-        frame.Bind();
-        if (runtime.Failure is { } reason)
-        {
-            (failure ??= new FailureScreen(reason, runtime.Host.AssetDir)).Draw(width, height);
-        }
-        else
-        {
-            ui.Draw();
-        }
-
-        frame.CopyTo(null);
+        Render(runtime, keep: false);
         Raylib.SwapScreenBuffer();
         governor?.Record(Stopwatch.GetElapsedTime(began));
         NativeHeap.Trim();
@@ -148,7 +108,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The frame that was drawn last.</summary>
     public Picture Screenshot()
     {
-        Picture picture = frame?.Read() ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+        // The window's own picture can't be read back once shown, so the last frame is drawn again where it can be.
+        Render(shown ?? throw new InvalidOperationException("Nothing has been drawn yet."), keep: true);
+        Picture picture = frame!.Read();
         picture.MakeOpaque();
 
         // A series of pictures is in no hurry, and shouldn't lose quality because each of them was slow.
@@ -163,6 +125,60 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public Picture RenderModel(Node model, int width, int height, float pitch = 28f, float yaw = 130f) =>
         Portrait.Take(world, model, width, height, pitch, yaw);
+
+    /// <summary>
+    /// Draws a frame straight into the window, or with <paramref name="keep"/> into a picture that can be read. Under software GL
+    /// a copy of the whole frame costs as much as the edge filter.
+    /// </summary>
+    private void Render(Runtime runtime, bool keep)
+    {
+        shown = runtime;
+        runtime.Draw(drawList);
+        bool multisample = governor?.Multisample ?? true;
+        int width = Math.Max(1, (int)runtime.DisplaySize.X);
+        int height = Math.Max(1, (int)runtime.DisplaySize.Y);
+        if (samples is null || samples.Width != width || samples.Height != height || samples.IsMultisampled != multisample)
+        {
+            samples?.Dispose();
+            samples = new RenderTarget(width, height, hasDepth: true, multisample);
+            NativeHeap.Trim(now: true);
+        }
+
+        if (keep && (frame is null || frame.Width != width || frame.Height != height))
+        {
+            frame?.Dispose();
+            frame = new RenderTarget(width, height);
+        }
+
+        if (Camera.Main is { } camera)
+        {
+            world.Draw(drawList.Items, Viewpoint.Of(camera, (float)width / height), Lighting.Current, camera.Background, samples);
+        }
+        else
+        {
+            world.Draw([], default, Lighting.Current, EmptyBackground, samples);
+        }
+
+        RenderTarget? output = keep ? frame : null;
+        if (multisample)
+        {
+            samples.CopyTo(output);
+        }
+        else
+        {
+            edgeFilter.Copy(samples, output);
+        }
+
+        RenderTarget.Bind(output, width, height);
+        if (runtime.Failure is { } reason)
+        {
+            (failure ??= new FailureScreen(reason, runtime.Host.AssetDir)).Draw(width, height);
+        }
+        else
+        {
+            ui.Draw();
+        }
+    }
 
     public void Dispose()
     {

@@ -38,6 +38,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>Draws on a target, or with null on the window, which is as large as the frame.</summary>
+    public static void Bind(RenderTarget? target, int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, target?.frame ?? 0);
+        Gl.Viewport(0, 0, width, height);
+    }
+
     /// <summary>Copies the picture, merging its samples, to a target of the same size, or with null to the window.</summary>
     public void CopyTo(RenderTarget? other)
     {

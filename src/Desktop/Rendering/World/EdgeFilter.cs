@@ -13,9 +13,10 @@ internal sealed unsafe class EdgeFilter : IDisposable
         noVertices = id;
     }
 
-    public void Copy(RenderTarget from, RenderTarget to)
+    /// <summary>Copies to a target of the same size, or with null to the window.</summary>
+    public void Copy(RenderTarget from, RenderTarget? to)
     {
-        to.Bind();
+        RenderTarget.Bind(to, from.Width, from.Height);
         from.BindTexture();
         program.Use();
         program.Set("pixelSize", new Vector4(1f / from.Width, 1f / from.Height, 0f, 0f));

@@ -93,7 +93,9 @@ void main()
 {
     pixel = paint;
 #ifdef LIT
-    pixel.rgb *= mix(ground.rgb, sky.rgb, facing.y) + sun.rgb * (facing.x * sunlight());
+    // A face turned from the sun gets none of it, so its shadow needn't be looked up.
+    float sunlit = facing.x > 0.0 ? facing.x * sunlight() : 0.0;
+    pixel.rgb *= mix(ground.rgb, sky.rgb, facing.y) + sun.rgb * sunlit;
 #endif
 }
 
