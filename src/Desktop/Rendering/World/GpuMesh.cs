@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Pithead.Desktop;
 
@@ -72,7 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         (indices, MeshPatch[] patches) = MeshPatches.Cut(mesh);
         whole.Upload(indices, patches, usage);
         ForgetFacings(before: long.MaxValue);
-        faceNormals = mesh.TriangleCount >= FewestToSortByFacing ? FaceNormals(mesh.Positions, indices) : [];
+        faceNormals = mesh.TriangleCount >= FewestToSortByFacing ? FaceNormals(mesh.Positions, indices, faceNormals) : [];
     }
 
     /// <summary>
@@ -157,9 +158,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteBuffers(1, &ids);
     }
 
-    private static Vector3[] FaceNormals(Vector3[] positions, int[] indices)
+    /// <summary>Fills <paramref name="reused"/> if it is the right size: a mesh that is reshaped often keeps its triangle count.</summary>
+    private static Vector3[] FaceNormals(Vector3[] positions, int[] indices, Vector3[] reused)
     {
-        var normals = new Vector3[indices.Length / 3];
+        Vector3[] normals = reused.Length == indices.Length / 3 ? reused : new Vector3[indices.Length / 3];
         for (int t = 0; t < normals.Length; t++)
         {
             Vector3 a = positions[indices[3 * t]];
@@ -199,7 +201,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
 
             byFacing[bucket] = set = new IndexSet();
-            set.Upload(picked.ToArray(), [.. patches], Gl.StaticDraw);
+            set.Upload(CollectionsMarshal.AsSpan(picked), [.. patches], Gl.StaticDraw);
         }
 
         set.LastUsedFrame = LastUsedFrame;
@@ -226,7 +228,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         public long LastUsedFrame { get; set; }
 
-        public void Upload(int[] indices, MeshPatch[] patches, uint usage)
+        public void Upload(ReadOnlySpan<int> indices, MeshPatch[] patches, uint usage)
         {
             (Patches, IndexCount) = (patches, indices.Length);
 
