@@ -11,19 +11,8 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color 
         return new Instance(columns.X, columns.Y, columns.Z, item.Tint);
     }
 
-    /// <summary>The smallest box around a box of the mesh's, where this copy puts it.</summary>
-    public Bounds Transform(in Bounds box)
-    {
-        Vector3 center = box.Center;
-        Vector3 half = box.Size * 0.5f;
-        var place = new Vector3(Dot(X, center) + X.W, Dot(Y, center) + Y.W, Dot(Z, center) + Z.W);
-        var reach = new Vector3(Reach(X, half), Reach(Y, half), Reach(Z, half));
-        return new Bounds(place - reach, place + reach);
-
-        static float Dot(Vector4 row, Vector3 point) => Vector3.Dot(row.AsVector3(), point);
-
-        static float Reach(Vector4 row, Vector3 half) => Vector3.Dot(Vector3.Abs(row.AsVector3()), half);
-    }
+    /// <summary>The transform that this copy was made from.</summary>
+    public Matrix4x4 Transform => Matrix4x4.Transpose(new Matrix4x4(X.X, X.Y, X.Z, X.W, Y.X, Y.Y, Y.Z, Y.W, Z.X, Z.Y, Z.Z, Z.W, 0f, 0f, 0f, 1f));
 }
 
 internal enum Shading

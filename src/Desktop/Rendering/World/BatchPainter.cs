@@ -21,12 +21,13 @@ internal sealed unsafe class BatchPainter : IDisposable
     public BatchPainter(GraphicsQuality quality)
     {
         this.quality = quality;
+        Meshes = new MeshCache(quality.PicksTriangles);
         uint id;
         Gl.GenBuffers(1, &id);
         instanceBuffer = id;
     }
 
-    public MeshCache Meshes { get; } = new();
+    public MeshCache Meshes { get; }
 
     public int DrawCalls { get; set; }
 

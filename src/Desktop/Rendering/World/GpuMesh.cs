@@ -19,10 +19,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly List<int> picked = [];
     private int[] indices = [];
     private Vector3[] faceNormals = [];
+    private readonly bool picksTriangles;
     private int version = -1;
 
-    public GpuMesh()
+    /// <param name="picksTriangles">Whether to cut large meshes into patches and sort faces by the way they face.</param>
+    public GpuMesh(bool picksTriangles)
     {
+        this.picksTriangles = picksTriangles;
         uint ids;
         Gl.GenVertexArrays(1, &ids);
         layout = ids;
@@ -70,10 +73,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         ArrayPool<Vertex>.Shared.Return(vertices);
-        (indices, MeshPatch[] patches) = MeshPatches.Cut(mesh);
+        (indices, MeshPatch[] patches) = picksTriangles ? MeshPatches.Cut(mesh) : MeshPatches.Whole(mesh);
         whole.Upload(indices, patches, usage);
         ForgetFacings(before: long.MaxValue);
-        faceNormals = mesh.TriangleCount >= FewestToSortByFacing ? FaceNormals(mesh.Positions, indices, faceNormals) : [];
+        faceNormals = picksTriangles && mesh.TriangleCount >= FewestToSortByFacing ? FaceNormals(mesh.Positions, indices, faceNormals) : [];
     }
 
     /// <summary>
@@ -106,9 +109,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         int runs = 0;
         int drawn = 0;
         int runEnd = -1;
+        Matrix4x4 transform = lone.Transform;
         foreach (MeshPatch patch in patches)
         {
-            if (!frustum.Touches(lone.Transform(patch.Bounds)))
+            if (!frustum.Touches(patch.Bounds.Transformed(transform)))
             {
                 continue;
             }

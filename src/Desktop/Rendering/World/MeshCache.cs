@@ -1,7 +1,8 @@
 namespace Pithead.Desktop;
 
 /// <summary>Keeps the meshes in use on the graphics card, and lets go of those that haven't been drawn for a while.</summary>
-internal sealed class MeshCache : IDisposable
+/// <param name="picksTriangles">Passed on to each <see cref="GpuMesh"/>.</param>
+internal sealed class MeshCache(bool picksTriangles) : IDisposable
 {
     public const int KeepFrames = 300;
 
@@ -14,7 +15,7 @@ internal sealed class MeshCache : IDisposable
     {
         if (!meshes.TryGetValue(mesh, out GpuMesh? uploaded))
         {
-            meshes[mesh] = uploaded = new GpuMesh();
+            meshes[mesh] = uploaded = new GpuMesh(picksTriangles);
         }
 
         uploaded.Update(mesh);

@@ -18,6 +18,10 @@ internal static class MeshPatches
 
     private const int MostAlongAnAxis = 16;
 
+    /// <summary>The mesh as it is, as one patch.</summary>
+    public static (int[] Indices, MeshPatch[] Patches) Whole(Mesh mesh) =>
+        (mesh.Indices, [new MeshPatch(0, mesh.Indices.Length, mesh.Bounds)]);
+
     /// <summary>
     /// Returns the indices with the triangles of each patch together, in their old order within it, and the patches. A small mesh
     /// keeps its indices and is one patch.
@@ -31,7 +35,7 @@ internal static class MeshPatches
         int deep = Math.Clamp((int)MathF.Ceiling(size.Z / Side), 1, MostAlongAnAxis);
         if (triangles < FewestTriangles || across * deep == 1)
         {
-            return (indices, [new MeshPatch(0, indices.Length, mesh.Bounds)]);
+            return Whole(mesh);
         }
 
         // A counting sort by the patch under each triangle's middle keeps the order within a patch.
