@@ -47,14 +47,27 @@ public sealed class Desk : ICollectionFixture<Desk.WindowManager>
     /// <summary>Without a window manager nothing can be minimised or closed, so a bare display is given one.</summary>
     public sealed class WindowManager : IDisposable
     {
+        // With no mouse bindings the manager never grabs a button, which under load could swallow a quick click meant for
+        // the game; it is only needed to minimise, activate and close windows.
+        private const string Settings = """
+            <?xml version="1.0" encoding="UTF-8"?>
+            <openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/><keyboard/></openbox_config>
+            """;
+
         private readonly Process? started;
+        private readonly string settingsFile = Path.Combine(Path.GetTempPath(), $"desk-{Environment.ProcessId}.xml");
 
         public WindowManager()
         {
             if (HasDisplay)
             {
                 X11.RequireDisplay();
-                started = Run("wmctrl", "-m") is null ? Start("openbox", "--sm-disable") : null;
+                if (Run("wmctrl", "-m") is null)
+                {
+                    File.WriteAllText(settingsFile, Settings);
+                    started = Start("openbox", $"--sm-disable --config-file {settingsFile}");
+                }
+
                 Until(() => Run("wmctrl", "-m") is not null);
             }
         }
@@ -63,6 +76,7 @@ public sealed class Desk : ICollectionFixture<Desk.WindowManager>
         {
             started?.Kill();
             started?.Dispose();
+            File.Delete(settingsFile);
         }
     }
 }
