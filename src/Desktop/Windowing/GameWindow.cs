@@ -51,6 +51,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>In view in the last frame.</summary>
     public int Triangles => world.Triangles + ui.Triangles;
 
+    /// <summary>Drawn into the shadow map in the last frame.</summary>
+    public int ShadowTriangles => world.ShadowTriangles;
+
     /// <summary>How many meshes hold memory on the graphics card.</summary>
     public int UploadedMeshes => world.UploadedMeshes;
 

@@ -82,6 +82,41 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AStillCasterKeepsItsShadowUntilItMovesChangesOrGoes()
+    {
+        Put(-Vector3.UnitY, new Vector3(4000f, 2f, 4000f), Grey, Material.NoShadow);
+        float sunlit = ColorAt(Vector3.Zero).X;
+        Vector3 spot = camera.Node.Position + camera.Node.Forward * 100f;
+        var away = new Vector3(600f, 0f, 300f);
+        Action<MeshView>[] leavings =
+        [
+            caster => caster.Node.Position += away,
+            caster =>
+            {
+                caster.Mesh = cube.Copy();
+                Array.Fill(caster.Mesh.Positions, away);
+                caster.Mesh.Changed();
+            },
+            caster => caster.Node.SetActive(false),
+        ];
+        foreach (Action<MeshView> leave in leavings)
+        {
+            MeshView caster = Put(spot - Lighting.Current.SunDirection * 20f, new Vector3(8f), Red, Material.Lit);
+            for (int i = 0; i <= StillCasters.SettleFrames + StillCasters.JoinEvery; i++)
+            {
+                window.Draw(runtime);
+            }
+
+            Assert.Equal(0, window.ShadowTriangles);
+            Assert.True(ColorAt(spot).X < sunlit * 0.75f);
+
+            leave(caster);
+            Assert.Equal(sunlit, ColorAt(spot).X);
+            caster.Node.Destroy();
+        }
+    }
+
+    [WindowFact]
     public void AChangedMeshIsUploadedAgainAndAnUnusedOneIsFreed()
     {
         MeshView view = Put(Vector3.Zero, new Vector3(10f), Color.White, Material.Unlit);

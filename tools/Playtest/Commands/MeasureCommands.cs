@@ -20,6 +20,7 @@ public static class MeasureCommands
         double[] frameMs = new double[frames];
         int usualRate = game.FramesPerSecond;
         game.FramesPerSecond = BenchFramesPerSecond;
+        int mostDrawCalls = 0;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (int i = 0; i < frames; i++)
         {
@@ -29,6 +30,7 @@ public static class MeasureCommands
             if (game.Options.HasWindow)
             {
                 game.Window.Draw(game.Runtime);
+                mostDrawCalls = Math.Max(mostDrawCalls, game.Window.DrawCalls);
             }
 
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -48,7 +50,9 @@ public static class MeasureCommands
         {
             figures["frameMsP50"] = Percentile(frameMs, 0.5);
             figures["drawCalls"] = game.Window.DrawCalls;
+            figures["drawCallsMost"] = mostDrawCalls;
             figures["triangles"] = game.Window.Triangles;
+            figures["shadowTriangles"] = game.Window.ShadowTriangles;
         }
 
         game.Options.Output.WriteLine(figures.ToJsonString());

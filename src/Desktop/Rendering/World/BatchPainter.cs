@@ -31,14 +31,17 @@ internal sealed unsafe class BatchPainter : IDisposable
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(BatchList list, in Matrix4x4 viewProjection, in PassLight light = default)
+    /// <summary>
+    /// Returns the number of triangles drawn. With <paramref name="fewestCalls"/>, copies of a mesh that face different ways are
+    /// drawn together, with all their faces: for a pass that is drawn seldom, where calls cost more than triangles.
+    /// </summary>
+    public int Draw(BatchList list, in Matrix4x4 viewProjection, in PassLight light = default, bool fewestCalls = false)
     {
         runs.Clear();
         bool parallel = Facing.TryOf(viewProjection, out Facing facing) && quality.PicksTriangles;
         foreach (Batch batch in list.Batches)
         {
-            Arrange(batch, parallel ? facing : null);
+            Arrange(batch, parallel ? facing : null, fewestCalls);
         }
 
         Upload(list);
@@ -121,11 +124,11 @@ internal sealed unsafe class BatchPainter : IDisposable
     /// Puts the copies of a large solid mesh that face alike next to each other, and notes the runs that can be drawn together.
     /// Translucent copies keep their order from back to front.
     /// </summary>
-    private void Arrange(Batch batch, Facing? facing)
+    private void Arrange(Batch batch, Facing? facing, bool fewestCalls)
     {
         List<Instance> copies = batch.Instances;
         if (facing is not { } view || batch.Key.Mesh.TriangleCount < GpuMesh.FewestToSortByFacing
-            || (copies.Count > 1 && batch.Key.Mesh.TriangleCount < FewestToSplitCopies))
+            || (copies.Count > 1 && (fewestCalls || batch.Key.Mesh.TriangleCount < FewestToSplitCopies)))
         {
             runs.Add((-1, copies.Count));
             return;

@@ -1,6 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Pithead.Desktop;
 
-/// <summary>Draws the shadow map: the scenery's shadows once, and each frame the machines' on a copy of that.</summary>
+/// <summary>
+/// Draws the shadow map in layers, each on a copy of the one before: the scenery's shadows once, those of machines standing
+/// still when one of them moves, and each frame those of the machines that are moving.
+/// </summary>
 internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) : IDisposable
 {
     /// <summary>How far, in texels, a surface steps out of its own shadow.</summary>
@@ -11,9 +16,24 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
 
     private readonly ShadowRegion region = new(quality.ShadowMapSize);
     private readonly ShadowMap scenery = new(quality.ShadowMapSize);
+    private readonly ShadowMap still = new(quality.ShadowMapSize);
     private readonly ShadowMap everything = new(quality.ShadowMapSize);
+    private readonly StillCasters stillCasters = new();
+    private readonly List<bool> mayStandStill = [];
     private readonly BatchList batches = new();
     private int sceneryHash;
+    private int? stillHash;
+    private bool stillLayerIsUsed;
+
+    private enum Layer
+    {
+        Scenery,
+        Still,
+        Moving,
+    }
+
+    /// <summary>Drawn into the map in the last frame.</summary>
+    public int Triangles { get; private set; }
 
     /// <summary>Leaves the finished map bound, and returns the light that goes with it.</summary>
     public PassLight Draw(ReadOnlySpan<DrawItem> items, ReadOnlySpan<Bounds> boxes, in Viewpoint camera, Bounds receivers, Lighting light)
@@ -22,15 +42,31 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
         int hash = HashScenery(items);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(quality.ShadowBlur, DepthOffset);
-        if (region.Follow(camera, receivers, sun) || hash != sceneryHash)
+        Triangles = 0;
+        bool sceneryChanged = region.Follow(camera, receivers, sun) || hash != sceneryHash;
+        FindStillCasters(items, boxes);
+        if (sceneryChanged)
         {
             sceneryHash = hash;
             scenery.Begin(basis: null);
-            DrawCasters(items, boxes, region.Casters, isStatic: true);
+            DrawCasters(items, boxes, region.Casters, Layer.Scenery);
         }
 
-        everything.Begin(scenery);
-        DrawCasters(items, boxes, region.CastersNow, isStatic: false);
+        // A frame that redraws the scenery leaves the still layer to the next one, so that no frame draws all three.
+        stillLayerIsUsed = !sceneryChanged;
+        if (sceneryChanged)
+        {
+            stillHash = null;
+        }
+        else if (stillCasters.Hash != stillHash)
+        {
+            stillHash = stillCasters.Hash;
+            still.Begin(scenery);
+            DrawCasters(items, boxes, region.Casters, Layer.Still);
+        }
+
+        everything.Begin(stillLayerIsUsed ? still : scenery);
+        DrawCasters(items, boxes, region.CastersNow, Layer.Moving);
         Gl.Disable(Gl.PolygonOffsetFill);
         everything.BindTexture();
         return new PassLight(
@@ -44,6 +80,7 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
     public void Dispose()
     {
         scenery.Dispose();
+        still.Dispose();
         everything.Dispose();
     }
 
@@ -66,12 +103,28 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
         return hash;
     }
 
-    private void DrawCasters(ReadOnlySpan<DrawItem> items, ReadOnlySpan<Bounds> boxes, in Frustum within, bool isStatic)
+    private static bool HasSize(in Bounds box) => box.Min != box.Max;
+
+    private void FindStillCasters(ReadOnlySpan<DrawItem> items, ReadOnlySpan<Bounds> boxes)
+    {
+        mayStandStill.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            mayStandStill.Add(!items[i].IsStatic && Casts(items[i]) && HasSize(boxes[i]) && region.Casters.Touches(boxes[i]));
+        }
+
+        stillCasters.Update(items, CollectionsMarshal.AsSpan(mayStandStill));
+    }
+
+    private Layer LayerOf(in DrawItem item, int index) =>
+        item.IsStatic ? Layer.Scenery : stillLayerIsUsed && stillCasters[index] ? Layer.Still : Layer.Moving;
+
+    private void DrawCasters(ReadOnlySpan<DrawItem> items, ReadOnlySpan<Bounds> boxes, in Frustum within, Layer layer)
     {
         batches.Clear();
         for (int i = 0; i < items.Length; i++)
         {
-            if (items[i].IsStatic == isStatic && Casts(items[i]) && boxes[i].Min != boxes[i].Max && within.Touches(boxes[i]))
+            if (LayerOf(items[i], i) == layer && Casts(items[i]) && HasSize(boxes[i]) && within.Touches(boxes[i]))
             {
                 batches.AddShadow(items[i]);
             }
@@ -80,7 +133,7 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
         // The map's rim stays empty, so that whatever lies beyond it reads as sunlit.
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(1, 1, quality.ShadowMapSize - 2, quality.ShadowMapSize - 2);
-        painter.Draw(batches, region.View.ViewProjection);
+        Triangles += painter.Draw(batches, region.View.ViewProjection, fewestCalls: layer == Layer.Still);
         Gl.Disable(Gl.ScissorTest);
     }
 }

@@ -22,6 +22,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>In view in the last frame.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>Drawn into the shadow map in the last frame.</summary>
+    public int ShadowTriangles => shadows.Triangles;
+
     public int UploadedMeshes => painter.Meshes.Count;
 
     public void Draw(ReadOnlySpan<DrawItem> items, in Viewpoint camera, Lighting lighting, Color background, RenderTarget target)
