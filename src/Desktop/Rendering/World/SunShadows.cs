@@ -45,18 +45,14 @@ internal sealed class SunShadows(BatchPainter painter, GraphicsQuality quality) 
         Triangles = 0;
         bool sceneryChanged = region.Follow(camera, receivers, sun) || hash != sceneryHash;
         FindStillCasters(items, boxes);
-        if (sceneryChanged)
-        {
-            sceneryHash = hash;
-            scenery.Begin(basis: null);
-            DrawCasters(items, boxes, region.Casters, Layer.Scenery);
-        }
-
         // A frame that redraws the scenery leaves the still layer to the next one, so that no frame draws all three.
         stillLayerIsUsed = !sceneryChanged;
         if (sceneryChanged)
         {
+            sceneryHash = hash;
             stillHash = null;
+            scenery.Begin(basis: null);
+            DrawCasters(items, boxes, region.Casters, Layer.Scenery);
         }
         else if (stillCasters.Hash != stillHash)
         {
