@@ -52,7 +52,7 @@ internal static class Program
         using var audio = new AudioOut();
         using var notifier = new SystemNotifier();
         var presence = new Presence(TimeProvider.System);
-        using var runtime = new Runtime(new Host
+        var host = new Host
         {
             Catalog = GameContent.Catalog,
             Store = store,
@@ -65,24 +65,35 @@ internal static class Program
             OpenUrl = Browser.Open,
             Audio = audio,
             Services = [new DesktopSdkHost(), notifier],
-        });
+        };
 
-        Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
-        window.SetIcon(Assets.Load<Sprite>("Texture/window_icon"));
-        Stage.Load(options.Scene ?? GameContent.BootScene);
-        using (var loop = new GameLoop(runtime, window, presence, audio))
+        // A run that fails before it has played on the stored game sets it aside and starts again on the last good copy. Each
+        // rejection leaves less to reject, so this ends with an empty store at the latest.
+        while (true)
         {
-            loop.RunUntil(() => signals.Received);
-        }
+            using var runtime = new Runtime(host);
+            Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
+            window.SetIcon(Assets.Load<Sprite>("Texture/window_icon"));
+            Stage.Load(options.Scene ?? GameContent.BootScene);
+            using (var loop = new GameLoop(runtime, window, presence, audio))
+            {
+                loop.RunUntil(() => signals.Received);
+                if (loop.FailedOnTrial)
+                {
+                    store.Reject();
+                    continue;
+                }
+            }
 
-        if (runtime.Failure is { } failure)
-        {
-            log.Write(LogLevel.Error, failure);
-            return Refuse(failure, ExitCode.Failure);
-        }
+            if (runtime.Failure is { } failure)
+            {
+                log.Write(LogLevel.Error, failure);
+                return Refuse(failure, ExitCode.Failure);
+            }
 
-        Log.Info("Quit.");
-        return ExitCode.Success;
+            Log.Info("Quit.");
+            return ExitCode.Success;
+        }
     }
 
     private static int Refuse(string reason, int exitCode)

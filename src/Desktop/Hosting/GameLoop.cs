@@ -21,17 +21,20 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Presence pres
         : HasFailed ? FailureFrameRate
         : Math.Min(runtime.FrameRate > 0 ? runtime.FrameRate : int.MaxValue, window.IsFocused ? window.RefreshRate : BackgroundFrameRate);
 
+    /// <summary>Whether the run stopped because it failed before the store was proven: the caller should start again.</summary>
+    public bool FailedOnTrial => runtime.HasFailedOnTrial;
+
     /// <summary>Runs until the game, the window or the caller wants to stop, then lets the game save.</summary>
     public void RunUntil(Func<bool> stop)
     {
-        while (!runtime.QuitRequested && !input.CloseRequested && !(HasFailed && input.BackPressed) && !stop())
+        while (!runtime.QuitRequested && !input.CloseRequested && !(HasFailed && input.BackPressed) && !FailedOnTrial && !stop())
         {
             PlayFrame();
             WaitForNextFrame();
         }
 
         // A game that failed may hold half-loaded state, which must not replace the player's progress.
-        if (!HasFailed)
+        if (!HasFailed && !FailedOnTrial)
         {
             runtime.Quit();
         }
@@ -60,7 +63,15 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Presence pres
         if (!HasFailed)
         {
             input.BackPressed = false;
-            runtime.Tick(seconds);
+            try
+            {
+                runtime.Tick(seconds);
+            }
+            catch (Exception exception) when (runtime.Host.Store.IsOnTrial)
+            {
+                Log.Error(exception);
+                return;
+            }
         }
 
         window.Draw(runtime);

@@ -20,6 +20,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
     private Dictionary<string, string> values = [];
     private bool changed;
     private bool usingBackup;
+    private bool cameFromDisk;
     private volatile bool isGood;
     private Dictionary<string, string>? unwritten;
 
@@ -33,11 +34,19 @@ public sealed class FileStore : ISettingsStore, IDisposable
         this.instanceLock = instanceLock;
         this.log = log;
         mayWrite = instanceLock is not null;
-        if (StoreFiles.Read(files.Main) is { } stored)
+        // The game never writes an empty store, so one beside a backup is damage, not a new player.
+        if (StoreFiles.Read(files.Main) is { } stored && (stored.Count > 0 || !Path.Exists(files.Backup)))
         {
             values = stored;
+            cameFromDisk = values.Count > 0;
+            if (Path.Exists(files.Backup) && StoreFiles.Read(files.Backup) is null)
+            {
+                // Else the first save would overwrite it with no trace.
+                SetAside(files.Backup);
+                log?.Invoke(LogLevel.Warning, "The backup of the settings was damaged and is set aside.");
+            }
         }
-        else if (File.Exists(files.Main) || File.Exists(files.Backup))
+        else if (Path.Exists(files.Main) || Path.Exists(files.Backup))
         {
             Reject();
         }
@@ -61,6 +70,10 @@ public sealed class FileStore : ISettingsStore, IDisposable
             throw new DataFolderException($"The data folder \"{folder}\" can't be used: {exception.Message}");
         }
     }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public bool IsOnTrial => cameFromDisk && !isGood;
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
@@ -113,6 +126,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
 
             values = backup ?? [];
             usingBackup = backup is not null;
+            cameFromDisk = values.Count > 0;
             changed = true;
             isGood = false;
             problems.Enqueue(usingBackup ? StoreProblem.RestoredBackup : StoreProblem.StartedAfresh);

@@ -13,7 +13,7 @@ internal sealed class StoreFiles(string folder)
 
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file's values, or null if it is missing or is not one JSON object of texts.</summary>
+    /// <summary>The file's values, or null if it is missing, can't be read (a folder in its place) or is not one JSON object of texts.</summary>
     public static Dictionary<string, string>? Read(string path)
     {
         try
@@ -27,19 +27,25 @@ internal sealed class StoreFiles(string folder)
 
             return values;
         }
-        catch (Exception exception) when (exception is FileNotFoundException or JsonException or InvalidOperationException)
+        catch (Exception exception) when (IsDiskTrouble(exception) || exception is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
 
-    /// <summary>Renames a file, if it exists, to a name that nothing will overwrite.</summary>
+    /// <summary>Renames a file, or whatever stands in its place, to a name that nothing will overwrite.</summary>
     public void SetAside(string path)
     {
-        if (File.Exists(path))
+        if (Directory.Exists(path))
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(DamagedName).First(name => !File.Exists(name)));
+            Directory.Move(path, Free());
         }
+        else if (File.Exists(path))
+        {
+            File.Move(path, Free());
+        }
+
+        string Free() => Enumerable.Range(1, int.MaxValue).Select(DamagedName).First(name => !Path.Exists(name));
 
         string DamagedName(int number) => Path.Combine(folder, FormattableString.Invariant($"settings.damaged-{number}.json"));
     }

@@ -11,6 +11,15 @@ public enum StoreProblem
 /// <summary>Text values by key, kept between runs. The changes of one frame are stored together or not at all.</summary>
 public interface ISettingsStore
 {
+    /// <summary>The keys that hold a value, in no order.</summary>
+    IEnumerable<string> Keys { get; }
+
+    /// <summary>
+    /// The contents came from an earlier run and no run has played on them yet: a run that fails now should <see cref="Reject"/>
+    /// them and start again.
+    /// </summary>
+    bool IsOnTrial { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);
@@ -25,7 +34,7 @@ public interface ISettingsStore
     /// <summary>Commits, and waits until the changes are safe.</summary>
     void Flush();
 
-    /// <summary>The game has read the contents and found them sound, so from now on they may replace the last good copy.</summary>
+    /// <summary>The game has played on the contents and found them sound, so from now on they may replace the last good copy.</summary>
     void MarkGood();
 
     /// <summary>

@@ -27,7 +27,13 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        Runtime.Current.Host.Log?.Invoke(level, message);
+        Runtime runtime = Runtime.Current;
+        if (level == LogLevel.Error)
+        {
+            runtime.ErrorCount++;
+        }
+
+        runtime.Host.Log?.Invoke(level, message);
         Runtime.State<Readers>().Written?.Invoke(message);
     }
 

@@ -5,8 +5,14 @@ public sealed class MemoryStore : ISettingsStore
 {
     private readonly Queue<StoreProblem> problems = new();
     private Dictionary<string, string>? lastGood;
+    private bool isGood;
 
     public Dictionary<string, string> Values { get; private set; } = [];
+
+    public IEnumerable<string> Keys => Values.Keys;
+
+    /// <summary>Without a disk a run is only on trial when there is a good copy to go back to.</summary>
+    public bool IsOnTrial => lastGood is not null && !isGood;
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -24,13 +30,21 @@ public sealed class MemoryStore : ISettingsStore
     {
     }
 
-    public void MarkGood() => lastGood = Values.Count > 0 ? new(Values) : null;
+    public void MarkGood()
+    {
+        lastGood = Values.Count > 0 ? new(Values) : null;
+        isGood = true;
+    }
+
+    /// <summary>A new run begins on what is stored: it has to prove the contents again.</summary>
+    public void BeginRun() => isGood = false;
 
     public void Reject()
     {
         problems.Enqueue(lastGood is null ? StoreProblem.StartedAfresh : StoreProblem.RestoredBackup);
         Values = lastGood ?? [];
         lastGood = null;
+        isGood = false;
     }
 
     public StoreProblem? TakeProblem() => problems.TryDequeue(out StoreProblem problem) ? problem : null;

@@ -14,7 +14,15 @@ public static class NumberText
 
     public static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    public static BigInteger ParseBig(string text) => BigInteger.Parse(text, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// More digits than any amount of the game can reach: the dearest upgrade costs under 10^90, and no income makes a number
+    /// of 400 digits out of that. Longer text is refused before the parse, whose cost grows with the square of the length.
+    /// </summary>
+    public const int MostDigits = 400;
+
+    public static BigInteger ParseBig(string text) => text.Length <= MostDigits
+        ? BigInteger.Parse(text, CultureInfo.InvariantCulture)
+        : throw new FormatException($"A number of {text.Length} characters is longer than any that the game can reach.");
 
     /// <summary>The whole numbers of a comma-separated list; empty pieces are skipped.</summary>
     public static int[] ParseInts(string text) => Array.ConvertAll(text.Split(',', StringSplitOptions.RemoveEmptyEntries), ParseInt);

@@ -21,6 +21,7 @@ public sealed class SaveCheck
             Stored<ManagerInfo>(check.Managers);
             Stored<ShopInfo>(check.Shop);
             Stored<PlayerRecordInfo>(check.PlayRecord);
+            Stored<TimerInfo>(check.Timers);
         }
         catch (Exception error) when (error is FormatException or ArgumentException or NullReferenceException or NotSupportedException)
         {
@@ -44,6 +45,10 @@ public sealed class SaveCheck
 
     static void Parses(params string[] amounts) => Array.ForEach(amounts, amount => NumberText.ParseBig(amount));
 
+    static bool AreCounts(params float[] counts) => Array.TrueForAll(counts, count => count >= 0);
+
+    static bool IsFraction(float value) => value is >= 0 and <= 1;
+
     static void AreDates(params string?[] dates) => Array.ForEach(dates, date => TimeUtils.GetDateTime(date));
 
     void Expect(bool condition, string what) => fault ??= condition ? null : $"Impossible {what}.";
@@ -52,7 +57,7 @@ public sealed class SaveCheck
     {
         Expect(IsWorldId(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "world id");
         Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "list of worlds");
-        Expect(player.diamond >= 0, "diamond count");
+        Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "count");
         AreDates(player.doubleRevenueEndTime);
         if (fault == null)
         {
@@ -62,7 +67,10 @@ public sealed class SaveCheck
 
     void World(WorldInfo world)
     {
-        Parses(world.coin, world.CoinEarned, world.CoinSpent);
+        Expect(new[] { world.coin, world.CoinEarned, world.CoinSpent }.All(amount => NumberText.ParseBig(amount).Sign >= 0), "coin total");
+        Expect(AreCounts(world.CoalNumber), "coal count");
+        Expect(world.x2Info is { X2Num: >= 0, X2Duration: >= 0 and <= X2Model.MaxSeconds, X2SleepTime: >= 0 and <= X2Model.SleepSeconds }, "double income");
+        Seams(world, Defaults.Of<PlayerInfo>().worldInfos[world.id].coalSeamInfos.Count);
         AreDates(world.lastLeaveGameDate, world.lastCloseGameDate);
         Expect(world is { StarLv: >= 0 and <= BaseWorldModel.MaxStars, StarExperience: >= 0 }, "star level");
 
@@ -83,6 +91,10 @@ public sealed class SaveCheck
         }
 
         Expect(world.orderInfo.m_NodeInfos.TrueForAll(order => tables.m_OrderData.Exists(row => row.ID == order.m_DataId)), "order");
+        var orders = world.orderInfo;
+        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime >= 0 && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
+        Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "order");
+        Expect(piles.TrueForAll(pile => pile.m_Stock >= 0), "stock");
 
         void Factory(BaseFactoryInfo factory, int firstItemIndex, IRanked[] groups, BaseItemInfo[] items)
         {
@@ -93,6 +105,21 @@ public sealed class SaveCheck
                 Item(items[i], BaseItemModel.RowId(world.id, firstItemIndex + i), factory);
             }
         }
+    }
+
+    /// <summary>The scene builds one layer of the coal area for each seam, in order, and puts back each side piece by its pair.</summary>
+    void Seams(WorldInfo world, int count)
+    {
+        var seams = world.coalSeamInfos;
+        Expect(seams.Count == count && seams.Select(seam => seam.m_Layer).SequenceEqual(Enumerable.Range(1, count)), "list of seams");
+        Expect(world.currentCoalLayer is >= 1 && world.currentCoalLayer <= count, "current seam");
+        foreach (var seam in seams)
+        {
+            Expect(seam.m_SideCoalNodes.TrueForAll(node => node is [>= 0, var along] && IsFraction(along)), "side piece");
+            Expect(seam.m_UsedCoalNumber >= 0 && seam.progressingCoalInfos.TrueForAll(strip => IsFraction(strip.progress)), "strip");
+        }
+
+        Expect(world.smallCoalAreaInfo.CoalInfos.TrueForAll(coal => IsFraction(coal.progress)), "big coal");
     }
 
     void Item(BaseItemInfo item, int rowId, BaseFactoryInfo factory)
@@ -109,19 +136,27 @@ public sealed class SaveCheck
     void Managers(ManagerInfo roster)
     {
         Expect(roster.m_NodeInfos.DistinctBy(manager => manager.Id).Count() == roster.m_NodeInfos.Count, "roster");
+        Expect(AreCounts(roster.OrdinaryNum, roster.RareNum, roster.EpicNum), "card count");
         foreach (var manager in roster.m_NodeInfos)
         {
             Expect(manager.Level >= 1 && manager.Level <= tables.m_ManagerData.Find(row => row.Id == manager.Id)?.MaxLevel, "manager");
         }
     }
 
-    void Shop(ShopInfo shop) => Expect(ProductIds(shop).SequenceEqual(ProductIds(Defaults.Of<ShopInfo>())), "list of products");
+    void Shop(ShopInfo shop)
+    {
+        Expect(ProductIds(shop).SequenceEqual(ProductIds(Defaults.Of<ShopInfo>())), "list of products");
+        Expect(shop.BoxNum >= 0 && shop.BoxInfos.Concat(shop.TimeInfos).All(stock => stock.Number >= 0), "count of products");
+    }
+
+    void Timers(TimerInfo timers) =>
+        Expect(timers.AllBuffInfos?.Values.All(timer => timer.duration is >= 0 or BaseTimer.Endless) ?? true, "timer");
 
     static IEnumerable<int> ProductIds(ShopInfo shop) => shop.BoxInfos.Concat(shop.TimeInfos).Select(stock => stock.Id);
 
     void PlayRecord(PlayerRecordInfo record)
     {
-        Expect(record.signupDays >= 0, "sign-in count");
+        Expect(AreCounts(record.signupDays, record.OpenShopTime, record.RateUsShowTime, record.rewardVideoWatchedNum, record.watchVideoNumToday), "count");
         AreDates(record.installGameDate, record.lastWatchADTime, record.lastSignupDate == "" ? null : record.lastSignupDate);
     }
 }

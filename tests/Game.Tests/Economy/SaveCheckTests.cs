@@ -25,6 +25,7 @@ public sealed class SaveCheckTests : EconomyTest
     {
         DataStatic.player.SetDiamond(10);
         Game.Restart();
+        Game.Wait(S0.ProvingSeconds);
         DataStatic.player.SetDiamond(10);
         Damage[kind]();
         Game.Restart();
@@ -40,6 +41,7 @@ public sealed class SaveCheckTests : EconomyTest
     {
         DataStatic.player.SetDiamond(10);
         Game.Restart();
+        Game.Wait(S0.ProvingSeconds);
         DataStatic.player.SetDiamond(10);
         Game.Wait(3);
         string record = App.Store.Get(nameof(PlayerInfo))!;

@@ -55,7 +55,7 @@ public sealed class SaveTests : FrameworkTest
     [InlineData("""{"name": null, "numbers": [], "shafts": []}""", "new 1,2 A1,B1,C1 A1,B1,C1")]
     [InlineData("""{"name": "old", "numbers": [7]}""", "old 7 A1,B1,C1 A1,B1,C1")]
     [InlineData("""{"shafts": [{"depth": 5}]}""", "new 1,2 A5,B1,C1 A1,B1,C1")]
-    [InlineData("""{"shafts": [{"id": "X"}, {}, {}, {"depth": 4}]}""", "new 1,2 X0,B0,C0,?4 A1,B1,C1")]
+    [InlineData("""{"shafts": [{"id": "X"}, {}, {}, {"depth": 4}]}""", "new 1,2 X1,B1,C1,?4 A1,B1,C1")]
     [InlineData("""{"tasks": []}""", "new 1,2 A1,B1,C1 ")]
     [InlineData("""{"tasks": [{"depth": 9}]}""", "new 1,2 A1,B1,C1 ?9")]
     public void StoredValuesAreMergedIntoTheDefaults(string json, string expected)

@@ -69,7 +69,23 @@ public sealed partial class GameDriver : IDisposable
         float seconds = 1f / FramesPerSecond;
         Seconds += seconds;
         WallClock.Move(TimeSpan.FromSeconds(seconds));
-        Runtime.Tick(seconds);
+        try
+        {
+            Runtime.Tick(seconds);
+        }
+        catch (Exception exception) when (Store.IsOnTrial)
+        {
+            Log.Error(exception);
+        }
+
+        // As the real game does: a run that breaks before it has proven the stored game gives it up for the last good copy.
+        if (Runtime.HasFailedOnTrial)
+        {
+            Runtime.Dispose();
+            Store.Reject();
+            Launch(openStore: false, waitForScene: false);
+        }
+
         if (!ExpectsErrors)
         {
             ThrowOnErrors();
@@ -153,9 +169,11 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    private void Launch()
+    private void Launch() => Launch(openStore: true, Options.WaitForScene);
+
+    private void Launch(bool openStore, bool waitForScene)
     {
-        if (Options.DataDir is not null)
+        if (openStore && Options.DataDir is not null)
         {
             Store = FileStore.Open(Options.DataDir);
         }
@@ -174,7 +192,7 @@ public sealed partial class GameDriver : IDisposable
         };
         Runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
         Stage.LoadNow(Options.Scene);
-        if (Options.WaitForScene)
+        if (waitForScene)
         {
             WaitForScene();
             Frame();

@@ -23,7 +23,7 @@ public sealed class X2Model
     public const float MaxSeconds = 1800;
 
     const int Cycle = 6;
-    const float SleepSeconds = 300;
+    public const float SleepSeconds = 300;
 
     public readonly X2Info m_Info;
 

@@ -5,6 +5,12 @@ public sealed class S0 : Component
 {
     private const int FrameRate = 120;
 
+    // The stored game is only trusted once the game has played on it this long: by then the world is built, every machine and
+    // vehicle has run its first cycle over the stored values, the offline earnings and timers have been counted and the autosave
+    // has written the records back a few times. Short enough that nearly every session gets there, so the last good copy is at
+    // most one session old; a start that breaks earlier gives the stored game up for that copy.
+    public const float ProvingSeconds = 10f;
+
     public static PlayerConfig? playerConfig => Runtime.State<State>().Config;
 
     public static void InitPlayerConfig() =>
@@ -45,10 +51,23 @@ public sealed class S0 : Component
     {
         Stage.FindAll<BaseGameScene>().First().Init(DataStatic.GetCurrentWorldID());
         SupportBehavior.inst?.m_onUpdate.Add(StoreNoticePanel.ShowPending);
+        Runtime.State<State>().ProvenAt = Clock.RealTime + ProvingSeconds;
+        SupportBehavior.inst?.m_onUpdate.Add(ProveStore);
+    }
+
+    /// <summary>An error before this is seen by the host, which then gives the stored game up instead.</summary>
+    private static void ProveStore()
+    {
+        if (Clock.RealTime >= Runtime.State<State>().ProvenAt)
+        {
+            SupportBehavior.inst?.m_onUpdate.Remove(ProveStore);
+            App.Store.MarkGood();
+        }
     }
 
     private sealed class State
     {
         public PlayerConfig? Config;
+        public double ProvenAt;
     }
 }

@@ -6,6 +6,8 @@ namespace Pithead.Framework;
 /// <summary>The base of every saved record. Its public fields are the saved state; it needs a parameterless constructor.</summary>
 public class BaseSaveInfo
 {
+    // The members that a record read from text held; null for one made in code, which gives all of its members.
+    private HashSet<string>? storedMembers;
     /// <summary>Sets the record's defaults and makes its child records and lists.</summary>
     public virtual void InitDefault() => throw new NotSupportedException("BaseSaveInfo.InitDefault Not impl!");
 
@@ -22,12 +24,18 @@ public class BaseSaveInfo
 
         foreach (var source in loaded.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (source.GetValue(loaded) is { } stored && GetType().GetField(source.Name) is { } field)
+            if (loaded.WasStored(source.Name) && source.GetValue(loaded) is { } stored && GetType().GetField(source.Name) is { } field)
             {
                 field.SetValue(this, Merge(field, field.GetValue(this), stored));
             }
         }
     }
+
+    internal void BeginStored() => storedMembers = [];
+
+    internal void NoteStored(string member) => storedMembers?.Add(member);
+
+    private bool WasStored(string member) => storedMembers?.Contains(member) ?? true;
 
     private static object Merge(FieldInfo field, object? current, object stored)
     {

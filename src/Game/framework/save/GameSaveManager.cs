@@ -9,19 +9,39 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     // The store itself, then its last good copy; after that it is empty.
     private const int MostRejections = 2;
 
+    // The progress that the game stores in the first frame of every start, so that every store it leaves holds them all.
+    private static readonly Type[] Essential =
+        [typeof(PlayerInfo), typeof(TutorialInfo), typeof(PlayerRecordInfo), typeof(ShopInfo), typeof(ManagerInfo)];
+
+    // Found anew at each boot; a record type may come from any assembly that builds on the game's.
+    private static Dictionary<string, Type> Records() => AppDomain.CurrentDomain.GetAssemblies()
+        .Where(assembly => assembly == typeof(BaseSaveInfo).Assembly
+            || assembly.GetReferencedAssemblies().Any(name => name.Name == typeof(BaseSaveInfo).Assembly.GetName().Name))
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type.IsSubclassOf(typeof(BaseSaveInfo)))
+        .DistinctBy(type => type.Name)
+        .ToDictionary(type => type.Name);
+
     private RecordInfo recordData = new();
 
+    /// <summary>
+    /// Gives up a damaged store for its last good copy, then makes the records that a new player lacks. The store is not proven
+    /// good yet: that waits until the game has played on it.
+    /// </summary>
     public override void Init()
     {
         // The records refer to each other, so a damaged store is given up as a whole, and before anything is written to it.
-        for (int i = 0; i < MostRejections && !(AllRecordsAreReadable() && AllRecordsArePossible()); i++)
+        for (int i = 0; i < MostRejections && !(IsWhole() && AllRecordsAreReadable() && AllRecordsArePossible()); i++)
         {
             App.Store.Reject();
         }
 
-        App.Store.MarkGood();
         recordData = Load<RecordInfo>();
         base.Init();
+        InitData<TutorialInfo>();
+        InitData<PlayerRecordInfo>();
+        InitData<ShopInfo>();
+        InitData<ManagerInfo>();
     }
 
     public bool HasRecord(eRecord key) => recordData.HasKey(key.ToString());
@@ -37,9 +57,25 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     /// <summary>Forgets a key; the store hears of it with the next <see cref="SetRecord"/>.</summary>
     public void DeleteKey(eRecord key) => recordData.DeleteKey(key.ToString());
 
-    private static bool AllRecordsAreReadable() => typeof(BaseSaveInfo).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(BaseSaveInfo)) && SettingsStoreHelper.IsExists(type.Name))
-        .All(IsReadable);
+    /// <summary>Only an empty store is a new player. One that lacks a record which every start stores, or holds a key that is no
+    /// record, was not left so by the game.</summary>
+    private static bool IsWhole()
+    {
+        string[] keys = [.. App.Store.Keys];
+        Dictionary<string, Type> records = Records();
+        string? fault = keys.Length == 0 ? null
+            : keys.FirstOrDefault(key => !records.ContainsKey(key)) is { } stray ? $"\"{stray}\" is no record"
+            : Essential.FirstOrDefault(record => !keys.Contains(record.Name)) is { } missing ? $"it has no {missing.Name}"
+            : null;
+        if (fault is not null)
+        {
+            Log.Warning($"The stored game is damaged: {fault}.");
+        }
+
+        return fault is null;
+    }
+
+    private static bool AllRecordsAreReadable() => Records().Values.Where(type => SettingsStoreHelper.IsExists(type.Name)).All(IsReadable);
 
     private bool AllRecordsArePossible()
     {

@@ -18,14 +18,13 @@ public static class JsonExtension
         {
             IncludeFields = true,
 
-            // One stray infinity must not make every later save fail.
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, LeaveAbsentMembersEmpty } },
+            // No float is ever NaN or infinite in a played game, so neither the reader nor the writer takes one: a record that
+            // fails to save keeps its last good value, where one saved would make every later start give the store up.
+            NumberHandling = JsonNumberHandling.Strict,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, NoteStoredMembers } },
             Converters =
             {
-                new AsText<BigInteger>(
-                    number => number.ToString(CultureInfo.InvariantCulture),
-                    text => BigInteger.Parse(text, CultureInfo.InvariantCulture)),
+                new AsText<BigInteger>(number => number.ToString(CultureInfo.InvariantCulture), NumberText.ParseBig),
                 new AsText<DateTime>(TimeUtils.GetDateTimeStr, TimeUtils.GetDateTime),
             },
         };
@@ -44,25 +43,31 @@ public static class JsonExtension
         }
     }
 
-    // The merge tells "not stored" from "stored empty" by null, which field initialisers would hide.
-    private static void LeaveAbsentMembersEmpty(JsonTypeInfo type)
+    // The merge takes from a stored record only the members that its text holds, so that the others keep their defaults.
+    private static void NoteStoredMembers(JsonTypeInfo type)
     {
         if (!type.Type.IsAssignableTo(typeof(BaseSaveInfo)) || type.CreateObject is not { } create)
         {
             return;
         }
 
-        var references = type.Properties.Where(member => !member.PropertyType.IsValueType).ToArray();
         type.CreateObject = () =>
         {
-            object record = create();
-            foreach (var member in references)
-            {
-                member.Set?.Invoke(record, null);
-            }
-
+            var record = (BaseSaveInfo)create();
+            record.BeginStored();
             return record;
         };
+        foreach (JsonPropertyInfo member in type.Properties)
+        {
+            if (member.Set is { } set && member.AttributeProvider is FieldInfo field)
+            {
+                member.Set = (record, value) =>
+                {
+                    set(record, value);
+                    ((BaseSaveInfo)record).NoteStored(field.Name);
+                };
+            }
+        }
     }
 
     private sealed class AsText<T>(Func<T, string> write, Func<string, T> read) : JsonConverter<T>

@@ -1,0 +1,170 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+using Pithead.Content;
+using Pithead.Playtest;
+
+namespace Pithead.Framework.Tests;
+
+/// <summary>
+/// A played mine, damaged on the disk as a crash, a bad disk or a curious player would leave it, started through the real store
+/// and boot. The fixture's last good copy, in the backup, has the pit at two stars, its factories at rank 4 and 23,445 coins; the
+/// newer settings file beside it has 27,499.
+/// </summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string Main = "settings.json";
+    private const string Backup = "settings.backup.json";
+    private const int BackupCoins = 23445;
+    private const int MainCoins = 27499;
+
+    private static readonly Dictionary<string, (Action<DamagedSaveTests> Damage, int Coins)> Cases = new()
+    {
+        // Decodes, but the pit can't be built from it.
+        ["a side piece of one number"] = (t => t.Player(p => p["worldInfos"]![0]!["coalSeamInfos"]![0]!["m_SideCoalNodes"] = Json("[[5]]")), BackupCoins),
+        ["a side piece of none"] = (t => t.Player(p => p["worldInfos"]![0]!["coalSeamInfos"]![0]!["m_SideCoalNodes"] = Json("[[]]")), BackupCoins),
+        ["a seam on layer 99"] = (t => t.Player(p => p["worldInfos"]![0]!["coalSeamInfos"]![0]!["m_Layer"] = 99), BackupCoins),
+
+        // Records missing or under keys that are no record.
+        ["no player record"] = (t => t.Store(store => store.Remove("PlayerInfo")), BackupCoins),
+        ["the player record under another name"] = (t => t.Store(store => store["PlayerInfq"] = store["PlayerInfo"]!.DeepClone()), BackupCoins),
+        ["an empty store"] = (t => t.Store(store => store.Clear()), BackupCoins),
+        ["only a key that is no record"] = (t => t.Store(store =>
+        {
+            store.Clear();
+            store["Coins"] = "1";
+        }), BackupCoins),
+        ["no tutorial record"] = (t => t.Store(store => store.Remove("TutorialInfo")), BackupCoins),
+        ["no manager record"] = (t => t.Store(store => store.Remove("ManagerInfo")), BackupCoins),
+
+        // Floats that are no number, and a number too long to read.
+        ["a stock of NaN"] = (t => t.Player(p => p["worldInfos"]![0]!["coalShatterPlantInfo"]!["coalBlasterInfo"]!["m_NodeInfos"]![0]!["m_Stock"] = "NaN"), BackupCoins),
+        ["an infinite play time"] = (t => t.Player(p => p["GameTime"] = "Infinity"), BackupCoins),
+        ["coins of 100,000 digits"] = (t => t.Player(p => p["worldInfos"]![0]!["coin"] = new string('9', 100_000)), BackupCoins),
+
+        // Values that no played game reaches.
+        ["coins of -5000"] = (t => t.Player(p => p["worldInfos"]![0]!["coin"] = "-5000"), BackupCoins),
+        ["a negative play time"] = (t => t.Player(p => p["GameTime"] = -1), BackupCoins),
+        ["a negative ticket count"] = (t => t.Player(p => p["TicketNum"] = -3), BackupCoins),
+        ["a negative box count"] = (t => t.Record("ShopInfo", shop => shop["BoxNum"] = -1), BackupCoins),
+        ["a negative stock in the shop"] = (t => t.Record("ShopInfo", shop => shop["BoxInfos"]![0]!["Number"] = -1), BackupCoins),
+        ["double income for 10^9 seconds"] = (t => t.Player(p => p["worldInfos"]![0]!["x2Info"]!["X2Duration"] = 1e9), BackupCoins),
+
+        // The files themselves.
+        ["a damaged backup"] = (t => File.WriteAllText(t.In(Backup), "{\"PlayerInfo\": \"a"), MainCoins),
+        ["a folder for the settings file"] = (t =>
+        {
+            File.Delete(t.In(Main));
+            Directory.CreateDirectory(t.In(Main));
+        }, BackupCoins),
+    };
+
+    private readonly string folder = Directory.CreateTempSubdirectory("pithead-damaged").FullName;
+
+    public DamagedSaveTests()
+    {
+        foreach (string file in new[] { Main, Backup })
+        {
+            File.Copy(Path.Combine(FixtureFolder(), file), In(file));
+        }
+    }
+
+    public static TheoryData<string> Kinds => [.. Cases.Keys];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void TheLastGoodMineComesBackAndTheDamageIsKept(string kind)
+    {
+        (Action<DamagedSaveTests> damage, int coins) = Cases[kind];
+        using (new Runtime(new Host()))
+        {
+            damage(this);
+        }
+
+        string[] damaged = [Main, Backup];
+        string? damagedText = damaged.Select(In).Where(File.Exists).Select(File.ReadAllText).FirstOrDefault(text => !IsFixture(text));
+
+        using (var game = Start())
+        {
+            AssertIsTheMine(coins);
+            string kept = Assert.Single(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
+            Assert.Equal(damagedText, File.Exists(kept) ? File.ReadAllText(kept) : null);
+            Assert.Equal(coins == BackupCoins, Notice() == Loc.Get("StoreRestoredBackup"));
+            game.Wait(S0.ProvingSeconds + 1);
+        }
+
+        using (Start())
+        {
+            AssertIsTheMine(coins);
+            Assert.Null(Notice());
+            Assert.Single(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
+        }
+    }
+
+    /// <summary>A fault that no check foresees, here a world that breaks once: the start gives the store up as if it were damaged.</summary>
+    [Fact]
+    public void AStartThatBreaksBeforeItHasPlayedBringsBackTheLastGoodMine()
+    {
+        Catalog broken = GameContent.Catalog with
+        {
+            Scenes = new(GameContent.Catalog.Scenes) { ["S1"] = [_ => throw new InvalidOperationException("The pit caved in.")] },
+        };
+        int starts = 0;
+        string stored = File.ReadAllText(In(Main));
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            DataDir = folder,
+            WaitForScene = false,
+            Host = host => starts++ == 0 ? host with { Catalog = broken } : host,
+        });
+        game.ExpectsErrors = true;
+        game.WaitForScene();
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains("caved in", StringComparison.Ordinal));
+        AssertIsTheMine(BackupCoins);
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "settings.damaged-*"))));
+        game.Wait(S0.ProvingSeconds + 1);
+        game.Crash();
+        game.WaitForScene();
+        AssertIsTheMine(BackupCoins);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static JsonNode Json(string text) => JsonNode.Parse(text)!;
+
+    private static string FixtureFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "PlayedMine");
+
+    private static bool IsFixture(string text) =>
+        new[] { Main, Backup }.Any(file => File.ReadAllText(Path.Combine(FixtureFolder(), file)) == text);
+
+    private static string? Notice() => Mgr.uiMgr.Get<StoreNoticePanel>()?.m_go.Get<UiText>("Root/Info").Text;
+
+    private static void AssertIsTheMine(int coins)
+    {
+        WorldInfo pit = DataStatic.playerInfo.worldInfos[0];
+        Assert.InRange((int)NumberText.ParseBig(pit.coin), coins, coins * 1.1);
+        Assert.Equal(2, pit.StarLv);
+        Assert.Equal([4, 4, 4, 4], new[] { pit.coalAreaInfo.m_Rank, pit.coalShatterPlantInfo.m_Rank, pit.coalOfficeInfo.m_Rank, pit.smallCoalAreaInfo.m_Rank });
+    }
+
+    private GameDriver Start() => GameDriver.Start(new DriverOptions { DataDir = folder, FramesPerSecond = 30 });
+
+    private string In(string file) => Path.Combine(folder, file);
+
+    private void Store(Action<JsonObject> change)
+    {
+        JsonObject store = JsonNode.Parse(File.ReadAllText(In(Main)))!.AsObject();
+        change(store);
+        File.WriteAllText(In(Main), store.ToJsonString());
+    }
+
+    private void Record(string key, Action<JsonObject> change) => Store(store =>
+    {
+        JsonObject record = JsonNode.Parse(SettingsStoreHelper.RijndaelDecrypt((string)store[key]!, Const.APP_SECRET))!.AsObject();
+        change(record);
+        store[key] = SettingsStoreHelper.RijndaelEncrypt(record.ToJsonString(), Const.APP_SECRET);
+    });
+
+    private void Player(Action<JsonObject> change) => Record("PlayerInfo", change);
+}
