@@ -5,8 +5,10 @@
 
 Builds first with `dotnet build -c Release`. Needs Xvfb. Each lane has a display and a data folder of its own, starting from a
 built-up mine, so that the save changes all the time. After every kill the settings file must still be one JSON object of texts;
-for a kill that came at least four seconds after the mine was up, it prints how old the file on the disk was. At the end of each
-lane: damaged files set aside, errors and warnings in the log, and the progress that a fresh start finds."""
+for a kill that came at least four seconds after the mine was up, it prints how old the file on the disk was. Every tenth start
+finds its settings file damaged, and is killed within the seconds before the game trusts the backup it restored. At the end of each
+lane: damaged files set aside (one for each damage), errors and warnings in the log, and the progress that a fresh start finds,
+which must still be the built-up mine."""
 import datetime
 import glob
 import json
@@ -25,6 +27,9 @@ GAME = os.path.join(ROOT, 'src/Desktop/bin/Release/net10.0/Pithead.dll')
 PLAYTEST = os.path.join(ROOT, 'tools/Playtest/bin/Release/net10.0/Playtest.dll')
 LONGEST_RUN_SECONDS = 25
 SETTLED_SECONDS = 4
+PROVING_SECONDS = 10
+DAMAGE_EVERY = 10
+DAMAGE = '{"PlayerInfo": "half a rec'
 
 
 def log_time(line):
@@ -41,16 +46,26 @@ def lane(number, kills, folder, results):
     time.sleep(1)
     env = dict(os.environ, DISPLAY=display)
     main, log = os.path.join(data, 'settings.json'), os.path.join(data, 'pithead.log')
-    ages, unreadable = [], 0
+    backup = os.path.join(data, 'settings.backup.json')
+    ages, unreadable, damages = [], 0, 0
     try:
-        for _ in range(kills):
+        for kill in range(kills):
             logged = os.path.getsize(log) if os.path.exists(log) else 0
+            damaging = kill % DAMAGE_EVERY == DAMAGE_EVERY // 2
+            if damaging:
+                with open(main, 'w', encoding='utf-8') as file:
+                    file.write(DAMAGE)
+                damages += 1
             game = subprocess.Popen(['dotnet', GAME, '--data-dir', data], env=env,
                                     stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
-            time.sleep(rng.uniform(0.2, LONGEST_RUN_SECONDS))
+            time.sleep(rng.uniform(0.2, PROVING_SECONDS if damaging else LONGEST_RUN_SECONDS))
             game.send_signal(signal.SIGKILL)
             game.wait()
             killed = time.time()
+            if not os.path.exists(main) and os.path.exists(backup):
+                continue  # killed between setting a damaged file aside and writing the backup in its place
+            if open(main, encoding='utf-8').read() == DAMAGE:
+                continue  # killed before the game had opened it: the next start sets it aside
             try:
                 values = json.load(open(main, encoding='utf-8'))
                 assert isinstance(values, dict) and all(isinstance(v, str) for v in values.values())
@@ -67,11 +82,11 @@ def lane(number, kills, folder, results):
     text = open(log, encoding='utf-8').read()
     state = subprocess.run(['dotnet', PLAYTEST, '--data-dir', data, '-'], input=b'state\n', capture_output=True).stdout
     results[number] = {
-        'lane': number, 'kills': kills, 'unreadable': unreadable,
+        'lane': number, 'kills': kills, 'unreadable': unreadable, 'damages': damages,
         'damaged': len(glob.glob(os.path.join(data, 'settings.damaged-*'))),
         'errors': text.count(' Error '), 'warnings': text.count(' Warning '),
         'killsInPlay': len(ages), 'oldestSaveS': round(max(ages), 2) if ages else None,
-        'gameSeconds': json.loads(state)['gameSeconds'],
+        'gameSeconds': json.loads(state)['gameSeconds'], 'stars': json.loads(state)['stars'][0],
     }
 
 
@@ -87,7 +102,8 @@ def main():
     for result in results.values():
         print(json.dumps(result))
     shutil.rmtree(folder)
-    bad = any(r['unreadable'] or r['damaged'] or r['errors'] for r in results.values()) or len(results) < lanes
+    bad = any(r['unreadable'] or r['damaged'] != r['damages'] or r['errors'] or r['stars'] < 2 for r in results.values())
+    bad = bad or len(results) < lanes
     sys.exit(1 if bad else 0)
 
 

@@ -132,6 +132,9 @@ public sealed class FileStore : ISettingsStore, IDisposable
             problems.Enqueue(usingBackup ? StoreProblem.RestoredBackup : StoreProblem.StartedAfresh);
             log?.Invoke(LogLevel.Warning, $"The settings were damaged and are set aside; {(usingBackup ? "using the backup" : "starting afresh")}.");
         }
+
+        // At once, so that no kill finds the folder without a settings file.
+        Flush();
     }
 
     public StoreProblem? TakeProblem() => problems.TryDequeue(out StoreProblem problem) ? problem : null;

@@ -92,7 +92,7 @@ public sealed class SaveCheck
 
         Expect(world.orderInfo.m_NodeInfos.TrueForAll(order => tables.m_OrderData.Exists(row => row.ID == order.m_DataId)), "order");
         var orders = world.orderInfo;
-        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime >= 0 && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
+        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= Defaults.Of<OrderInfo>().RefreshTime && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
         Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "order");
         Expect(piles.TrueForAll(pile => pile.m_Stock >= 0), "stock");
 

@@ -45,6 +45,38 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal([damage], SetAside);
     }
 
+    /// <summary>What is no file of values, beside a good one, is set aside before anything can overwrite it.</summary>
+    [Theory]
+    [InlineData("an empty store", "{}", true)]
+    [InlineData("a folder", null, true)]
+    [InlineData("a damaged backup", "{\"coins\": \"", false)]
+    public void WhatCannotBeTheStoreIsSetAsideAndTheGoodFileUsed(string kind, string? damage, bool inMain)
+    {
+        Save("1", "2");
+        string path = inMain ? Main : Path.Combine(folder, "settings.backup.json");
+        File.Delete(path);
+        if (damage is null)
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            File.WriteAllText(path, damage);
+        }
+
+        using FileStore store = FileStore.Open(folder);
+        store.MarkGood();
+        store.Set("coins", "3");
+        store.Flush();
+        store.Set("coins", "4");
+        store.Flush();
+
+        Assert.Equal(inMain ? StoreProblem.RestoredBackup : null, store.TakeProblem());
+        Assert.True(Directory.Exists(Path.Combine(folder, "settings.damaged-1.json")) == (damage is null), kind);
+        Assert.Equal(damage is null ? [] : [damage], SetAside);
+        Assert.Contains("\"3\"", File.ReadAllText(Path.Combine(folder, "settings.backup.json")), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ContentsThatTheGameHasNotApprovedNeverReplaceTheBackup()
     {
@@ -59,7 +91,8 @@ public sealed class FileStoreTests : IDisposable
         store.Reject();
         Assert.Null(store.Get("coins"));
         Assert.Equal([StoreProblem.RestoredBackup, StoreProblem.StartedAfresh], new[] { store.TakeProblem(), store.TakeProblem() });
-        Assert.Equal(2, SetAside.Length);
+        // The file, the backup written in its place and the backup itself.
+        Assert.Equal(3, SetAside.Length);
     }
 
     [Fact]

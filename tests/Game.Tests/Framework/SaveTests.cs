@@ -34,6 +34,7 @@ public sealed class SaveTests : FrameworkTest
         looped.extra = looped;
 
         Assert.ThrowsAny<JsonException>(() => Mgr.saveMgr.Save(looped));
+        Assert.ThrowsAny<ArgumentException>(() => Mgr.saveMgr.Save(new Mine { name = "lost", grade = float.NaN }));
 
         Assert.Equal(stored, Stored["Mine"]);
         Assert.Equal("kept", Mgr.saveMgr.Load<Mine>().name);
@@ -111,6 +112,7 @@ public sealed class SaveTests : FrameworkTest
     {
         public string name = "";
         public BigInteger coins;
+        public float grade;
         public DateTime opened;
         public List<int> numbers = [];
         public object? extra;
