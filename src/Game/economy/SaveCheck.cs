@@ -94,7 +94,8 @@ public sealed class SaveCheck
         var orders = world.orderInfo;
         Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= Defaults.Of<OrderInfo>().RefreshTime && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
         Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "order");
-        Expect(piles.TrueForAll(pile => pile.m_Stock >= 0), "stock");
+        var stocks = piles.Select(pile => pile.m_Stock).Concat(drills.m_NodeInfos.Select(drill => drill.m_Stock)).Append(small.BigDrillInfo.m_Stock);
+        Expect(AreCounts([.. stocks, .. office.m_CoalPriceInfo.CarriageStock]), "stock");
 
         void Factory(BaseFactoryInfo factory, int firstItemIndex, IRanked[] groups, BaseItemInfo[] items)
         {
