@@ -50,5 +50,15 @@ public static class PlantRig
             counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(20, 7);
             MineRig.AddRanks(pile, kit.PileModel);
         }
+
+        Node lanes = piles.AddChild("LaneStores");
+        for (int pile = 0; pile < SitePlan.Piles.Count; pile++)
+        {
+            Node lane = lanes.AddChild("Lane");
+            if (kit.LaneStores is { } stores)
+            {
+                lane.AddPart("Stores", stores, pile, SitePlan.Piles[pile]).Still();
+            }
+        }
     }
 }
