@@ -127,4 +127,19 @@ public class PlantTests : MineTest
         Game.Restart();
         Assert.Equal([false, false, true], Stocked());
     }
+
+    [Fact]
+    public void The_standby_drill_stands_still_in_the_livery_of_the_working_drills()
+    {
+        StartWithoutTraffic(1);
+        Node standby = Plant.m_CoalBlasterCom.Node.Child("LaneStores").Children[^1].Child("Standby");
+        int Shown() => standby.Children.Single(model => model.IsActive).SiblingIndex + 1;
+        Assert.True(standby.IsActiveInTree);
+        Assert.Equal(1, Shown());
+        Assert.All(standby.FindAll<LoopTween>(), loop => Assert.False(loop.IsPlaying));
+
+        Model.m_CoalAreaModle.m_Info.m_Rank = 3;
+        EvtDispatcher.Trigger(Events.OnCoalAreaRankAdd);
+        Assert.Equal(3, Shown());
+    }
 }

@@ -5,6 +5,9 @@ public static class PlantRig
 {
     private const int BuildingType = 1;
     private const float RockRadius = 2.4f;
+    private const float StandbyYaw = -25;
+
+    private static readonly Vector3 StandbyPlace = new(0, 0, 1);
 
     public static void Build(Node world, WorldKit kit)
     {
@@ -60,5 +63,11 @@ public static class PlantRig
                 lane.AddPart("Stores", stores, pile, SitePlan.Piles[pile]).Still();
             }
         }
+
+        // The first drill works out of the home view in a tall window: another waits on the last pile's plot, where it is seen.
+        Node standby = lanes.Child(SitePlan.Piles.Count - 1).AddChild("Standby", SitePlan.Piles[^1] + StandbyPlace);
+        standby.LocalEulerAngles = new Vector3(0, StandbyYaw, 0);
+        MineRig.AddRanks(standby, kit.DrillModel);
+        standby.Add<StandbyDrill>();
     }
 }
