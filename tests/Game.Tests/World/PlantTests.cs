@@ -128,11 +128,13 @@ public class PlantTests : MineTest
         Assert.Equal([false, false, true], Stocked());
     }
 
-    [Fact]
-    public void The_standby_drill_stands_still_in_the_livery_of_the_working_drills()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_standby_machine_stands_still_in_the_livery_of_the_working_fleet(int lane)
     {
         StartWithoutTraffic(1);
-        Node standby = Plant.m_CoalBlasterCom.Node.Child("LaneStores").Children[^1].Child("Standby");
+        Node standby = Plant.m_CoalBlasterCom.Node.Child("LaneStores").Child(lane).Child("Standby");
         int Shown() => standby.Children.Single(model => model.IsActive).SiblingIndex + 1;
         Assert.True(standby.IsActiveInTree);
         Assert.Equal(1, Shown());

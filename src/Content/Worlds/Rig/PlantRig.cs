@@ -5,9 +5,6 @@ public static class PlantRig
 {
     private const int BuildingType = 1;
     private const float RockRadius = 2.4f;
-    private const float StandbyYaw = -25;
-
-    private static readonly Vector3 StandbyPlace = new(0, 0, 1);
 
     public static void Build(Node world, WorldKit kit)
     {
@@ -64,10 +61,17 @@ public static class PlantRig
             }
         }
 
-        // The first drill works out of the home view in a tall window: another waits on the last pile's plot, where it is seen.
-        Node standby = lanes.Child(SitePlan.Piles.Count - 1).AddChild("Standby", SitePlan.Piles[^1] + StandbyPlace);
-        standby.LocalEulerAngles = new Vector3(0, StandbyYaw, 0);
-        MineRig.AddRanks(standby, kit.DrillModel);
-        standby.Add<StandbyDrill>();
+        // The first drill works out of the home view in a tall window, and a truck may be anywhere on its round: one of each
+        // waits on the plots of the piles to come, where the home view shows them.
+        AddStandby(lanes.Child(2), SitePlan.Piles[2] + new Vector3(0, 0, 1), -25, kit.DrillModel);
+        AddStandby(lanes.Child(1), SitePlan.Piles[1] + new Vector3(1, 0, 0), -65, kit.TruckModel);
+    }
+
+    private static void AddStandby(Node lane, Vector3 place, float yaw, Func<Node, int, Node> model)
+    {
+        Node standby = lane.AddChild("Standby", place);
+        standby.LocalEulerAngles = new Vector3(0, yaw, 0);
+        MineRig.AddRanks(standby, model);
+        standby.Add<StandbyMachine>();
     }
 }

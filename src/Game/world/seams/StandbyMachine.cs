@@ -1,10 +1,10 @@
 namespace Pithead.World;
 
 /// <summary>
-/// A drill that waits in the yard, on the plot of a pile not yet built, so that the home view always has a drill in it. It wears the
-/// livery of the working drills and stands still.
+/// A drill or truck that waits in the yard, on the plot of a pile not yet built, so that the home view always has one of each
+/// in it. It wears the livery of the working fleet, which goes with the coal area's rank, and stands still.
 /// </summary>
-public sealed class StandbyDrill : Component
+public sealed class StandbyMachine : Component
 {
     protected override void OnStart()
     {
