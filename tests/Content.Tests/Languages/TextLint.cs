@@ -25,6 +25,12 @@ public sealed partial class TextLint
         AssertNone("left in English", keys.Where(key => language != "en" && texts[key] == english[key] && texts[key].Count(' ') > 1));
     }
 
+    /// <summary>An ordinary space there would let the line break before the mark, and leave it alone at the start of a line.</summary>
+    [Fact]
+    public void FrenchPunctuationStandsOffWithNoBreakSpaces() => AssertNone(
+        "French texts with some other space than U+00A0 at « » : ; ! ?",
+        Table("fr").Where(text => FrenchSpacing().IsMatch(text.Value)).Select(text => text.Key));
+
     /// <summary>A character borrowed from another region's font would be drawn, but in that region's form.</summary>
     [Theory]
     [InlineData("en de es fr it pt", "Baloo2-Bold")]
@@ -92,6 +98,9 @@ public sealed partial class TextLint
     private static string PathOf(string language) => Path.Combine(Folder, language + ".txt");
 
     private static IEnumerable<string> Marks(string text) => Markup().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex("[ \u202F][:;!?»]|«[ \u202F]")]
+    private static partial Regex FrenchSpacing();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Markup();

@@ -15,7 +15,7 @@ public sealed class CameraPanelTests
         Assert.True(Vector3.Distance(position, camera.Node.Position) < 0.01f);
 
         // Hiding the panel doesn't stop the turning, and the building stays in the middle of the picture.
-        var crusher = new Vector3(10.2f, 11.65f, -66.2f);
+        Vector3 crusher = BaseWorldCom.Inst.m_CoalShatterPlant.Node.Get<BoxCollider>("CoalShatterPlantBox").Bounds.Center;
         game.Run("tap BugPanel/CoalShatterPlant\ntap BugPanel/Close\nwait 3");
         Assert.False(camera.Orthographic);
         Assert.Equal(-32, Maths.DeltaAngle(0, camera.Node.Parent!.EulerAngles.Y), 2f);
@@ -32,20 +32,29 @@ public sealed class CameraPanelTests
         Assert.Equal(crusher, camera.Node.Parent.Position);
     }
 
-    [Fact]
-    public void OnTheMoonTheRigTurnsWhereItStandsAndRepeatedFlightsDoNotDrift()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachButtonCirclesItsOwnBuildingInEveryWorldAndRepeatedFlightsDoNotDrift(int world)
     {
         using var game = GameDriver.Start(new DriverOptions { Debug = true, FramesPerSecond = 30 });
-        game.Run("preset 2 2\nwait 1\ntap DebugBtn");
+        game.Run($"preset {world} 2\nwait 1\ntap DebugBtn");
         Camera camera = Camera.Main!;
         Node rig = camera.Node.Parent!;
-        (Vector3 position, Vector3 pose, float yaw) = (rig.Position, camera.Node.LocalPosition, rig.EulerAngles.Y);
+        Vector3 pose = camera.Node.LocalPosition;
+        BaseWorldCom site = BaseWorldCom.Inst;
+        foreach ((string button, Component building) in ((string, Component)[])
+            [("CoalArea", site.m_CoalArea), ("CoalShatterPlant", site.m_CoalShatterPlant), ("SmallCoalArea", site.m_SmallCoalArea)])
+        {
+            game.Run($"tap BugPanel/{button}\nwait 1");
 
-        game.Run("tap BugPanel/CoalArea\nwait 1\ntap BugPanel/SmallCoalArea\nwait 1");
+            Bounds box = building.Node.Get<BoxCollider>(building.Node.Name + "Box").Bounds;
+            Assert.True(Vector2.LessThanAll(Vector2.Abs((rig.Position - box.Center).XZ()), box.Size.XZ() / 4), button);
+            Assert.True(Vector2.Distance(Display.Size / 2, camera.WorldToScreen(rig.Position).XY()) < 1, button);
+            Assert.True(Vector3.Distance(pose, camera.Node.LocalPosition) < 0.01f, button);
+        }
 
         Assert.False(camera.Orthographic);
-        Assert.True(Vector3.Distance(position, rig.Position) < 0.01f);
-        Assert.True(Vector3.Distance(pose, camera.Node.LocalPosition) < 0.01f);
-        Assert.Equal(-20, Maths.DeltaAngle(yaw, rig.EulerAngles.Y), 2f);
     }
 }

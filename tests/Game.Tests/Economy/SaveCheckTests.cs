@@ -7,7 +7,8 @@ public sealed class SaveCheckTests : EconomyTest
         ["world id"] = () => DataStatic.playerInfo.CurrentWorldID = 7,
         ["a fourth world"] = () => DataStatic.playerInfo.worldInfos.Add(DataStatic.playerInfo.worldInfos[0]),
         ["coins"] = () => World.info.coin = "lots",
-        ["date"] = () => World.info.lastLeaveGameDate = "",
+        // Another world's: every save stamps the current world's dates afresh.
+        ["date"] = () => DataStatic.playerInfo.worldInfos[1].lastLeaveGameDate = "",
         ["level"] = () => Drills.m_Speed.m_Info.level = 5000,
         ["rank"] = () => Drills.m_Speed.m_Info.Rank = 0,
         ["task"] = () => World.GetTaskInfo().currentTasks[0].id = 999,

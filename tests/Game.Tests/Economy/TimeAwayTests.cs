@@ -65,6 +65,65 @@ public sealed class TimeAwayTests : EconomyTest
         Assert.True(OffersOfflineEarnings);
     }
 
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(3 * 60 + 7, 120)]
+    [InlineData(2 * 24 * 60 + 5 * 60, 120)]
+    public void AnAbsencePaysAndShowsItsTrueLength(int minutesAway, int minutesPaid)
+    {
+        SettleIn();
+        LevelToCap(World.m_CoalOfficeModel.m_CoalPriceModel.m_CoalPrice);
+        Game.Restart(TimeSpan.FromMinutes(minutesAway));
+
+        var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
+        Assert.Equal(Loc.Get("OfflinePanel_LeaveTime") + " " + OfflinePanel.GetTimeStr(minutesAway * 60f), panel.m_panel.LeaveTimeTxt.Text);
+        Assert.True(World.GetCoinSpeed() > 0);
+        Assert.Equal(NumberUtils.Mutifloat(World.GetCoinSpeed(), minutesPaid * 0.05f), panel.m_Money);
+    }
+
+    /// <summary>A world whose close date was never written, as on a save from before the stamp ran in every world.</summary>
+    [Fact]
+    public void TheTextTellsTheAbsenceThatWasPaidNotTheAgeOfAnotherStamp()
+    {
+        SettleIn();
+        DataStatic.SaveEvt = null;
+        World.info.lastCloseGameDate = null;
+        Game.WallClock.Move(TimeSpan.FromMinutes(45));
+        OfflineTimeCounter.Inst.Init();
+
+        var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
+        Assert.EndsWith(" " + OfflinePanel.GetTimeStr(45 * 60f), panel.m_panel.LeaveTimeTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(null, null, 0, 0)]
+    [InlineData(90, null, 90, 90)]
+    [InlineData(null, 30, 0, 30)]
+    [InlineData(90, 30, 90, 30)]
+    public void ADateNeverWrittenIsNoTimeAway(int? closedMinutesAgo, int? otherWorldClosedMinutesAgo, int deathMinutes, int appDeathMinutes)
+    {
+        string? Ago(int? minutes) => minutes is { } m ? TimeUtils.GetDateTimeStr(Clock.Now.AddMinutes(-m)) : null;
+        DataStatic.SaveEvt = null;
+        World.info.lastLeaveGameDate = Ago(closedMinutesAgo);
+        World.info.lastCloseGameDate = Ago(closedMinutesAgo);
+        DataStatic.player.worlds[1].info.lastCloseGameDate = Ago(otherWorldClosedMinutesAgo);
+
+        Assert.Equal(
+            (deathMinutes, deathMinutes, appDeathMinutes),
+            (PlayerStatic.GetOfflineMins(), (int)PlayerStatic.GetDeathTime().TotalMinutes, (int)PlayerStatic.GetAppDeathTime().TotalMinutes));
+    }
+
+    [Fact]
+    public void AFinishedTutorialWithNoDatesOffersNothing()
+    {
+        DataStatic.tutorial.FinishNewTutorial();
+        PlayerStatic.Signup();
+        DataStatic.SaveEvt = null;
+        World.info.lastLeaveGameDate = World.info.lastCloseGameDate = null;
+        OfflineTimeCounter.Inst.Init();
+        Assert.False(OffersOfflineEarnings);
+    }
+
     [Fact]
     public void TheDailyRewardWaitsForTheOfflinePanel()
     {

@@ -29,6 +29,17 @@ public sealed class LocalisationTests
         Assert.Contains("Missing", Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData("de-AT", "6,5")]
+    [InlineData("pt_BR.UTF-8", "6,5")]
+    [InlineData("fr", "6,5")]
+    [InlineData("en-GB", "6.5")]
+    [InlineData("zh-Hant-TW", "6.5")]
+    [InlineData("C", "6.5")]
+    [InlineData("", "6.5")]
+    public void ASystemCultureNamedAnyWayWritesItsOwnDecimalSeparator(string name, string written) =>
+        Assert.Equal(written, 6.5f.ToString(Loc.CultureOf(name)));
+
     [Fact]
     public void LinesSplitAtTheirFirstEqualsSignAndLoseTheirTags() => Assert.Equal(
         new Dictionary<string, string> { ["Sum"] = "1+1=2", ["Tagged"] = "Dig!", ["Empty"] = "" },

@@ -16,7 +16,7 @@ public sealed class TutorialPlayTests(ITestOutputHelper output) : TutorialTest
     public static IEnumerable<object[]> Players =>
         from type in Types
         from seed in Seeds
-        from dawdle in (int[])[0, 60]
+        from dawdle in (int[])[0, 20, 60]
         where IsLongForm || dawdle == 0 || seed == 1
         select new object[] { type, seed, dawdle };
 

@@ -18,6 +18,9 @@ public abstract class TutorialTest : IDisposable
 
     protected GameDriver Game => game!;
 
+    /// <summary>The language of the games started from now on.</summary>
+    protected string Language { get; set; } = "en";
+
     public void Dispose()
     {
         game?.Dispose();
@@ -36,6 +39,7 @@ public abstract class TutorialTest : IDisposable
         game = GameDriver.Start(new DriverOptions
         {
             Seed = seed,
+            Language = Language,
             FramesPerSecond = 20,
             Size = seed % 2 == 0 ? new Vector2(1280f, 720f) : new Vector2(720f, 1280f),
             Host = host => host with { Services = [.. services, .. host.Services] },
@@ -99,7 +103,9 @@ public abstract class TutorialTest : IDisposable
         Game.Wait(1);
         Assert.True(IsFinished(after));
         Assert.False(DataStatic.IsTutorial);
-        Mgr.uiMgr.Close<OfflinePanel>();
+
+        // However long the tutorial took, that time was spent in the game, not away from it.
+        Assert.Null(Mgr.uiMgr.Get<OfflinePanel>());
         Game.Wait(0.5);
         Mgr.uiMgr.Close<DailyRewardPanel>();
         Game.Wait(0.5);

@@ -7,6 +7,7 @@ public abstract class HudTest : IDisposable
 {
     protected HudTest()
     {
+        Game = GameDriver.Start(new DriverOptions { FramesPerSecond = 20, Language = Language });
         foreach (TutorialType type in Enum.GetValues<TutorialType>())
         {
             DataStatic.tutorial.FinishTutorial(type);
@@ -17,7 +18,10 @@ public abstract class HudTest : IDisposable
         Restart();
     }
 
-    protected GameDriver Game { get; } = GameDriver.Start(new DriverOptions { FramesPerSecond = 20 });
+    protected GameDriver Game { get; }
+
+    /// <summary>The host's, which names the player's system culture as well.</summary>
+    protected virtual string Language => "en";
 
     protected static BaseWorldModel World => DataStatic.GetCurrentWorld();
 

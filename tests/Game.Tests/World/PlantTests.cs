@@ -112,4 +112,36 @@ public class PlantTests : MineTest
         Assert.Equal(0, Piles[0].m_Model.GetStock());
         Assert.StartsWith("0/", Piles[0].m_CoalNumberText.Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_lanes_of_a_pile_are_cleared_of_stores_when_it_opens_and_stay_clear_after_a_restart()
+    {
+        StartWithoutTraffic(1);
+        static bool[] Stocked() => [.. Plant.m_CoalBlasterCom.Node.Child("LaneStores").Children.Select(lane => lane.IsActiveInTree)];
+        Assert.Equal([false, true, true], Stocked());
+
+        Plant.m_Model.m_CoalBlasterModel.m_NodeModels[1].m_Capacity.Unlocking();
+        Game.Wait(0.5);
+        Assert.Equal([false, false, true], Stocked());
+
+        Game.Restart();
+        Assert.Equal([false, false, true], Stocked());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_standby_machine_stands_still_in_the_livery_of_the_working_fleet(int lane)
+    {
+        StartWithoutTraffic(1);
+        Node standby = Plant.m_CoalBlasterCom.Node.Child("LaneStores").Child(lane).Child("Standby");
+        int Shown() => standby.Children.Single(model => model.IsActive).SiblingIndex + 1;
+        Assert.True(standby.IsActiveInTree);
+        Assert.Equal(1, Shown());
+        Assert.All(standby.FindAll<LoopTween>(), loop => Assert.False(loop.IsPlaying));
+
+        Model.m_CoalAreaModle.m_Info.m_Rank = 3;
+        EvtDispatcher.Trigger(Events.OnCoalAreaRankAdd);
+        Assert.Equal(3, Shown());
+    }
 }

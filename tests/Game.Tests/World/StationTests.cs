@@ -8,20 +8,30 @@ public class StationTests : MineTest
         Game.Until(() => Station.HasTrain, 10);
     }
 
+    // Worked out by hand: price × amount is cut to whole coins, then the multiple, cut to four decimal places, is applied and the
+    // result cut again. The amount counts rounded, halves to the even side.
     [Theory]
-    [InlineData(2.5f, 2)]
-    [InlineData(3.5f, 4)]
-    [InlineData(100000f, 100000)]
-    public void An_unload_pays_after_its_delay_and_counts_in_full(float amount, int counted)
+    [InlineData(3.16f, 12, 1, 37, 12)] // 37.92 → 37
+    [InlineData(3.16f, 2.5f, 1, 7, 2)] // 7.9 → 7
+    [InlineData(2.35f, 30, 1.37f, 95, 30)] // 70.5 → 70; 70 × 1.37 = 95.9 → 95, where 2.35 × 30 × 1.37 would be 96
+    [InlineData(1.5f, 10, 1.1f, 16, 10)] // 15 × 1.1 = 16.5 → 16
+    [InlineData(2, 3.5f, 2.5f, 17, 4)] // 7 × 2.5 = 17.5 → 17
+    [InlineData(1, 100000, 1.00005f, 100000, 100000)] // the fifth decimal place of the multiple is lost
+    [InlineData(0.4f, 2, 3, 0, 2)] // 0.8 → nothing, however great the multiple
+    public void An_unload_pays_after_its_delay_by_the_price_and_the_multiple_and_counts_in_full(
+        float price, float amount, float multiple, int paid, int counted)
     {
+        BaseItemModel item = Station.m_Model.m_CoalPrice;
+        item.LvData[item.GetLevel() - 1] = item.LvData[item.GetLevel() - 1] with { Value = price };
+        Model.GetCoinSpeedMultiple = multiple;
+        Assert.Equal((price, multiple), (item.GetValue(), Model.CoinSpeedMultiple()));
         BigInteger coins = Model.GetCoin();
         Unload(amount);
         Game.Wait(1);
         Assert.Equal(coins, Model.GetCoin());
         Game.Wait(0.2);
 
-        var worth = new BigInteger(Station.m_Model.m_CoalPrice.GetValue() * amount);
-        Assert.Equal(coins + NumberUtils.Mutifloat(worth, Model.CoinSpeedMultiple()), Model.GetCoin());
+        Assert.Equal(coins + paid, Model.GetCoin());
         Assert.Equal(counted, Model.GetCoalNumber());
     }
 

@@ -12,11 +12,14 @@ public static class MoonForklift
 
     public static Node Build(Node parent, int rank)
     {
+        // As large as the yard's forklifts; the game moves the coal's layer up and down, so each part is scaled in its place.
+        const float Presence = PitForklift.Presence;
         Node forklift = parent.AddChild($"Rank{rank}");
-        forklift.AddPart("Body", Body, rank);
-        forklift.AddFlames(Flames, rank, NozzleHeight);
-        Sprays.AddSpill(forklift.AddChild("Nozzle", new Vector3(0, BucketFloor + 3, BucketZ + 1)));
+        forklift.AddPart("Body", Body, rank).LocalScale = new Vector3(Presence);
+        forklift.AddFlames(Flames, rank, NozzleHeight * Presence).LocalScale = new Vector3(Presence);
+        Sprays.AddSpill(forklift.AddChild("Nozzle", new Vector3(0, BucketFloor + 3, BucketZ + 1) * Presence));
         Node layer = forklift.AddChild("CoalLayer", new Vector3(0, FlyForkLift.EmptyLevel, 0));
+        layer.LocalScale = new Vector3(Presence);
         layer.AddPart("Coal", static mesh => mesh.CoalLoad(4, 2.3f, 3, seed: 8, lumps: 3), new Vector3(0, BucketFloor, BucketZ))
             .Add<BucketLoad>();
         return forklift;

@@ -8,6 +8,9 @@ public static class PitForklift
     private const string Coal = Scoop + "/Coal";
     private const float MastHeight = 6.6f;
 
+    /// <summary>Larger than life, as the other machines are, so that a forklift reads as one in the widest view.</summary>
+    public const float Presence = 1.3f;
+
     private static readonly Vector3 Carrying = new(0, 2, 0);
     private static readonly Vector3 Raised = new(0, 6, 0.5f);
     private static readonly Vector3 Cradled = new(-18, 0, 0);
@@ -52,7 +55,7 @@ public static class PitForklift
     {
         Node forklift = parent.AddChild($"Rank{rank}");
         Node model = forklift.AddChild("Model");
-        model.LocalScale = new Vector3(0.94f + 0.04f * rank);
+        model.LocalScale = new Vector3((0.94f + 0.04f * rank) * Presence);
 
         // The game finds the spill by always taking the first child.
         Node scoop = model.AddChild("Mast", new(0, 0, 2)).AddChild("Carriage", new(0, 0.5f, 0.35f)).AddPart("Scoop", Bucket, rank);

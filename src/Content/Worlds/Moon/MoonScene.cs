@@ -58,7 +58,7 @@ public static class MoonScene
     /// <summary>Its tap box and its trail belong up where it hovers.</summary>
     private static void FitForklift(Node forklift)
     {
-        var up = new Vector3(0, MoonForklift.Hover - 1, 0);
+        var up = new Vector3(0, MoonForklift.Hover * PitForklift.Presence - 1, 0);
         forklift.Get<BoxCollider>().Center += up;
         forklift.Child("Other/Trail").LocalPosition += up;
     }

@@ -30,6 +30,7 @@ public static class PitLand
     {
         List<Vector3> slopes = SiteGround.Lay(land);
         PitGrounds.Draw(land);
+        PitYard.Draw(land);
         PitVillage.Draw(land);
         PitFarms.Draw(land);
         (float X, float Z, float Width, float Length, float Height)[] hills =

@@ -19,6 +19,7 @@ public static class PitScene
         OfficeModel = PitOffice.Build,
         TrainModel = PitTrain.Build,
         Statue = PitBuildings.Statue,
+        LaneStores = PitYard.Lane,
         Buildings = parent => AddGarages(parent, PitBuildings.DrillGarage, PitBuildings.TruckGarage, PitBuildings.ForkliftShed),
     };
 

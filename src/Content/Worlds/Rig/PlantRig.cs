@@ -50,5 +50,28 @@ public static class PlantRig
             counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(20, 7);
             MineRig.AddRanks(pile, kit.PileModel);
         }
+
+        Node lanes = piles.AddChild("LaneStores");
+        for (int pile = 0; pile < SitePlan.Piles.Count; pile++)
+        {
+            Node lane = lanes.AddChild("Lane");
+            if (kit.LaneStores is { } stores)
+            {
+                lane.AddPart("Stores", stores, pile, SitePlan.Piles[pile]).Still();
+            }
+        }
+
+        // The first drill works out of the home view in a tall window, and a truck may be anywhere on its round: one of each
+        // waits on the plots of the piles to come, where the home view shows them.
+        AddStandby(lanes.Child(2), SitePlan.Piles[2] + new Vector3(0, 0, 1), -25, kit.DrillModel);
+        AddStandby(lanes.Child(1), SitePlan.Piles[1] + new Vector3(1, 0, 0), -65, kit.TruckModel);
+    }
+
+    private static void AddStandby(Node lane, Vector3 place, float yaw, Func<Node, int, Node> model)
+    {
+        Node standby = lane.AddChild("Standby", place);
+        standby.LocalEulerAngles = new Vector3(0, yaw, 0);
+        MineRig.AddRanks(standby, model);
+        standby.Add<StandbyMachine>();
     }
 }

@@ -51,6 +51,9 @@ public sealed record WorldKit
 
     public required Func<Node, string, Node> Statue { get; init; }
 
+    /// <summary>Draws the stores that stand in a pile's lanes until that pile opens, about the pile's place; given the pile's number.</summary>
+    public Action<MeshBuilder, int>? LaneStores { get; init; }
+
     /// <summary>Adds the garages, and whatever else stands still and belongs to the works.</summary>
     public Action<Node>? Buildings { get; init; }
 

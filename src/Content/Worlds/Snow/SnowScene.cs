@@ -29,6 +29,7 @@ public static class SnowScene
         OfficeModel = SnowLodge.Build,
         TrainModel = SnowTrain.Build,
         Statue = SnowBuildings.Statue,
+        LaneStores = PitYard.Lane,
         Buildings = parent => PitScene.AddGarages(parent, SnowBuildings.DrillGarage, SnowBuildings.TruckGarage, SnowBuildings.ForkliftShed),
         Dust = Color.Hex(0x8D98AE),
     };

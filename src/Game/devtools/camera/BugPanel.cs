@@ -5,11 +5,6 @@ public sealed class BugPanel : UIObject
 {
     private const float FlightSeconds = 0.5f;
 
-    // Where the rig flies, by world. The moon has no such points.
-    private static readonly Vector3[] CoalAreaPoints = [new(70, 11.64f, 119), new(-123.7f, 11.64f, -129.6f)];
-    private static readonly Vector3[] CoalShatterPlantPoints = [new(10.2f, 11.65f, -66.2f), new(11.1f, 11.65f, -58)];
-    private static readonly Vector3[] SmallCoalAreaPoints = [new(-132.9f, 11.64f, -87.5f), new(17.3f, 11.64f, 107.1f)];
-
     public BugPanelCom m_panel = null!;
 
     /// <summary>The camera's rig.</summary>
@@ -60,11 +55,14 @@ public sealed class BugPanel : UIObject
         }
     }
 
-    private void CoalAreaBtnCB() => FlyTo(CoalAreaPoints);
+    /// <summary>The middle of the box that a tap on the building hits, wherever the world has put the building.</summary>
+    private static Vector3 MiddleOf(Component building) => building.Node.Get<BoxCollider>(building.Node.Name + "Box").Bounds.Center;
 
-    private void CoalShatterPlantBtnCB() => FlyTo(CoalShatterPlantPoints);
+    private void CoalAreaBtnCB() => FlyTo(BaseWorldCom.Inst.m_CoalArea);
 
-    private void SmallCoalAreaBtnCB() => FlyTo(SmallCoalAreaPoints);
+    private void CoalShatterPlantBtnCB() => FlyTo(BaseWorldCom.Inst.m_CoalShatterPlant);
+
+    private void SmallCoalAreaBtnCB() => FlyTo(BaseWorldCom.Inst.m_SmallCoalArea);
 
     private void ResetBtnCB()
     {
@@ -77,16 +75,11 @@ public sealed class BugPanel : UIObject
     /// <summary>Only hides the panel: the rig goes on turning.</summary>
     private void CloseBtnCB() => m_go.SetActive(false);
 
-    private void FlyTo(Vector3[] pointsByWorld)
+    private void FlyTo(Component building)
     {
         RestoreCamera();
-        int world = DataStatic.GetCurrentWorldID();
-        if (world < pointsByWorld.Length)
-        {
-            Traget?.KillTweens();
-            Traget?.TweenPosition(pointsByWorld[world], FlightSeconds);
-        }
-
+        Traget?.KillTweens();
+        Traget?.TweenPosition(MiddleOf(building), FlightSeconds);
         Speed = RunSpeed;
         camera.Orthographic = false;
     }

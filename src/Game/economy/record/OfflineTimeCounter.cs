@@ -14,7 +14,11 @@ public sealed class OfflineTimeCounter : Component
     /// <summary>The daily reward is waiting for the offline panel to close.</summary>
     public bool needShowSignup;
 
+    /// <summary>A later tutorial runs: the panels wait for its end, or they would cover what the hand points at.</summary>
     bool waitsForTutorial;
+
+    /// <summary>Time away measured but not yet shown, because a later tutorial runs.</summary>
+    int heldMinutes;
 
     /// <summary>The counter of the loaded scene, made on first use.</summary>
     public static OfflineTimeCounter Inst
@@ -36,17 +40,17 @@ public sealed class OfflineTimeCounter : Component
 
     public void Init()
     {
-        waitsForTutorial = DataStatic.IsInLaterTutorial;
-        if (!waitsForTutorial)
-        {
-            HandleOfflineReward();
-            SignUp();
-        }
+        HandleOfflineReward();
+        ShowWhenFree();
     }
 
+    /// <summary>Measures the time away at once, so that the time spent in a tutorial is never counted with it.</summary>
     public void HandleOfflineReward()
     {
         DataStatic.AwaitsOfflineCheck = false;
+
+        // From the first check on, tutorial included: every autosave moves the dates up to the time in the game.
+        DataStatic.SaveEvt = StampCurrentWorld;
         if (!IsPastTutorial)
         {
             return;
@@ -55,20 +59,36 @@ public sealed class OfflineTimeCounter : Component
         int minutes = PlayerStatic.GetOfflineMins();
         if (minutes > UnpaidMinutes)
         {
-            if (Mgr.uiMgr.Get<OfflinePanel>() is { } uncollected)
-            {
-                uncollected.AddAbsence(minutes);
-            }
-            else
-            {
-                Mgr.uiMgr.Add<OfflinePanel>().Init(minutes);
-            }
+            heldMinutes += minutes;
 
             // A window that comes back is both resumed and focused; the absence is paid once.
             DataStatic.GetCurrentWorld().LastLeaveGameDate = TimeUtils.GetDateTimeStr();
         }
+    }
 
-        DataStatic.SaveEvt = StampCurrentWorld;
+    void ShowWhenFree()
+    {
+        waitsForTutorial = DataStatic.IsInLaterTutorial;
+        if (waitsForTutorial)
+        {
+            return;
+        }
+
+        if (heldMinutes > 0)
+        {
+            if (Mgr.uiMgr.Get<OfflinePanel>() is { } uncollected)
+            {
+                uncollected.AddAbsence(heldMinutes);
+            }
+            else
+            {
+                Mgr.uiMgr.Add<OfflinePanel>().Init(heldMinutes);
+            }
+
+            heldMinutes = 0;
+        }
+
+        SignUp();
     }
 
     public void SignUp()
@@ -90,7 +110,7 @@ public sealed class OfflineTimeCounter : Component
     {
         if (waitsForTutorial)
         {
-            Init();
+            ShowWhenFree();
         }
         else if (needShowSignup && Mgr.uiMgr.Get<OfflinePanel>() == null)
         {

@@ -22,8 +22,9 @@ public static class PlayerStatic
     /// <summary>The time since the current world last ran.</summary>
     public static TimeSpan GetDeathTime() => TimeSince(DataStatic.GetCurrentWorld().info.lastCloseGameDate);
 
-    /// <summary>The time since either of the first two worlds last ran.</summary>
-    public static TimeSpan GetAppDeathTime() => DataStatic.player.worlds.Take(2).Min(world => TimeSince(world.info.lastCloseGameDate));
+    /// <summary>The time since either of the first two worlds last ran; a world never run has no say.</summary>
+    public static TimeSpan GetAppDeathTime() =>
+        DataStatic.player.worlds.Take(2).Select(world => world.info.lastCloseGameDate).OfType<string>().Select(TimeSince).DefaultIfEmpty().Min();
 
     public static bool CanSignup() => Stored.CanSignup();
 
@@ -83,9 +84,15 @@ public static class PlayerStatic
         record.Save();
     }
 
-    /// <summary>Zero for a date in the future, which is what a clock that was set back gives.</summary>
+    /// <summary>Zero for a date in the future, which is what a clock that was set back gives, and for one never written:
+    /// no time away can be measured from it.</summary>
     internal static TimeSpan TimeSince(string? date)
     {
+        if (date is null)
+        {
+            return TimeSpan.Zero;
+        }
+
         var span = Clock.Now - TimeUtils.GetDateTime(date);
         return span < TimeSpan.Zero ? TimeSpan.Zero : span;
     }

@@ -44,6 +44,7 @@ public static class ManagerCard
         next.Text = BonusAt(manager.m_Data, Math.Min(manager.GetLevel() + 1, manager.m_Data.MaxLevel));
     }
 
+    // Written with the decimal separator of the player's system.
     private static string BonusAt(ManagerData row, int level) =>
-        "+" + (level == 0 ? 0f : row.StartValue + row.UpdataValue * (level - 1)).ToText() + "%";
+        "+" + (level == 0 ? 0f : row.StartValue + row.UpdataValue * (level - 1)).ToString("G7", Loc.Culture) + "%";
 }

@@ -44,7 +44,9 @@ public sealed class OfflinePanel : PopupPanel
     public void AddAbsence(float minutes)
     {
         Min = MathF.Min(minutes, DataStatic.player.HasOfflineMax ? MostMinutesExtended : MostMinutes);
-        away += PlayerStatic.GetDeathTime();
+
+        // The absence that was measured and paid for, not the time since some other stamp.
+        away += TimeSpan.FromMinutes(minutes);
         InitData();
         RefreshUI();
     }

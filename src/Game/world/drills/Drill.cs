@@ -56,6 +56,9 @@ public partial class Drill : Component
     public float BuffValue;
     public bool HasBuff;
 
+    /// <summary>The speed button is held.</summary>
+    public bool IsHurried;
+
     public Node m_ModelData = null!;
     public Node m_StockCoal = null!;
     public Node m_Coal = null!;
@@ -191,7 +194,7 @@ public partial class Drill : Component
     {
         HasBuff = running;
         BuffValue = running ? BuffYield : 0;
-        Trail.SetActive(running);
+        Trail.SetActive(running || IsHurried);
         Halo.SetActive(running);
         m_WorkSpeed = running ? InitWorkSpeed * HurryBoost : InitWorkSpeed;
         SetWorkSpeed();
@@ -343,11 +346,13 @@ public partial class Drill : Component
         m_Roller.Node.TweenScale(HasBuff ? BuffedRollerScale : 1, RollerGrowSeconds).Eased(HasBuff ? Ease.OutBack : Ease.InBack);
     }
 
+    // The buff shows the trail as well, and keeps it when the button is let go.
     private void SetHurry(bool hurry)
     {
+        IsHurried = hurry;
         m_MoveSpeed = hurry ? InitSpeed * HurryBoost : InitSpeed;
         SetMoveSpeed();
-        Trail.SetActive(hurry);
+        Trail.SetActive(hurry || HasBuff);
     }
 
     private void OnRankAdd(object[] obj)

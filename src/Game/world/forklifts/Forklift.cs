@@ -40,15 +40,8 @@ public class Forklift : Hauler
         this.Listen(Events.OnForkliftFinishLoad, m_Id, args => m_CurrentCoalNumber = (float)args[1]);
         this.Listen(Events.OnForkliftCapacityLevelUp, _ => NozzleManager.Instance.ShowOn(Node, NozzleManager.ForkliftLevelled));
         this.Listen(Events.OnCoalShatterPlantRankAdd, _ => RefreshModelData(m_ParentModle.GetRank()));
-        this.Listen(Events.OnUpSpeed, OnUpSpeed);
-        this.Listen(Events.OnForkliftBuffStart, OnUpSpeed);
-        this.Listen(Events.OnResetSpeed, OnResetSpeed);
-        this.Listen(Events.OnForkliftBuffEnd, OnResetSpeed);
         RefreshModelData(m_ParentModle.GetRank());
-        if (BuffMgr.Inst.HasBuff(typeof(ForkliftBuff)))
-        {
-            OnUpSpeed([]);
-        }
+        ListenToHurry(Events.OnForkliftBuffStart, Events.OnForkliftBuffEnd, typeof(ForkliftBuff));
     }
 
     public void ToWork(Vector3 _position, int _coalBlasterIndex)
@@ -113,10 +106,7 @@ public class Forklift : Hauler
     {
         SetBoost(TapBoost);
         yield return Wait.Seconds(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager));
-        if (!HasBuff)
-        {
-            SetBoost(1);
-        }
+        SetBoost(SteadyBoost);
     }
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
@@ -214,17 +204,5 @@ public class Forklift : Hauler
     {
         float capacity = m_ParentModle.m_Capacity.GetValue();
         EvtDispatcher.Trigger(Events.OnForkliftArriveBlaster, m_CoalBlasterIndex, m_Id, PileDrainSeconds, capacity);
-    }
-
-    private void OnUpSpeed(object[] obj)
-    {
-        SetBoost(HurryBoost);
-        HasBuff = true;
-    }
-
-    private void OnResetSpeed(object[] obj)
-    {
-        SetBoost(1);
-        HasBuff = false;
     }
 }

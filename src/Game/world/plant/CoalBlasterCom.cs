@@ -17,7 +17,12 @@ public class CoalBlasterCom : ProductBase
         CarGroupManager queues = CarGroupManager.Instance;
         m_LoadCoalGroups = [queues.ForkLiftGroup1, queues.ForkLiftGroup2, queues.ForkLiftGroup3];
         this.Listen(Events.OnCoalEnterShatter, OnCoalEnterShatter);
-        this.Listen(Events.OnCoalBlasterUnlock, _ => AddNode(false));
+        ClearLanes();
+        this.Listen(Events.OnCoalBlasterUnlock, _ =>
+        {
+            AddNode(false);
+            ClearLanes();
+        });
         this.Listen(Events.OnCoalBlasterCapacityLevelUp, OnCapacityLevelUp);
     }
 
@@ -48,6 +53,16 @@ public class CoalBlasterCom : ProductBase
         var pile = _node.Get<CoalBlaster>();
         pile.Init(m_Model.m_NodeModels[m_AvtiveNodes.Count - 1]);
         m_CoalBlasters.Add(pile);
+    }
+
+    /// <summary>The yard keeps stores in the lanes of the piles that are not open yet; an open pile's forklifts need its lanes.</summary>
+    private void ClearLanes()
+    {
+        Node lanes = Node.Child("LaneStores");
+        for (int pile = 0; pile < lanes.ChildCount; pile++)
+        {
+            lanes.Child(pile).SetActive(pile >= m_CoalBlasters.Count);
+        }
     }
 
     private void OnCapacityLevelUp(object[] args)

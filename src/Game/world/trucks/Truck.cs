@@ -43,14 +43,7 @@ public partial class Truck : Hauler
         m_Id = _id;
         this.Listen(Events.OnTruckFinishLoad, m_Id, OnTruckFinishLoad);
         this.Listen(Events.OnTruckToUnload, OnTruckToUnload);
-        this.Listen(Events.OnUpSpeed, OnUpSpeed);
-        this.Listen(Events.OnResetSpeed, OnResetSpeed);
-        this.Listen(Events.OnTruckBuffStart, OnBuffStart);
-        this.Listen(Events.OnTruckBuffEnd, OnBuffEnd);
-        if (BuffMgr.Inst.HasBuff(typeof(TruckBuff)))
-        {
-            OnBuffStart([]);
-        }
+        ListenToHurry(Events.OnTruckBuffStart, Events.OnTruckBuffEnd, typeof(TruckBuff));
     }
 
     public void JoinStartGroup()
@@ -108,10 +101,6 @@ public partial class Truck : Hauler
 
     protected override void ApplySpeed() => m_SplineController.Speed = GetMoveSpeed();
 
-    protected virtual void OnResetSpeed(object[] obj) => SetBoost(1);
-
-    protected virtual void OnUpSpeed(object[] obj) => SetBoost(HurryBoost);
-
     protected override IEnumerator<Wait> ClickAccelerate()
     {
         if (m_SplineController.Speed != 0)
@@ -129,15 +118,15 @@ public partial class Truck : Hauler
         // Also when it has come to a stand meanwhile, or it would keep the boost for good.
         if (m_MoveSpeed == InitSpeed * TapBoost)
         {
-            m_MoveSpeed = InitSpeed;
+            m_MoveSpeed = InitSpeed * SteadyBoost;
         }
 
         if (m_SplineController.Speed != 0)
         {
-            SetBoost(1);
+            SetBoost(SteadyBoost);
         }
 
-        Trail.SetActive(false);
+        Trail.SetActive(SteadyBoost > 1);
     }
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset)
@@ -254,17 +243,5 @@ public partial class Truck : Hauler
         {
             EvtDispatcher.Trigger(Events.OnTruckArriveBlaster, m_Id, NoLoad);
         }
-    }
-
-    private void OnBuffStart(object[] obj)
-    {
-        OnUpSpeed(obj);
-        HasBuff = true;
-    }
-
-    private void OnBuffEnd(object[] obj)
-    {
-        OnResetSpeed(obj);
-        HasBuff = false;
     }
 }

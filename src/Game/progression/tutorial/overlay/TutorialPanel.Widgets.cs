@@ -11,7 +11,16 @@ public sealed partial class TutorialPanel
 
     private const float HandDimming = 0.46f;
 
+    /// <summary>The least room between the talk and what it speaks of, enough for the foreman's nodding.</summary>
+    private const float TalkClearance = 24f;
+
     private int speedOffers;
+
+    /// <summary>Where the talk stands when nothing is in its way: at the bottom of the window.</summary>
+    private Vector2 talkHome;
+
+    /// <summary>What the foreman speaks of, which his talk must leave in sight.</summary>
+    private Func<Node?>? talkAbout;
 
     /// <summary>How far the hand reaches to the right of its finger tip, and below it.</summary>
     private const float HandReach = 120f;
@@ -48,15 +57,48 @@ public sealed partial class TutorialPanel
         m_panel.SpeedBtn.SetActive(true);
     }
 
-    public void ShowInfoTxt(string txt, bool cheers = false)
+    public void ShowInfoTxt(string txt, bool cheers = false, Func<Node?>? about = null)
     {
+        talkAbout = about;
+        PlaceTalk();
         m_panel.TalkContainer.SetActive(true);
         m_panel.Foreman.ShowOnly(cheers ? 1 : 0);
         m_panel.MaskMaterial._Silder = NoHole;
         m_panel.InfoTxt.Text = txt;
     }
 
-    public void CloseInfoTxt() => m_panel.TalkContainer.SetActive(false);
+    public void CloseInfoTxt()
+    {
+        talkAbout = null;
+        m_panel.TalkContainer.SetActive(false);
+    }
+
+    /// <summary>
+    /// Keeps the talk at the bottom of the window unless the bubble or the foreman would cover what it speaks of; then it
+    /// stands just above that, or just below where there is no room above.
+    /// </summary>
+    private void PlaceTalk()
+    {
+        UiRect talk = m_panel.TalkContainer.Rect();
+        float lift = 0f;
+        if (talkAbout?.Invoke() is { IsActiveInTree: true } target)
+        {
+            // Both rectangles as they would be at home; the talk moves only up and down, in the overlay's own units.
+            float back = talkHome.Y - talk.AnchoredPosition.Y;
+            Box2 bubble = talk.BoundsIn(m_go), foreman = m_panel.Foreman.Rect().BoundsIn(m_go);
+            Box2 said = new(Vector2.Min(bubble.Min, foreman.Min) + new Vector2(0f, back), Vector2.Max(bubble.Max, foreman.Max) + new Vector2(0f, back));
+            Box2 aim = target.Rect().BoundsIn(m_go).Grown(new Vector2(TalkClearance));
+            if (!said.Intersect(aim).IsEmpty)
+            {
+                float up = aim.Max.Y - said.Min.Y, down = aim.Min.Y - said.Max.Y;
+                Box2 window = m_go.Rect().Bounds;
+                bool roomAbove = said.Max.Y + up <= window.Max.Y, roomBelow = said.Min.Y + down >= window.Min.Y;
+                lift = roomAbove || !roomBelow ? up : down;
+            }
+        }
+
+        talk.AnchoredPosition = talkHome + new Vector2(0f, lift);
+    }
 
     public void ShowImage(string name) => m_panel.Images.Child(name).SetActive(true);
 

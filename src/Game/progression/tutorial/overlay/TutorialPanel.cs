@@ -47,6 +47,7 @@ public sealed partial class TutorialPanel : UIObject
         base.Init();
         isSystemUI = true;
         m_panel = m_go.Get<TutorialPanelCom>();
+        talkHome = m_panel.TalkContainer.Rect().AnchoredPosition;
         bindings.On(SupportBehavior.inst?.m_onUpdate, OnUpdate);
         m_Model = DataStatic.tutorial;
     }
@@ -106,6 +107,12 @@ public sealed partial class TutorialPanel : UIObject
 
     public void OnUpdate()
     {
+        // What the foreman speaks of moves when the window is resized.
+        if (m_panel.TalkContainer.IsActive)
+        {
+            PlaceTalk();
+        }
+
         // The foreman doesn't talk to a loading screen.
         if (currentTutorial?.IsFinish() != true || Mgr.uiMgr.Get<LoadingPanel>() is not null)
         {

@@ -10,10 +10,13 @@ public sealed class ShowInfoTutorial(string infoTxt, TutorialPanel pnl) : BaseTu
 
     public bool Cheers { get; init; }
 
+    /// <summary>What the line speaks of, when it is on screen already: the talk stands clear of it.</summary>
+    public Func<Node?>? About { get; init; }
+
     public override void Start()
     {
         panel.ShowMask(true, false);
-        panel.ShowInfoTxt(txt, Cheers);
+        panel.ShowInfoTxt(txt, Cheers, About);
         panel.AddTapContinueCb(OnTap);
         CloseIEnumerator = SupportBehavior.inst?.Run(Close());
     }

@@ -56,16 +56,11 @@ public class FlyTruck : Truck
         _action();
     }
 
-    protected override void OnResetSpeed(object[] obj)
+    // A tap leaves the turning as it is.
+    protected override void SetHurry(bool held, bool buffed)
     {
-        base.OnResetSpeed(obj);
-        MaximumRotationSpeed = TurnSpeed;
-    }
-
-    protected override void OnUpSpeed(object[] obj)
-    {
-        base.OnUpSpeed(obj);
-        MaximumRotationSpeed = TurnSpeed * HurryBoost;
+        base.SetHurry(held, buffed);
+        MaximumRotationSpeed = TurnSpeed * SteadyBoost;
     }
 
     protected override void FinishLineUpEvent() => DriveOffToDrill();

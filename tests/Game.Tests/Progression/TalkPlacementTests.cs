@@ -1,0 +1,62 @@
+using Pithead.Playtest;
+
+namespace Pithead.Game.Tests;
+
+/// <summary>The foreman never stands in front of what he talks about, nor of what the hand points at next.</summary>
+public sealed class TalkPlacementTests : TutorialTest
+{
+    private static readonly string[] Languages = ["en", "de", "es", "fr", "it", "ja", "ko", "pt", "ru", "zh", "zh-HK"];
+
+    /// <summary>Odd seeds play in a tall window, even ones in a wide window.</summary>
+    public static IEnumerable<object[]> Players =>
+        from type in Enum.GetValues<TutorialType>() from language in Languages from seed in (int[])[1, 2] select new object[] { type, language, seed };
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void No_talk_covers_the_target_of_its_step(TutorialType type, string language, int seed)
+    {
+        Language = language;
+        Begin(type, seed);
+
+        // What the last talk covered, and the buttons in sight meanwhile: the hand may point at one of them next.
+        (Box2 Bubble, Box2 Foreman, string Line)? talk = null;
+        HashSet<Node> inSight = [];
+        while (IsRunning(type))
+        {
+            Game.Wait(0.2);
+            if (Overlay.currentTutorial is ClickTutorial { isUI: true } pointing)
+            {
+                // The hand finds its widget a moment after the step starts.
+                Game.TryUntil(() => pointing.clickTarget is not null, 1);
+            }
+
+            switch (Overlay.currentTutorial)
+            {
+                case ShowInfoTutorial line when Overlay.m_panel.TalkContainer.IsActiveInTree:
+                    talk = (OnScreen(Overlay.m_panel.TalkContainer), OnScreen(Overlay.m_panel.Foreman), line.txt);
+                    inSight = [.. Mgr.uiMgr.GetUIRoot().FindAll<UiButton>().Select(button => button.Node)
+                        .Where(node => node.IsActiveInTree && !node.IsWithin(Overlay.m_go))];
+                    if (line.About?.Invoke() is { IsActiveInTree: true } about)
+                    {
+                        AssertClear(talk.Value, about);
+                    }
+
+                    break;
+                case ClickTutorial { isUI: true, clickTarget: { } target } when talk is { } said && inSight.Contains(target):
+                    AssertClear(said, target);
+                    break;
+            }
+
+            TutorialCommands.FollowStep(Game);
+        }
+    }
+
+    private static Box2 OnScreen(Node widget) => widget.Rect().BoundsIn(Overlay.m_go);
+
+    private static void AssertClear((Box2 Bubble, Box2 Foreman, string Line) talk, Node target)
+    {
+        Box2 aim = OnScreen(target);
+        Assert.True(talk.Bubble.Intersect(aim).IsEmpty, $"The talk \"{talk.Line}\" covers {target.Path}.");
+        Assert.True(talk.Foreman.Intersect(aim).IsEmpty, $"The foreman of \"{talk.Line}\" covers {target.Path}.");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Pithead.Game.Tests;
+
+/// <summary>The speed button and the vehicle buffs speed the same vehicles up; neither may take the other's speed away.</summary>
+public class HurryTests : MineTest
+{
+    private static Hauler[] Haulers =>
+        [.. Area.m_TruckCom.m_AllNodes.Select(truck => truck.Get<Truck>()), .. Plant.m_ForkliftCom.m_Forklifts];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Letting_go_of_the_speed_button_leaves_every_vehicle_its_buff_and_a_buff_ending_leaves_it_the_button(int world)
+    {
+        Game.Run($"preset {world} 2");
+        Game.Until(() => Area.m_TruckCom.m_AllNodes.Count == Area.m_Model.m_TruckModel.m_Number.GetValue()
+            && Plant.m_ForkliftCom.m_Forklifts.Count == Plant.m_Model.m_ForkliftModel.m_Number.GetValue()
+            && Drills.Count == Area.m_Model.m_DrillModle.m_Number.GetValue(), 90);
+        BuffMgr.Inst.AddBuff(new TruckBuff());
+        BuffMgr.Inst.AddBuff(new ForkliftBuff());
+        BuffMgr.Inst.AddBuff(new DrillBuff());
+
+        // (what happens, the button is held after it, the buffs still run)
+        foreach ((Action step, bool held, bool buffed) in ((Action, bool, bool)[])
+        [
+            (() => EvtDispatcher.Trigger(Events.OnUpSpeed), true, true),
+            (() => EvtDispatcher.Trigger(Events.OnResetSpeed), false, true),
+            (() => EvtDispatcher.Trigger(Events.OnUpSpeed), true, true),
+            (BuffMgr.Inst.StopAllBuff, true, false),
+            (TapEveryVehicleAndWaitOutTheBoost, true, false),
+            (() => EvtDispatcher.Trigger(Events.OnResetSpeed), false, false),
+        ])
+        {
+            step();
+            Game.Frame();
+            bool fast = held || buffed;
+            Assert.All(Haulers, hauler =>
+            {
+                Assert.Equal(buffed, hauler.HasBuff);
+                Assert.Equal(fast ? 2 * hauler.InitSpeed : hauler.InitSpeed, hauler.m_MoveSpeed);
+                Assert.Equal(fast, hauler.Trail.IsActive);
+                if (hauler is FlyTruck flier)
+                {
+                    Assert.Equal(fast ? 400 : 200, flier.MaximumRotationSpeed);
+                }
+            });
+            Assert.All(Drills, drill =>
+            {
+                Assert.Equal(buffed, drill.HasBuff);
+                Assert.Equal(held ? 2 * drill.InitSpeed : drill.InitSpeed, drill.m_MoveSpeed);
+                Assert.Equal(buffed ? 2 * drill.InitWorkSpeed : drill.InitWorkSpeed, drill.m_WorkSpeed);
+                Assert.Equal(fast, drill.Trail.IsActive);
+            });
+        }
+    }
+
+    private void TapEveryVehicleAndWaitOutTheBoost()
+    {
+        Array.ForEach(Haulers, hauler => hauler.ColliderCB());
+        Game.Wait(3);
+    }
+}
