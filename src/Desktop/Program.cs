@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        PlayerMessage.UseParentConsole();
         ParseResult parsed = LaunchOptions.Command(Run).Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -31,10 +32,12 @@ internal static class Program
         }
         catch (DataFolderException e)
         {
+            log.Write(LogLevel.Warning, e.Message);
             return Refuse(e.Message, ExitCode.DataFolder);
         }
         catch (DisplayException e)
         {
+            log.Write(LogLevel.Warning, e.Message);
             return Refuse(e.Message, ExitCode.NoDisplay);
         }
         catch (Exception e)
@@ -77,8 +80,10 @@ internal static class Program
 
         if (runtime.Failure is { } failure)
         {
+            // The window has shown it already.
             log.Write(LogLevel.Error, failure);
-            return Refuse(failure, ExitCode.Failure);
+            Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+            return ExitCode.Failure;
         }
 
         Log.Info("Quit.");
@@ -87,7 +92,7 @@ internal static class Program
 
     private static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        PlayerMessage.Refuse(reason);
         return exitCode;
     }
 }
