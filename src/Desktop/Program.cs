@@ -32,12 +32,10 @@ internal static class Program
         }
         catch (DataFolderException e)
         {
-            log.Write(LogLevel.Warning, e.Message);
             return Refuse(e.Message, ExitCode.DataFolder);
         }
         catch (DisplayException e)
         {
-            log.Write(LogLevel.Warning, e.Message);
             return Refuse(e.Message, ExitCode.NoDisplay);
         }
         catch (Exception e)
