@@ -6,13 +6,16 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 source tests/install-missing.sh
-install_missing wine wine64 xvfb xauth openbox wmctrl xdotool imagemagick
+install_missing xvfb xauth openbox wmctrl imagemagick
+# Wine loads most of the libraries that it draws with only when it finds them, so those it recommends come along.
+install_missing --with-recommends wine wine64
 if [[ -z ${DISPLAY:-} ]]; then
   exec xvfb-run -a -s "-screen 0 1400x1400x24" "$0" "$@"
 fi
 
 began=$SECONDS
 ./publish.sh win-x64
+published=$SECONDS
 place=$(mktemp -d)
 export WINEPREFIX=$place/prefix WINEDEBUG=-all WINEDLLOVERRIDES="mshtml="
 game= manager=
@@ -77,5 +80,5 @@ game=
 if grep -w Error "$log" | grep -v "Notification not permitted!"; then
   fail "the game logged errors."
 fi
-echo "The Windows build plays under Wine: $((SECONDS - began)) s, of which $((prefix_made - began)) s publishing and making a Wine prefix;" \
-  "the screen showed $colours colours, in $shot."
+echo "The Windows build plays under Wine. Publishing took $((published - began)) s, a new Wine prefix $((prefix_made - published)) s" \
+  "and the game from its start to its quit $((SECONDS - prefix_made)) s; the screen showed $colours colours, in $shot."
