@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Publishes the Windows build and plays it under Wine as a new player would: it waits for the mine, takes a picture of the
-# screen and checks that it shows the game, finds the save, and closes the window. Installs Wine on Debian or Ubuntu where it is
+# screen and checks that it shows the game, sees a second game turned away, finds the save, and closes the window. Installs Wine on Debian or Ubuntu where it is
 # missing, which is why only CI runs this and test.sh doesn't. The picture is kept in dist/.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -56,7 +56,8 @@ if ! wmctrl -m >/dev/null 2>&1; then
   wait_for "the window manager" wmctrl -m
 fi
 
-wine "$place/game/Pithead.exe" --data-dir "Z:${data//\//\\}" >>"$place/wine.txt" 2>&1 &
+start() { wine "$place/game/Pithead.exe" --data-dir "Z:${data//\//\\}"; }
+start >>"$place/wine.txt" 2>&1 &
 game=$!
 wait_for "the first save" grep -qs PlayerInfo "$data/settings.json"
 wait_for "the mine and its tutorial" grep -qs "onUserGuideStep 1_start_guide" "$log"
@@ -67,6 +68,11 @@ import -window root "$shot"
 colours=$(convert "$shot" -format %k info:)
 brightness=$(convert "$shot" -colorspace Gray -format "%[fx:int(100*mean)]" info:)
 ((colours > 5000 && brightness > 10)) || fail "the screen shows $colours colours at $brightness% brightness, not the mine."
+
+# With its output read, a second one says why it leaves there rather than in a message box.
+refused=0
+start >/dev/null 2>"$place/second.txt" || refused=$?
+((refused == 4)) && grep -q "already running" "$place/second.txt" || fail "a second game was not turned away (it quit with $refused)."
 
 closed=$(date +%s)
 wmctrl -c Pithead
