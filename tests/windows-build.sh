@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Publishes the Windows build and plays it under Wine as a new player would: it waits for the mine, takes a picture of the
-# screen and checks that it shows the game, sees a second game turned away, finds the save, and closes the window. Installs Wine on Debian or Ubuntu where it is
-# missing, which is why only CI runs this and test.sh doesn't. The picture is kept in dist/.
+# screen and checks that it shows the game, sees a second game turned away, finds the save, and closes the window. Installs
+# Wine on Debian or Ubuntu where it is missing, which is why only CI runs this and test.sh doesn't. The picture is kept in dist/.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
