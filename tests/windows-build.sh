@@ -56,7 +56,11 @@ if ! wmctrl -m >/dev/null 2>&1; then
   wait_for "the window manager" wmctrl -m
 fi
 
-start() { wine "$place/game/Pithead.exe" --data-dir "Z:${data//\//\\}"; }
+# On the oldest context that the game asks for, as an older driver would offer it, where a missing entry is really missing.
+start() {
+  MESA_GL_VERSION_OVERRIDE=3.3 MESA_EXTENSION_OVERRIDE=-GL_ARB_copy_image \
+    wine "$place/game/Pithead.exe" --data-dir "Z:${data//\//\\}"
+}
 start >>"$place/wine.txt" 2>&1 &
 game=$!
 wait_for "the first save" grep -qs PlayerInfo "$data/settings.json"
