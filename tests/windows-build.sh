@@ -9,8 +9,9 @@ source tests/install-missing.sh
 install_missing xvfb xauth openbox wmctrl imagemagick
 # Wine loads most of the libraries that it draws with only when it finds them, so those it recommends come along.
 install_missing --with-recommends wine wine64
-if [[ -z ${DISPLAY:-} ]]; then
-  exec xvfb-run -a -s "-screen 0 1400x1400x24" "$0" "$@"
+# Always on a display of its own, where closing the window called Pithead closes no one else's.
+if [[ ${1:-} != --own-display ]]; then
+  exec xvfb-run -a -s "-screen 0 1400x1400x24" "$0" --own-display
 fi
 
 began=$SECONDS
@@ -50,11 +51,9 @@ wineserver --wait
 prefix_made=$SECONDS
 
 # The window is closed as a player closes it, which needs a window manager.
-if ! wmctrl -m >/dev/null 2>&1; then
-  openbox --sm-disable >/dev/null 2>&1 &
-  manager=$!
-  wait_for "the window manager" wmctrl -m
-fi
+openbox --sm-disable >/dev/null 2>&1 &
+manager=$!
+wait_for "the window manager" wmctrl -m
 
 # On the oldest context that the game asks for, as an older driver would offer it, where a missing entry is really missing.
 start() {
