@@ -4,19 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-install_missing() {
-  command -v dpkg-query >/dev/null || return 0
-  local missing=() package
-  for package in "$@"; do
-    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
-  done
-  ((${#missing[@]})) || return 0
-  local root=(env DEBIAN_FRONTEND=noninteractive)
-  ((EUID == 0)) || root=(sudo "${root[@]}")
-  echo "Installing ${missing[*]}"
-  "${root[@]}" apt-get update -qq
-  "${root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
-}
+source tests/install-missing.sh
 
 install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool openbox wmctrl
 

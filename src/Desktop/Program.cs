@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        PlayerMessage.UseParentConsole();
         ParseResult parsed = LaunchOptions.Command(Run).Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -87,8 +88,10 @@ internal static class Program
 
             if (runtime.Failure is { } failure)
             {
+                // The window has shown it already.
                 log.Write(LogLevel.Error, failure);
-                return Refuse(failure, ExitCode.Failure);
+                Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+                return ExitCode.Failure;
             }
 
             Log.Info("Quit.");
@@ -98,7 +101,7 @@ internal static class Program
 
     private static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        PlayerMessage.Refuse(reason);
         return exitCode;
     }
 }

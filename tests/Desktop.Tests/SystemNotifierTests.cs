@@ -21,5 +21,6 @@ public sealed class SystemNotifierTests
         string[] expected = OperatingSystem.IsWindows() ? [] : ["--", "--title", "$(text)"];
         Assert.Equal(expected, commands.SelectMany(command => command.ArgumentList.TakeLast(3)));
         Assert.All(commands, command => Assert.False(command.UseShellExecute));
+        Assert.Equal(commands.Count > 0, notifier.IsPermitted);
     }
 }

@@ -104,10 +104,11 @@ internal sealed class AudioOut : IAudioOut, IDisposable
         }
     }
 
-    // On a machine with no sound card it fills the terminal with complaints.
+    // On a Linux machine with no sound card it fills the terminal with complaints. Other systems have no such library.
     private static unsafe void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint entry))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)entry)(&Ignore);

@@ -14,7 +14,8 @@ public sealed class SystemNotifier(TimeProvider clock, Action<ProcessStartInfo> 
     {
     }
 
-    public bool IsPermitted => true;
+    /// <summary>Windows has no notifier that a program can call without being installed.</summary>
+    public bool IsPermitted => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
     public void Schedule(string title, string text, TimeSpan delay)
     {

@@ -43,7 +43,7 @@ internal static unsafe class NativeWindow
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (FatalWarnings.Any(mark => warning.Contains(mark, StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine(NoOpenGl);
+            PlayerMessage.Refuse(NoOpenGl);
             Environment.Exit(ExitCode.NoDisplay);
         }
     }

@@ -45,14 +45,17 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game can't go on, for the host to show; null while all is well.</summary>
     public string? Failure { get; internal set; }
 
-    /// <summary>The errors logged so far: each is a fault of the game, an exception caught in a frame among them.</summary>
-    public int ErrorCount { get; internal set; }
+    /// <summary>
+    /// The exceptions caught and logged so far. Other errors are left out: they report what the game chose to refuse (a
+    /// notification the system doesn't permit, say), not a stored game that breaks it.
+    /// </summary>
+    public int ExceptionCount { get; internal set; }
 
     /// <summary>
-    /// The run has failed or logged an error before the store was proven good. The host should reject the store and start a new
+    /// The run has failed or caught an exception before the store was proven good. The host should reject the store and start a new
     /// run, as it would for a record that can't be read, since the contents are what most likely broke it.
     /// </summary>
-    public bool HasFailedOnTrial => Host.Store.IsOnTrial && (Failure is not null || ErrorCount > 0);
+    public bool HasFailedOnTrial => Host.Store.IsOnTrial && (Failure is not null || ExceptionCount > 0);
 
     internal ClockState Clock { get; } = new();
 

@@ -23,17 +23,16 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Error(Exception exception) => Error(exception.ToString());
+    /// <summary>An exception caught so that the frame goes on: counted, since it may come from a stored game that can't be played.</summary>
+    public static void Error(Exception exception)
+    {
+        Runtime.Current.ExceptionCount++;
+        Error(exception.ToString());
+    }
 
     private static void Write(LogLevel level, string message)
     {
-        Runtime runtime = Runtime.Current;
-        if (level == LogLevel.Error)
-        {
-            runtime.ErrorCount++;
-        }
-
-        runtime.Host.Log?.Invoke(level, message);
+        Runtime.Current.Host.Log?.Invoke(level, message);
         Runtime.State<Readers>().Written?.Invoke(message);
     }
 

@@ -32,6 +32,25 @@ public sealed class UiAtlasTests : IDisposable
         Assert.Equal(0, atlas.StartsOver);
     }
 
+    /// <summary>Where the context can't copy between textures, the atlas reads the old one as a framebuffer instead.</summary>
+    [WindowFact]
+    public void GrowingOnOpenGl33GivesTheSameTexelsAsACopyBetweenTextures()
+    {
+        (string direct, string framed) = (folder["direct"], folder["framed"]);
+        Assert.Equal("direct", Apart.Run("Desktop.Tests", $"{nameof(GrowAndSave)} {direct}", Apart.Mesa));
+        Assert.Equal("framebuffer", Apart.Run("Desktop.Tests", $"{nameof(GrowAndSave)} {framed}", Apart.Gl33));
+        Assert.True(File.ReadAllBytes(direct).AsSpan().SequenceEqual(File.ReadAllBytes(framed)), "The grown atlases differ");
+    }
+
+    /// <summary>Grows an atlas as the test above does, checking it, and keeps its texels and which way they were copied.</summary>
+    internal static void GrowAndSave(string file)
+    {
+        using var test = new UiAtlasTests();
+        test.CheckFramedCopies(growAfterwards: true);
+        File.WriteAllBytes(file, test.ReadTexture());
+        Console.Write(Gl.Offers(4, 3, "GL_ARB_copy_image") ? "direct" : "framebuffer");
+    }
+
     private void CheckFramedCopies(bool growAfterwards)
     {
         // Every pixel differs, so that a frame or a copy shifted by one shows.

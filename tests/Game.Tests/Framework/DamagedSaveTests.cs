@@ -131,6 +131,23 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// An error that the game writes of its own accord, as it does for every reminder where the system permits none, says nothing of
+    /// the stored game: it must not be given up for an older copy.
+    /// </summary>
+    [Fact]
+    public void AnErrorThatIsNoExceptionKeepsTheNewerMine()
+    {
+        using var game = Start();
+        game.ExpectsErrors = true;
+        Log.Error("Notification not permitted!");
+        game.Wait(S0.ProvingSeconds + 1);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
+        AssertIsTheMine(MainCoins);
+    }
+
     private static JsonNode Json(string text) => JsonNode.Parse(text)!;
 
     private static string FixtureFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "PlayedMine");

@@ -51,6 +51,13 @@ internal static unsafe class Gl
     public const uint SrcAlpha = 0x0302;
     public const uint OneMinusSrcAlpha = 0x0303;
     public const uint Renderer = 0x1F01;
+    public const uint Version = 0x1F02;
+    public const uint Extensions = 0x1F03;
+    public const uint MajorVersion = 0x821B;
+    public const uint MinorVersion = 0x821C;
+    public const uint NumExtensions = 0x821D;
+    public const uint TextureBinding2D = 0x8069;
+    public const uint ReadFramebufferBinding = 0x8CAA;
 
     private static readonly nint EnableEntry = Find("glEnable");
     private static readonly nint DisableEntry = Find("glDisable");
@@ -65,6 +72,8 @@ internal static unsafe class Gl
     private static readonly nint PolygonOffsetEntry = Find("glPolygonOffset");
     private static readonly nint BlendFuncSeparateEntry = Find("glBlendFuncSeparate");
     private static readonly nint GetStringEntry = Find("glGetString");
+    private static readonly nint GetStringiEntry = Find("glGetStringi");
+    private static readonly nint GetIntegervEntry = Find("glGetIntegerv");
     private static readonly nint ReadPixelsEntry = Find("glReadPixels");
     private static readonly nint GenBuffersEntry = Find("glGenBuffers");
     private static readonly nint DeleteBuffersEntry = Find("glDeleteBuffers");
@@ -85,7 +94,7 @@ internal static unsafe class Gl
     private static readonly nint BindTextureEntry = Find("glBindTexture");
     private static readonly nint TexParameteriEntry = Find("glTexParameteri");
     private static readonly nint TexImage2DEntry = Find("glTexImage2D");
-    private static readonly nint CopyImageSubDataEntry = Find("glCopyImageSubData");
+    private static readonly nint CopyTexSubImage2DEntry = Find("glCopyTexSubImage2D");
     private static readonly nint GenFramebuffersEntry = Find("glGenFramebuffers");
     private static readonly nint DeleteFramebuffersEntry = Find("glDeleteFramebuffers");
     private static readonly nint BindFramebufferEntry = Find("glBindFramebuffer");
@@ -135,6 +144,15 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, uint, uint, uint, void>)BlendFuncSeparateEntry)(from, to, fromAlpha, toAlpha);
 
     public static byte* GetString(uint name) => ((delegate* unmanaged<uint, byte*>)GetStringEntry)(name);
+
+    public static byte* GetStringi(uint name, uint index) => ((delegate* unmanaged<uint, uint, byte*>)GetStringiEntry)(name, index);
+
+    public static int GetInteger(uint name)
+    {
+        int value = 0;
+        ((delegate* unmanaged<uint, int*, void>)GetIntegervEntry)(name, &value);
+        return value;
+    }
 
     public static void ReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)ReadPixelsEntry)(x, y, width, height, format, type, pixels);
@@ -189,10 +207,15 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)TexImage2DEntry)(
             target, level, storage, width, height, border, format, type, pixels);
 
-    /// <summary>Copies a block of texels from one 2D texture to another.</summary>
-    public static void CopyTexels(uint from, uint to, int width, int height) =>
-        ((delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)CopyImageSubDataEntry)(
+    /// <summary>Copies a block of texels from one 2D texture to another. OpenGL 4.3, or 3.3 with the copy extension.</summary>
+    public static void CopyImageSubData(uint from, uint to, int width, int height) =>
+        ((delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)Optional.CopyImageSubData)(
             from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, 0, 0, width, height, 1);
+
+    /// <summary>Copies from the bound read framebuffer into the bound texture.</summary>
+    public static void CopyTexSubImage2D(uint target, int level, int x, int y, int fromX, int fromY, int width, int height) =>
+        ((delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)CopyTexSubImage2DEntry)(
+            target, level, x, y, fromX, fromY, width, height);
 
     public static void GenFramebuffers(int count, uint* ids) => ((delegate* unmanaged<int, uint*, void>)GenFramebuffersEntry)(count, ids);
 
@@ -234,6 +257,26 @@ internal static unsafe class Gl
     public static void UniformMatrix4fv(int location, int count, byte transpose, float* values) =>
         ((delegate* unmanaged<int, int, byte, float*, void>)UniformMatrix4fvEntry)(location, count, transpose, values);
 
+    /// <summary>Whether the context offers a feature, by its version or by its extension.</summary>
+    public static bool Offers(int major, int minor, string extension)
+    {
+        if ((GetInteger(MajorVersion), GetInteger(MinorVersion)).CompareTo((major, minor)) >= 0)
+        {
+            return true;
+        }
+
+        int count = GetInteger(NumExtensions);
+        for (uint i = 0; i < count; i++)
+        {
+            if (new string((sbyte*)GetStringi(Extensions, i)) == extension)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static nint Find(string name)
     {
         if (OperatingSystem.IsMacOS())
@@ -253,6 +296,19 @@ internal static unsafe class Gl
             entry = ((delegate* unmanaged<byte*, nint>)lookUp)(text);
         }
 
-        return entry != 0 ? entry : throw new DisplayException($"The graphics driver lacks {name}; OpenGL 3.3 is needed.");
+        // Some Windows drivers answer a small number, or all ones, for an entry they lack. And on Linux an answer proves nothing,
+        // which is why a feature is asked of the context before its entries are used.
+        bool missing = entry == 0 || (OperatingSystem.IsWindows() && entry is 1 or 2 or 3 or -1);
+        return missing ? throw new DisplayException($"The graphics driver lacks {name}; OpenGL 3.3 is needed.") : entry;
+    }
+
+    /// <summary>Entries beyond OpenGL 3.3, looked up only when first used, once the context has said it offers them.</summary>
+    private static class Optional
+    {
+        public static readonly nint CopyImageSubData = Find("glCopyImageSubData");
+
+        static Optional()
+        {
+        }
     }
 }

@@ -217,7 +217,7 @@ internal sealed class UiAtlas : IDisposable
     {
         onFull();
         uint taller = NewTexture(Height * 2);
-        Gl.CopyTexels(Texture, taller, Size, Height);
+        Textures.Copy(Texture, taller, Size, Height);
         Rlgl.UnloadTexture(Texture);
         Texture = taller;
         Height *= 2;
