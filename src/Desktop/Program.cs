@@ -38,6 +38,11 @@ internal static class Program
         {
             return Refuse(e.Message, ExitCode.NoDisplay);
         }
+        catch (TypeInitializationException e) when (e.InnerException is DisplayException display)
+        {
+            // A driver that lacks an entry is found while the GL table is first filled in, and should read as such.
+            return Refuse(display.Message, ExitCode.NoDisplay);
+        }
         catch (Exception e)
         {
             log.Write(LogLevel.Error, e.ToString());
