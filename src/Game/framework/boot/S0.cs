@@ -7,8 +7,8 @@ public sealed class S0 : Component
 
     // The stored game is only trusted once the game has played on it this long: by then the world is built, every machine and
     // vehicle has run its first cycle over the stored values, the offline earnings and timers have been counted and the autosave
-    // has written the records back a few times. Short enough that nearly every session gets there, so the last good copy is at
-    // most one session old; a start that breaks earlier gives the stored game up for that copy.
+    // has written the records back a few times. Short enough that nearly every start gets there, so the last good copy is at
+    // most one start behind; a start that breaks earlier gives the stored game up for that copy.
     public const float ProvingSeconds = 10f;
 
     public static PlayerConfig? playerConfig => Runtime.State<State>().Config;
