@@ -4,6 +4,10 @@ namespace Pithead.Game.Tests;
 
 public class PlantTests : MineTest
 {
+    private int world;
+
+    protected override int WorldId => world;
+
     private static List<CoalBlaster> Piles => Plant.m_CoalBlasterCom.m_CoalBlasters;
 
     [Fact]
@@ -113,11 +117,15 @@ public class PlantTests : MineTest
         Assert.StartsWith("0/", Piles[0].m_CoalNumberText.Text, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void The_lanes_of_a_pile_are_cleared_of_stores_when_it_opens_and_stay_clear_after_a_restart()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_lanes_of_a_pile_are_cleared_of_stores_when_it_opens_and_stay_clear_after_a_restart(int world)
     {
+        this.world = world;
         StartWithoutTraffic(1);
-        static bool[] Stocked() => [.. Plant.m_CoalBlasterCom.Node.Child("LaneStores").Children.Select(lane => lane.IsActiveInTree)];
+        static bool[] Stocked() => [.. Plant.m_CoalBlasterCom.Node.Child("LaneStores").Children
+            .Select(lane => lane.IsActiveInTree && lane.Find("Stores")?.Get<MeshView>().Mesh?.Indices.Length > 0)];
         Assert.Equal([false, true, true], Stocked());
 
         Plant.m_Model.m_CoalBlasterModel.m_NodeModels[1].m_Capacity.Unlocking();

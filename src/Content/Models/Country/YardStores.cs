@@ -8,11 +8,17 @@ public static class YardStores
     private static readonly Color Jute = Color.Hex(0xA5804F);
     private static readonly Color DarkJute = Color.Hex(0x8A6A42);
 
+    /// <summary>The height of a pallet's deck, where its load stands.</summary>
+    public const float PalletHeight = 0.67f;
+
     /// <summary>A bare pallet: three runners under a deck of slats.</summary>
-    public static void Pallet(this MeshBuilder mesh)
+    public static void Pallet(this MeshBuilder mesh) => mesh.Pallet(Palette.Timber, Palette.Plank);
+
+    /// <summary>A pallet of other stuff than timber, such as the moon's metal skids.</summary>
+    public static void Pallet(this MeshBuilder mesh, Color runners, Color slats)
     {
-        mesh.Across(3, PalletSide * 0.42f).Box(0.7f, 0.45f, PalletSide, Palette.Timber);
-        mesh.Up(0.45f).Along(5, PalletSide * 0.21f).Box(PalletSide, 0.22f, 0.7f, Palette.Plank);
+        mesh.Across(3, PalletSide * 0.42f).Box(0.7f, 0.45f, PalletSide, runners);
+        mesh.Up(0.45f).Along(5, PalletSide * 0.21f).Box(PalletSide, 0.22f, 0.7f, slats);
     }
 
     /// <summary>A pallet of coal sacks, so many layers high, the top one leaving a gap where a sack has gone.</summary>
@@ -22,7 +28,7 @@ public static class YardStores
         for (int layer = 0; layer < layers; layer++)
         {
             // Each layer turned a quarter, as sacks are laid so that the stack holds.
-            MeshBuilder tier = mesh.At(0, 0.67f + layer * 1.05f, 0).Yaw(layer * 90);
+            MeshBuilder tier = mesh.At(0, PalletHeight + layer * 1.05f, 0).Yaw(layer * 90);
             Color cloth = layer % 2 == 0 ? Jute : DarkJute;
             tier.At(-PalletSide * 0.24f, 0, 0).Along(2, PalletSide * 0.46f).Box(2, 1.05f, 1.9f, cloth, 0.4f);
             int right = layer == layers - 1 ? 1 : 2;
@@ -30,15 +36,17 @@ public static class YardStores
         }
 
         // The coal that shows at a sack's open neck.
-        mesh.At(-PalletSide * 0.24f, 0.67f + layers * 1.05f, PalletSide * 0.23f).Heap(0.9f, 0.35f, 0.9f, 0, seed: 4, Palette.Coal, 6, 1);
+        mesh.At(-PalletSide * 0.24f, PalletHeight + layers * 1.05f, PalletSide * 0.23f).Heap(0.9f, 0.35f, 0.9f, 0, seed: 4, Palette.Coal, 6, 1);
     }
 
     /// <summary>Empty pallets stacked for the next load.</summary>
-    public static void PalletStack(this MeshBuilder mesh, int count)
+    public static void PalletStack(this MeshBuilder mesh, int count) => mesh.PalletStack(count, Palette.Timber, Palette.Plank);
+
+    public static void PalletStack(this MeshBuilder mesh, int count, Color runners, Color slats)
     {
         for (int i = 0; i < count; i++)
         {
-            mesh.At(0, i * 0.67f, 0).Yaw((i % 3 - 1) * 4).Pallet();
+            mesh.At(0, i * PalletHeight, 0).Yaw((i % 3 - 1) * 4).Pallet(runners, slats);
         }
     }
 
@@ -46,7 +54,7 @@ public static class YardStores
     public static void Drums(this MeshBuilder mesh)
     {
         mesh.Pallet();
-        MeshBuilder top = mesh.Up(0.67f);
+        MeshBuilder top = mesh.Up(PalletHeight);
         top.Corners(1.1f, 1.1f).Scaled(0.85f).Barrel(Palette.Navy);
         top.At(1.1f, 0, -1.1f).Scaled(0.85f).Barrel(Palette.Red);
     }

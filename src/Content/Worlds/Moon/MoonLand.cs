@@ -45,6 +45,7 @@ public static class MoonLand
         Crater(land);
         Lanes(land);
         SiteGround.Yard(land);
+        MoonYard.Draw(land);
         SiteGround.ReserveWorks(land);
         land.Plots.Reserve(Curves.Rectangle(-182, -182, -52, -12), Plot.Works);
         Guideway(land);

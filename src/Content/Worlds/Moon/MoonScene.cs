@@ -30,6 +30,7 @@ public static class MoonScene
         OfficeModel = MoonOffice.Build,
         TrainModel = MoonTrain.Build,
         Statue = MoonOffice.Statue,
+        LaneStores = MoonYard.Lane,
         DrillRoad = MoonPlan.DrillFlight,
         CrusherRoad = MoonPlan.CrusherRoad,
         ReturnRoad = MoonPlan.ReturnRoad,

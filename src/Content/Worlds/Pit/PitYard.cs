@@ -20,15 +20,27 @@ public static class PitYard
         land.Place(-27.5f, -203, 3, -6).PalletStack(4);
 
         // Where forklifts stand and wait, the paving has taken a drop or two.
+        Stains(land, Stain, DarkStain);
+    }
+
+    /// <summary>Marks the paving where the forklifts stand and wait: at the heads and tails of the queues, and by the track.</summary>
+    public static void Stains(Landscape land, Color stain, Color dark)
+    {
         foreach (Vector3 pile in Piles)
         {
-            Stains(land, pile.X, pile.Z - 20);
-            Stains(land, pile.X + 1, pile.Z - 48);
+            Spill(pile.X, pile.Z - 20);
+            Spill(pile.X + 1, pile.Z - 48);
         }
 
-        Stains(land, -37, -190);
-        Stains(land, 8, -222);
-        Stains(land, 44, -228);
+        Spill(-37, -190);
+        Spill(8, -222);
+        Spill(44, -228);
+
+        void Spill(float x, float z)
+        {
+            land.Paint(Ground(x, z)).Pitch(90).Scaled(1.5f, 1, 1).Spot(1.3f, stain, 9);
+            land.Paint(Ground(x + 1.6f, z - 1.1f)).Pitch(90).Spot(0.7f, dark, 7);
+        }
     }
 
     /// <summary>The stores in the lanes of one pile, about the pile's place; none for the first, which is open from the start.</summary>
@@ -57,11 +69,5 @@ public static class PitYard
                 mesh.At(7, 0, -59).Yaw(30).Barrels(Palette.Hazard);
                 break;
         }
-    }
-
-    private static void Stains(Landscape land, float x, float z)
-    {
-        land.Paint(Ground(x, z)).Pitch(90).Scaled(1.5f, 1, 1).Spot(1.3f, Stain, 9);
-        land.Paint(Ground(x + 1.6f, z - 1.1f)).Pitch(90).Spot(0.7f, DarkStain, 7);
     }
 }
