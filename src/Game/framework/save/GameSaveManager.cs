@@ -31,7 +31,8 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     public override void Init()
     {
         // The records refer to each other, so a damaged store is given up as a whole, and before anything is written to it.
-        for (int i = 0; i < MostRejections && !(IsWhole() && AllRecordsAreReadable() && AllRecordsArePossible()); i++)
+        Dictionary<string, Type> records = Records();
+        for (int i = 0; i < MostRejections && !(IsWhole(records) && AllRecordsAreReadable(records) && AllRecordsArePossible()); i++)
         {
             App.Store.Reject();
         }
@@ -59,10 +60,9 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
 
     /// <summary>Only an empty store is a new player. One that lacks a record which every start stores, or holds a key that is no
     /// record, was not left so by the game.</summary>
-    private static bool IsWhole()
+    private static bool IsWhole(Dictionary<string, Type> records)
     {
         string[] keys = [.. App.Store.Keys];
-        Dictionary<string, Type> records = Records();
         string? fault = keys.Length == 0 ? null
             : keys.FirstOrDefault(key => !records.ContainsKey(key)) is { } stray ? $"\"{stray}\" is no record"
             : Essential.FirstOrDefault(record => !keys.Contains(record.Name)) is { } missing ? $"it has no {missing.Name}"
@@ -75,7 +75,7 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
         return fault is null;
     }
 
-    private static bool AllRecordsAreReadable() => Records().Values.Where(type => SettingsStoreHelper.IsExists(type.Name)).All(IsReadable);
+    private static bool AllRecordsAreReadable(Dictionary<string, Type> records) => records.Values.Where(type => SettingsStoreHelper.IsExists(type.Name)).All(IsReadable);
 
     private bool AllRecordsArePossible()
     {

@@ -107,8 +107,8 @@ public sealed partial class TutorialPanel : UIObject
 
     public void OnUpdate()
     {
-        // What the foreman speaks of moves when the window is resized.
-        if (m_panel.TalkContainer.IsActive)
+        // What the foreman speaks of moves when the window is resized, or while its screen opens.
+        if (talkAbout is not null && m_panel.TalkContainer.IsActive)
         {
             PlaceTalk();
         }
