@@ -32,6 +32,25 @@ public sealed class ScreenLint
         TextLint.AssertNone("too long for their labels, or can't be drawn", faults);
     }
 
+    /// <summary>Coins flying to the bar would hide the words under them in the photographs.</summary>
+    [Fact]
+    public void TheTourPhotographsNoScreenWhileARewardFliesOverIt()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10 });
+        List<string> covered = [];
+
+        foreach (string stop in ScreenTour.Stops(game))
+        {
+            ScreenTour.Settle(game);
+            if (Mgr.uiMgr.Get<TopPanel>() is { IsCrediting: true })
+            {
+                covered.Add(stop);
+            }
+        }
+
+        TextLint.AssertNone("photographed under flying rewards", covered.Distinct());
+    }
+
     [Fact]
     public void EveryTemplateAndSceneBuildsAndAsksOnlyForTextsThatExist()
     {

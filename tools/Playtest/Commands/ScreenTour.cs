@@ -7,6 +7,7 @@ public static class ScreenTour
 {
     private const float EntranceSeconds = 0.6f;
     private const float TimeSkipSeconds = 4f;
+    private const float CreditSeconds = 5f;
     private const float MinutesAway = 26 * 60 + 35;
 
     private static BaseWorldModel World => DataStatic.GetCurrentWorld();
@@ -17,9 +18,16 @@ public static class ScreenTour
     {
         foreach (string stop in Stops(game).Distinct())
         {
-            game.Wait(EntranceSeconds);
+            Settle(game);
             game.Shot(Path.Combine(folder, stop + ".png"));
         }
+    }
+
+    /// <summary>Waits until the screen has come in and no reward flies over it to the bar.</summary>
+    public static void Settle(GameDriver game)
+    {
+        game.Wait(EntranceSeconds);
+        game.Until(() => Mgr.uiMgr.Get<TopPanel>() is not { IsCrediting: true }, CreditSeconds);
     }
 
     /// <summary>Starts a new save, and yields a name whenever there is something new to read. Variants share their name.</summary>
