@@ -78,4 +78,33 @@ public sealed class BoostOfferTests : HudTest
         Assert.False(IsShown(Main.VipBuffBtn));
         Game.Until(() => IsShown(Main.VipBuffBtn), 3);
     }
+
+    /// <summary>All fifteen ways in which some of the four offers are out: they stand one under another from the same top.</summary>
+    [Fact]
+    public void TheOfferColumnLeavesNoHoleWhereAnOfferIsAway()
+    {
+        // A button of 96 and the gap of 16 under it.
+        const float Pitch = 112f;
+        Node[] offers = [Main.DrillBuffBtn.Node, Main.TruckBuffBtn.Node, Main.ForkliftBuffBtn.Node, Main.VipBuffBtn.Node];
+        float? columnTop = null;
+        List<string> faults = [];
+
+        for (int shown = 1; shown < 1 << offers.Length; shown++)
+        {
+            for (int i = 0; i < offers.Length; i++)
+            {
+                offers[i].SetActive((shown >> i & 1) == 1);
+            }
+
+            Game.Frame();
+            float[] tops = [.. offers.Where(offer => offer.IsActive).Select(offer => offer.Rect().BoundsIn(Main.Node).Max.Y)];
+            columnTop ??= tops[0];
+            if (tops.Select((top, place) => MathF.Abs(top - (columnTop.Value - place * Pitch))).Max() > 0.5f)
+            {
+                faults.Add(string.Join(" ", offers.Where(offer => offer.IsActive).Select(offer => offer.Name)) + ": " + string.Join(" ", tops));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
 }
