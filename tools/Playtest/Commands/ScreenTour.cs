@@ -140,6 +140,13 @@ public static class ScreenTour
 
     private static IEnumerable<string> Orders() => Each(DicStatic.GetOrderDatas(), row => Chain(
         Order("order", row, OrderState.Wait, screen => screen.Init(World.OrderModel)),
+        Order("order-next", row, OrderState.Wait, screen =>
+        {
+            // A later customer, with the countdown to the next one beside the button that swaps it.
+            World.OrderModel.CanUpdataRefreshTime = true;
+            screen.Init(World.OrderModel);
+            World.OrderModel.CanUpdataRefreshTime = false;
+        }),
         Order("order-doing", row, OrderState.Doing, screen => screen.Init(World.OrderModel)),
         Order("order-late", row, OrderState.Doing, screen => screen.Popup(World.OrderModel, failed: true)),
         Order("order-done", row, OrderState.Finish, screen => screen.Popup(World.OrderModel, failed: false))));
