@@ -107,4 +107,22 @@ public sealed class BoostOfferTests : HudTest
 
         Assert.Empty(faults);
     }
+
+    /// <summary>The figure on the caption's line is the time left, whatever the cap; a bar at nothing beside "30 min" misled.</summary>
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(600, "10:00")]
+    public void TheFigureBesideTheDoubleIncomeCaptionIsTheTimeLeft(int stored, string shown)
+    {
+        World.x2Model.X2Duration = stored;
+        Tap(Main.X2BuffBtn);
+        Game.Frame();
+
+        Node row = Screen<X2Panel>().m_panel.Node.Child("Root/TimeRoot");
+        Box2 caption = row.Get<UiText>("Caption").Rect.BoundsIn(row);
+        UiText beside = Assert.Single(
+            row.Tree().Select(node => node.TryGet<UiText>()).OfType<UiText>(),
+            text => text.Node.Name != "Caption" && text.Rect.BoundsIn(row).Center.Y is var middle && middle > caption.Min.Y && middle < caption.Max.Y);
+        Assert.Equal(shown, beside.Text);
+    }
 }
