@@ -16,11 +16,12 @@ public static class BoostOffers
         Showpiece(112f, 240f).With(
             Icon("Person", "investor", 224f).AtBottomLeft(16f, 0f),
             Label("Info", "X2Panel_Info", Theme.Heading, 304f, 192f).AtRight(20f)),
+        // The time left stands beside its caption, and the bar says how much it can hold, so that the cap isn't read as time left.
         Group("TimeRoot", Inner, 96f).AtTop(368f).With(
             Label("Caption", "X2Panel_TimeLeft", Theme.Body.Left, 360f).AtTopLeft(4f, 0f),
-            Text("MaxTime", Theme.Note.Right, 180f).AtTopRight(4f, 4f),
+            Text("Time", Theme.Heading.Right, 180f).AtTopRight(4f, -2f),
             Bar("ProgressBack", "ProgressValue", Tone.Green, Inner, 48f).AtBottom(4f),
-            Text("Time", Theme.Caption.Sized(30f), 240f).AtBottom(7f)),
+            Text("MaxTime", Theme.SmallCaption, Inner - 32f).AtBottom(8f)),
         Card("RewardRoot").Sized(Inner, 208f).AtTop(488f).With(
             Label("Info", "X2Panel_Reward", Theme.Body, Inner - 48f).AtTop(16f),
             Stars("Slots", 76f, "circle", Charges).AtLeft(24f, 0f).EachChild(slot => slot.Tinted(Theme.Sand).Scaled(0.86f)),

@@ -9,7 +9,6 @@ public static class MainScreen
     private const float CornerSize = 120f;
     private const float SideButton = 96f;
     private const float OfferSize = 96f;
-    private const float OfferPitch = OfferSize + Theme.Gap;
     private const float OffersTop = 144f;
     private const float MiddleWidth = 416f;
     private const float UpgradeHeight = 120f;
@@ -35,10 +34,12 @@ public static class MainScreen
         Text("Speed", Theme.SmallCaption, 0f).Filling(10f, 0f, 58f, 0f),
         Text("Multiple", Theme.SmallCaption.In(Theme.Gold), 56f).AtRight(6f));
 
+    // One column of whichever offers are out, with no hole where one is away.
     private static Node Offers() => Group(
         "Buffs",
-        Group("Buttons", Boosts((name, picture, i) => Offer(name, picture).AtTopLeft(Edge, OffersTop + i * OfferPitch).Hidden())),
-        Offer("VipBuff", world => Sprites.Vips[world], Tone.Purple).AtTopLeft(Edge, OffersTop + 3 * OfferPitch),
+        Column("Column", OfferSize).AtTopLeft(Edge, OffersTop).With(
+            Column("Buttons", OfferSize).With(Boosts((name, picture, _) => Offer(name, picture).Hidden())),
+            Offer("VipBuff", world => Sprites.Vips[world], Tone.Purple)),
         Row("Times", 480f, 44f, Theme.Grid).AtTop(132f).With(Boosts((name, picture, _) => Countdown(name, picture))));
 
     private static IEnumerable<Node> Boosts(Func<string, Func<int, string>, int, Node> build) =>

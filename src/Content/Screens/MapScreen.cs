@@ -29,7 +29,8 @@ public static class MapScreen
         Group("BackGrounds", Card("BackGround"), Plate("Sky", Color.Hex(0xCDEBFA)).Sized(280f, RowHeight - 28f).AtLeft(12f, 2f)),
         WorldIcons("Icons", 280f, WorldSprites.Island).AtLeft(12f, 2f),
         Text("Name", Theme.Heading.Left.Sized(38f), TextWidth).AtTopLeft(TextLeft, 10f),
-        Text("Information", Theme.Note.Left, TextWidth, 72f).AtTopLeft(TextLeft, 60f),
+        // Room for two lines only: a longer text shrinks, where a third line would run onto the stars.
+        Text("Information", Theme.Note.Left, TextWidth, 62f).AtTopLeft(TextLeft, 60f),
         Group("Star", 220f, 44f).AtTopLeft(TextLeft, 134f).With(Stars("Slots", 44f, "star_empty"), Stars("Stars", 44f)),
         Well("Here").Sized(TextWidth, 72f).AtBottomLeft(TextLeft, 24f).With(
             Icon("Pin", "icon_pin", 56f).AtLeft(Theme.Gap).Having<LoopTween>(loop => loop.Bob(new Vector3(0f, 6f, 0f), 1.2f)),

@@ -32,6 +32,50 @@ public sealed class ScreenLint
         TextLint.AssertNone("too long for their labels, or can't be drawn", faults);
     }
 
+    /// <summary>A description that wraps onto a third line runs onto the stars under it, though it fits its own box.</summary>
+    [Theory]
+    [MemberData(nameof(TextLint.Languages), MemberType = typeof(TextLint))]
+    public void EachWorldsDescriptionOnTheMapStandsClearOfItsStars(string language)
+    {
+        const float Clearance = 8f;
+        using var game = GameDriver.Start(new DriverOptions { Language = language, FramesPerSecond = 10 });
+        MapPanel map = Mgr.uiMgr.Add<MapPanel>();
+        game.Frame();
+
+        List<string> faults = [];
+        foreach (BaseWorldItemCom card in map.WorldItemComs)
+        {
+            UiText words = card.InformationTxt;
+            float bottom = words.Rect.BoundsIn(card.Node).Center.Y - words.PreferredSize.Y / 2f;
+            float gap = bottom - card.Star.Rect().BoundsIn(card.Node).Max.Y;
+            if (gap < Clearance)
+            {
+                faults.Add(FormattableString.Invariant($"{card.m_Model.data.Info}, {gap:0} px: {words.Text}"));
+            }
+        }
+
+        TextLint.AssertNone("too close to the stars", faults);
+    }
+
+    /// <summary>Coins flying to the bar would hide the words under them in the photographs.</summary>
+    [Fact]
+    public void TheTourPhotographsNoScreenWhileARewardFliesOverIt()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10 });
+        List<string> covered = [];
+
+        foreach (string stop in ScreenTour.Stops(game))
+        {
+            ScreenTour.Settle(game);
+            if (Mgr.uiMgr.Get<TopPanel>() is { IsCrediting: true })
+            {
+                covered.Add(stop);
+            }
+        }
+
+        TextLint.AssertNone("photographed under flying rewards", covered.Distinct());
+    }
+
     [Fact]
     public void EveryTemplateAndSceneBuildsAndAsksOnlyForTextsThatExist()
     {

@@ -57,6 +57,27 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(155, column.Rect.Height, 0.01f);
     }
 
+    /// <summary>An empty group in a column leaves no hole, not even the spacing around it.</summary>
+    [Fact]
+    public void AChildOfNoLengthTakesNoSpacing()
+    {
+        ColumnLayout column = Widget<ColumnLayout>(Root, width: 100);
+        (column.Rect.Pivot, column.Spacing, column.FitHeight) = (new Vector2(0.5f, 1), 10, true);
+        ColumnLayout inner = Widget<ColumnLayout>(column.Node, width: 100);
+        (inner.Spacing, inner.FitHeight) = (10, true);
+        UiImage hidden = Widget<UiImage>(inner.Node, width: 100, height: 40);
+        hidden.Node.SetActive(false);
+        UiImage last = Widget<UiImage>(column.Node, width: 100, height: 30);
+
+        Frames();
+        Near(new Box2(-50, -30, 50, 0), last.Rect.BoundsIn(Root));
+        Assert.Equal(30, column.Rect.Height, 0.01f);
+
+        hidden.Node.SetActive(true);
+        Frames();
+        Near(new Box2(-50, -80, 50, -50), last.Rect.BoundsIn(Root));
+    }
+
     [Fact]
     public void ARowMakesRoomForALongerText()
     {

@@ -78,4 +78,51 @@ public sealed class BoostOfferTests : HudTest
         Assert.False(IsShown(Main.VipBuffBtn));
         Game.Until(() => IsShown(Main.VipBuffBtn), 3);
     }
+
+    /// <summary>All fifteen ways in which some of the four offers are out: they stand one under another from the same top.</summary>
+    [Fact]
+    public void TheOfferColumnLeavesNoHoleWhereAnOfferIsAway()
+    {
+        // A button of 96 and the gap of 16 under it.
+        const float Pitch = 112f;
+        Node[] offers = [Main.DrillBuffBtn.Node, Main.TruckBuffBtn.Node, Main.ForkliftBuffBtn.Node, Main.VipBuffBtn.Node];
+        float? columnTop = null;
+        List<string> faults = [];
+
+        for (int shown = 1; shown < 1 << offers.Length; shown++)
+        {
+            for (int i = 0; i < offers.Length; i++)
+            {
+                offers[i].SetActive((shown >> i & 1) == 1);
+            }
+
+            Game.Frame();
+            float[] tops = [.. offers.Where(offer => offer.IsActive).Select(offer => offer.Rect().BoundsIn(Main.Node).Max.Y)];
+            columnTop ??= tops[0];
+            if (tops.Select((top, place) => MathF.Abs(top - (columnTop.Value - place * Pitch))).Max() > 0.5f)
+            {
+                faults.Add(string.Join(" ", offers.Where(offer => offer.IsActive).Select(offer => offer.Name)) + ": " + string.Join(" ", tops));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The figure on the caption's line is the time left, whatever the cap; a bar at nothing beside "30 min" misled.</summary>
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(600, "10:00")]
+    public void TheFigureBesideTheDoubleIncomeCaptionIsTheTimeLeft(int stored, string shown)
+    {
+        World.x2Model.X2Duration = stored;
+        Tap(Main.X2BuffBtn);
+        Game.Frame();
+
+        Node row = Screen<X2Panel>().m_panel.Node.Child("Root/TimeRoot");
+        Box2 caption = row.Get<UiText>("Caption").Rect.BoundsIn(row);
+        UiText beside = Assert.Single(
+            row.Tree().Select(node => node.TryGet<UiText>()).OfType<UiText>(),
+            text => text.Node.Name != "Caption" && text.Rect.BoundsIn(row).Center.Y is var middle && middle > caption.Min.Y && middle < caption.Max.Y);
+        Assert.Equal(shown, beside.Text);
+    }
 }

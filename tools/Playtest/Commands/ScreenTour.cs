@@ -7,6 +7,7 @@ public static class ScreenTour
 {
     private const float EntranceSeconds = 0.6f;
     private const float TimeSkipSeconds = 4f;
+    private const float CreditSeconds = 5f;
     private const float MinutesAway = 26 * 60 + 35;
 
     private static BaseWorldModel World => DataStatic.GetCurrentWorld();
@@ -17,9 +18,16 @@ public static class ScreenTour
     {
         foreach (string stop in Stops(game).Distinct())
         {
-            game.Wait(EntranceSeconds);
+            Settle(game);
             game.Shot(Path.Combine(folder, stop + ".png"));
         }
+    }
+
+    /// <summary>Waits until the screen has come in and no reward flies over it to the bar.</summary>
+    public static void Settle(GameDriver game)
+    {
+        game.Wait(EntranceSeconds);
+        game.Until(() => Mgr.uiMgr.Get<TopPanel>() is not { IsCrediting: true }, CreditSeconds);
     }
 
     /// <summary>Starts a new save, and yields a name whenever there is something new to read. Variants share their name.</summary>
@@ -132,6 +140,13 @@ public static class ScreenTour
 
     private static IEnumerable<string> Orders() => Each(DicStatic.GetOrderDatas(), row => Chain(
         Order("order", row, OrderState.Wait, screen => screen.Init(World.OrderModel)),
+        Order("order-next", row, OrderState.Wait, screen =>
+        {
+            // A later customer, with the countdown to the next one beside the button that swaps it.
+            World.OrderModel.CanUpdataRefreshTime = true;
+            screen.Init(World.OrderModel);
+            World.OrderModel.CanUpdataRefreshTime = false;
+        }),
         Order("order-doing", row, OrderState.Doing, screen => screen.Init(World.OrderModel)),
         Order("order-late", row, OrderState.Doing, screen => screen.Popup(World.OrderModel, failed: true)),
         Order("order-done", row, OrderState.Finish, screen => screen.Popup(World.OrderModel, failed: false))));

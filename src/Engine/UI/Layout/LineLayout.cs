@@ -1,6 +1,9 @@
 namespace Pithead.Engine;
 
-/// <summary>What rows and columns share: children one after another along an axis, 0 for x and 1 for y.</summary>
+/// <summary>
+/// What rows and columns share: children one after another along an axis, 0 for x and 1 for y. A child of no length there, such
+/// as an empty column within a column, takes no spacing either.
+/// </summary>
 public abstract class LineLayout(int along) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
@@ -12,6 +15,7 @@ public abstract class LineLayout(int along) : LayoutGroup
     {
         int across = 1 - along;
         var total = Vector2.Zero;
+        int spaced = 0;
         foreach (var child in children)
         {
             var size = child.Size;
@@ -23,9 +27,10 @@ public abstract class LineLayout(int along) : LayoutGroup
 
             total[along] += size[along];
             total[across] = Math.Max(total[across], size[across]);
+            spaced += size[along] > 0 ? 1 : 0;
         }
 
-        total[along] += Spacing * Math.Max(children.Count - 1, 0);
+        total[along] += Spacing * Math.Max(spaced - 1, 0);
         return total;
     }
 
@@ -38,7 +43,7 @@ public abstract class LineLayout(int along) : LayoutGroup
             PutTopLeft(child, along == 0
                 ? new Vector2(content.Min.X + done, content.Max.Y - spare.Y * (1 - Alignment.Y))
                 : new Vector2(content.Min.X + spare.X * Alignment.X, content.Max.Y - done));
-            done += child.Size[along] + Spacing;
+            done += child.Size[along] > 0 ? child.Size[along] + Spacing : 0;
         }
     }
 }

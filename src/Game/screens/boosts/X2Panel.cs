@@ -40,7 +40,7 @@ public sealed class X2Panel : PopupPanel
 
     private void RefreshUI(object[] args)
     {
-        m_panel.MaxTimeTxt.Text = (MaxTime / 60f).ToText() + Loc.Get("Min");
+        m_panel.MaxTimeTxt.Text = Loc.Format("X2Panel_Cap", (MaxTime / 60f).ToText());
         m_panel.RewardNumTxt.Text = RewardNum.ToText();
         m_panel.Time.SetActive(m_Model.IsSleep);
         RefreshX2Num();

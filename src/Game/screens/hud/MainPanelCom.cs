@@ -63,12 +63,12 @@ public sealed class MainPanelCom : Component
         ShopBtnRedPoint = Node.Child("ButtonRoot/RightRoot/ShopBtn/RedPoint");
         CardBtnRedPoint = Node.Child("ButtonRoot/RightRoot/CardBtn/RedPoint");
         OrderBtnRedPoint = Node.Child("ButtonRoot/RightRoot/OrderBtn/RedPoint");
-        BuffBtns = Node.Child("Buffs/Buttons");
+        BuffBtns = Node.Child("Buffs/Column/Buttons");
         BuffTimes = Node.Child("Buffs/Times");
-        DrillBuffBtn = Node.Get<UiButton>("Buffs/Buttons/DrillBuff");
-        TruckBuffBtn = Node.Get<UiButton>("Buffs/Buttons/TruckBuff");
-        ForkliftBuffBtn = Node.Get<UiButton>("Buffs/Buttons/ForkliftBuff");
-        VipBuffBtn = Node.Get<UiButton>("Buffs/VipBuff");
+        DrillBuffBtn = Node.Get<UiButton>("Buffs/Column/Buttons/DrillBuff");
+        TruckBuffBtn = Node.Get<UiButton>("Buffs/Column/Buttons/TruckBuff");
+        ForkliftBuffBtn = Node.Get<UiButton>("Buffs/Column/Buttons/ForkliftBuff");
+        VipBuffBtn = Node.Get<UiButton>("Buffs/Column/VipBuff");
         X2BuffBtn = Node.Get<UiButton>("ButtonRoot/X2/Btn");
         OpenUpgradePanelBtn = Node.Get<UiButton>("ButtonRoot/CenterRoot/OpenUpgradePanelBtn");
         UpgradeBtn = Node.Get<UiButton>("ButtonRoot/CenterRoot/UpgradeBtn");

@@ -18,6 +18,9 @@ public sealed partial class TopPanel
 
     private static readonly Vector2 BurstReach = new(150f, 200f);
 
+    /// <summary>Whether coins, diamonds or a star are still on their way to the bar, over whatever lies beneath.</summary>
+    public bool IsCrediting => m_panel.CoinPrefab.Parent!.Children.Any(sprite => sprite.IsActive);
+
     private void OnCoinAnim(object[] args)
     {
         Mgr.audioMgr.PlaySound(Sounds.Reward);
