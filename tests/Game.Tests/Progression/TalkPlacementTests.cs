@@ -36,7 +36,7 @@ public sealed class TalkPlacementTests : TutorialTest
                     talk = (OnScreen(Overlay.m_panel.TalkContainer), OnScreen(Overlay.m_panel.Foreman), line.txt);
                     inSight = [.. Mgr.uiMgr.GetUIRoot().FindAll<UiButton>().Select(button => button.Node)
                         .Where(node => node.IsActiveInTree && !node.IsWithin(Overlay.m_go))];
-                    if (line.About?.Invoke() is { IsActiveInTree: true } about)
+                    foreach (Node about in line.About?.Invoke().OfType<Node>().Where(node => node.IsActiveInTree) ?? [])
                     {
                         AssertClear(talk.Value, about);
                     }
@@ -48,6 +48,24 @@ public sealed class TalkPlacementTests : TutorialTest
             }
 
             TutorialCommands.FollowStep(Game);
+        }
+    }
+
+    /// <summary>Both lines that hold out the shut mines leave their cards in sight, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_lines_about_stars_leave_the_shut_mines_in_sight(int seed)
+    {
+        Begin(TutorialType.Star, seed);
+        foreach (int step in (int[])[3, 4])
+        {
+            TutorialCommands.FollowTo(Game, step);
+            Game.Wait(0.5);
+            var talk = (OnScreen(Overlay.m_panel.TalkContainer), OnScreen(Overlay.m_panel.Foreman), Assert.IsType<ShowInfoTutorial>(Overlay.currentTutorial).txt);
+            List<BaseWorldItemCom> shut = [.. Mgr.uiMgr.Get<MapPanel>()!.WorldItemComs.Where(card => !card.m_Model.IsUnLock())];
+            Assert.NotEmpty(shut);
+            shut.ForEach(card => AssertClear(talk, card.Node));
         }
     }
 

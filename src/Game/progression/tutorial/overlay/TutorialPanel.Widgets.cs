@@ -20,7 +20,7 @@ public sealed partial class TutorialPanel
     private Vector2 talkHome;
 
     /// <summary>What the foreman speaks of, which his talk must leave in sight.</summary>
-    private Func<Node?>? talkAbout;
+    private Func<IEnumerable<Node?>>? talkAbout;
 
     /// <summary>How far the hand reaches to the right of its finger tip, and below it.</summary>
     private const float HandReach = 120f;
@@ -57,7 +57,7 @@ public sealed partial class TutorialPanel
         m_panel.SpeedBtn.SetActive(true);
     }
 
-    public void ShowInfoTxt(string txt, bool cheers = false, Func<Node?>? about = null)
+    public void ShowInfoTxt(string txt, bool cheers = false, Func<IEnumerable<Node?>>? about = null)
     {
         talkAbout = about;
         PlaceTalk();
@@ -75,29 +75,46 @@ public sealed partial class TutorialPanel
 
     /// <summary>
     /// Keeps the talk at the bottom of the window unless the bubble or the foreman would cover what it speaks of; then it
-    /// stands just above that, or just below where there is no room above.
+    /// stands just above that, or just below, or beside it where neither leaves room.
     /// </summary>
     private void PlaceTalk()
     {
         UiRect talk = m_panel.TalkContainer.Rect();
-        float lift = 0f;
-        if (talkAbout?.Invoke() is { IsActiveInTree: true } target)
+        Vector2 shift = Vector2.Zero;
+        if (SpokenOf() is { } spoken)
         {
-            // Both rectangles as they would be at home; the talk moves only up and down, in the overlay's own units.
-            float back = talkHome.Y - talk.AnchoredPosition.Y;
+            // Both rectangles as they would be at home, in the overlay's own units.
+            Vector2 back = talkHome - talk.AnchoredPosition;
             Box2 bubble = talk.BoundsIn(m_go), foreman = m_panel.Foreman.Rect().BoundsIn(m_go);
-            Box2 said = new(Vector2.Min(bubble.Min, foreman.Min) + new Vector2(0f, back), Vector2.Max(bubble.Max, foreman.Max) + new Vector2(0f, back));
-            Box2 aim = target.Rect().BoundsIn(m_go).Grown(new Vector2(TalkClearance));
+            Box2 said = new(Vector2.Min(bubble.Min, foreman.Min) + back, Vector2.Max(bubble.Max, foreman.Max) + back);
+            Box2 aim = spoken.Grown(new Vector2(TalkClearance));
             if (!said.Intersect(aim).IsEmpty)
             {
-                float up = aim.Max.Y - said.Min.Y, down = aim.Min.Y - said.Max.Y;
                 Box2 window = m_go.Rect().Bounds;
-                bool roomAbove = said.Max.Y + up <= window.Max.Y, roomBelow = said.Min.Y + down >= window.Min.Y;
-                lift = roomAbove || !roomBelow ? up : down;
+                Vector2 up = new(0f, aim.Max.Y - said.Min.Y), down = new(0f, aim.Min.Y - said.Max.Y);
+                Vector2 left = new(aim.Min.X - said.Max.X, 0f), right = new(aim.Max.X - said.Min.X, 0f);
+                bool Fits(Vector2 by) => window.Contains(said.Min + by) && window.Contains(said.Max + by);
+                shift = ((Vector2[])[up, down, left, right]).FirstOrDefault(Fits, up);
             }
         }
 
-        talk.AnchoredPosition = talkHome + new Vector2(0f, lift);
+        talk.AnchoredPosition = talkHome + shift;
+    }
+
+    /// <summary>The box round all that the talk speaks of and is on screen; null when there is none.</summary>
+    private Box2? SpokenOf()
+    {
+        Box2? all = null;
+        foreach (Node? node in talkAbout?.Invoke() ?? [])
+        {
+            if (node is { IsActiveInTree: true })
+            {
+                Box2 box = node.Rect().BoundsIn(m_go);
+                all = all is { } sum ? new Box2(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max)) : box;
+            }
+        }
+
+        return all;
     }
 
     public void ShowImage(string name) => m_panel.Images.Child(name).SetActive(true);
