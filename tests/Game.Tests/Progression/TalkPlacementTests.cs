@@ -69,6 +69,31 @@ public sealed class TalkPlacementTests : TutorialTest
         }
     }
 
+    /// <summary>A badge stands a little out of its widget, so the talk that covers the widget must take the badge along.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_finished_tasks_badge_goes_under_the_talk_with_the_task_bar_and_comes_back_after(int seed)
+    {
+        // A built-up mine has a task done and waiting to be claimed.
+        StartFresh(seed);
+        Game.Run("preset 0 1");
+        Node badge = Main.FinishProgressImg.Node.Child("RedPoint");
+        bool IsDrawn() => badge.IsActiveInTree && badge.Get<UiImage>().Enabled;
+        Assert.True(IsDrawn());
+        DataStatic.tutorialInfo.hasFinishStarTutorial = false;
+        TutorialMgr.AddStarTutorial();
+        Game.Until(() => IsRunning(TutorialType.Star), 2);
+        Game.Wait(0.5);
+
+        Assert.True(Overlay.m_panel.TalkContainer.IsActiveInTree);
+        Assert.False(OnScreen(Overlay.m_panel.TalkContainer).Intersect(OnScreen(Main.FinishProgressImg.Node)).IsEmpty);
+        Assert.False(IsDrawn(), "The badge of the covered task bar shows over the talk.");
+
+        Game.Run("tutorial\nwait 1");
+        Assert.True(IsDrawn());
+    }
+
     private static Box2 OnScreen(Node widget) => widget.Rect().BoundsIn(Overlay.m_go);
 
     private static void AssertClear((Box2 Bubble, Box2 Foreman, string Line) talk, Node target)

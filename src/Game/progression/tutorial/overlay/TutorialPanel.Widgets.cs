@@ -19,6 +19,12 @@ public sealed partial class TutorialPanel
     /// <summary>Where the talk stands when nothing is in its way: at the bottom of the window.</summary>
     private Vector2 talkHome;
 
+    /// <summary>The name of the red dots that mark a widget with news.</summary>
+    private const string Badge = "RedPoint";
+
+    /// <summary>The badges of the screens below, and those of them that the talk hides with their widgets.</summary>
+    private readonly List<UiImage> badges = [], coveredBadges = [];
+
     /// <summary>What the foreman speaks of, which his talk must leave in sight.</summary>
     private Func<IEnumerable<Node?>>? talkAbout;
 
@@ -65,12 +71,45 @@ public sealed partial class TutorialPanel
         m_panel.Foreman.ShowOnly(cheers ? 1 : 0);
         m_panel.MaskMaterial._Silder = NoHole;
         m_panel.InfoTxt.Text = txt;
+        badges.Clear();
+        badges.AddRange(Mgr.uiMgr.GetUIRoot().FindAll<UiImage>().Where(image => image.Node.Name == Badge && !image.Node.IsWithin(m_go)));
+        CoverBadges();
     }
 
     public void CloseInfoTxt()
     {
         talkAbout = null;
         m_panel.TalkContainer.SetActive(false);
+        UncoverBadges();
+        badges.Clear();
+    }
+
+    /// <summary>
+    /// A badge stands out of its widget's corner, beyond what covers the widget: the talk hides the badges of the widgets that
+    /// it covers, which a task finished or a screen moved may change while it speaks.
+    /// </summary>
+    private void CoverBadges()
+    {
+        Box2 bubble = m_panel.TalkContainer.Rect().BoundsIn(m_go), foreman = m_panel.Foreman.Rect().BoundsIn(m_go);
+        UncoverBadges();
+        foreach (UiImage badge in badges)
+        {
+            if (!badge.IsDestroyed && badge.Enabled && badge.Node.Parent is { IsActiveInTree: true } widget)
+            {
+                Box2 under = widget.Rect().BoundsIn(m_go);
+                if (!under.Intersect(bubble).IsEmpty || !under.Intersect(foreman).IsEmpty)
+                {
+                    badge.Enabled = false;
+                    coveredBadges.Add(badge);
+                }
+            }
+        }
+    }
+
+    private void UncoverBadges()
+    {
+        coveredBadges.ForEach(badge => badge.Enabled = true);
+        coveredBadges.Clear();
     }
 
     /// <summary>

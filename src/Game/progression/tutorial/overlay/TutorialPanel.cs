@@ -55,6 +55,7 @@ public sealed partial class TutorialPanel : UIObject
     public override void Close()
     {
         SupportBehavior.inst?.m_onUpdate.Remove(OnHoleAnimFrame);
+        CloseInfoTxt();
         base.Close();
     }
 
@@ -108,9 +109,14 @@ public sealed partial class TutorialPanel : UIObject
     public void OnUpdate()
     {
         // What the foreman speaks of moves when the window is resized, or while its screen opens.
-        if (talkAbout is not null && m_panel.TalkContainer.IsActive)
+        if (m_panel.TalkContainer.IsActive)
         {
-            PlaceTalk();
+            if (talkAbout is not null)
+            {
+                PlaceTalk();
+            }
+
+            CoverBadges();
         }
 
         // The foreman doesn't talk to a loading screen.
