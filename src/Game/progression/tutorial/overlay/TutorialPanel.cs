@@ -48,6 +48,7 @@ public sealed partial class TutorialPanel : UIObject
         isSystemUI = true;
         m_panel = m_go.Get<TutorialPanelCom>();
         talkHome = m_panel.TalkContainer.Rect().AnchoredPosition;
+        speedHome = m_panel.SpeedBtn.Rect().AnchoredPosition;
         bindings.On(SupportBehavior.inst?.m_onUpdate, OnUpdate);
         m_Model = DataStatic.tutorial;
     }
@@ -117,6 +118,11 @@ public sealed partial class TutorialPanel : UIObject
             }
 
             CoverBadges();
+        }
+
+        if (m_panel.SpeedBtn.IsActive)
+        {
+            PlaceSpeedButton();
         }
 
         // The foreman doesn't talk to a loading screen.
