@@ -79,9 +79,12 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The upright box around this rectangle in another node's space.</summary>
-    public Box2 BoundsIn(Node other) =>
+    public Box2 BoundsIn(Node other) => BoundsIn(other, Bounds);
+
+    /// <summary>The upright box around a box of this node's space, in another node's space.</summary>
+    public Box2 BoundsIn(Node other, Box2 box) =>
         Matrix3x2.Invert(UiSpace.Flatten(other.LocalToWorld), out var toOther)
-            ? Bounds.Transformed(UiSpace.Flatten(Node.LocalToWorld) * toOther)
+            ? box.Transformed(UiSpace.Flatten(Node.LocalToWorld) * toOther)
             : default;
 
     public bool Contains(Vector2 screenPoint) => UiSpace.TryToLocal(Node, screenPoint, out var point) && Bounds.Contains(point);

@@ -80,6 +80,19 @@ public class UiText : Graphic, ILayoutElement
     /// <summary>The room that the words take as they are shown.</summary>
     public Vector2 PreferredSize => ShownFontSize * layout.Size;
 
+    /// <summary>Where the words stand in the rectangle's space, as they are shown; narrower than the rectangle, as a rule.</summary>
+    public Box2 WordsBounds
+    {
+        get
+        {
+            var size = PreferredSize;
+            var box = Rect.Bounds;
+            float top = box.Max.Y - (box.Size.Y - size.Y) * (int)VerticalAlign / 2;
+            float left = box.Min.X + (box.Size.X - size.X) * (int)Align / 2;
+            return new Box2(left, top - size.Y, left + size.X, top);
+        }
+    }
+
     /// <summary>Whether the words spill out of the rectangle, or one of them had to be cut in two.</summary>
     public bool Overflows => !Fits(ShownFontSize);
 
@@ -114,17 +127,14 @@ public class UiText : Graphic, ILayoutElement
             return;
         }
 
-        var size = PreferredSize;
-        var box = Rect.Bounds;
-        float top = box.Max.Y - (box.Size.Y - size.Y) * (int)VerticalAlign / 2;
-        float left = box.Min.X + (box.Size.X - size.X) * (int)Align / 2;
-        if (!paint.Shows(new Box2(left, top - size.Y, left + size.X, top).Grown(new Vector2(shownSize / 2))))
+        var words = WordsBounds;
+        if (!paint.Shows(words.Grown(new Vector2(shownSize / 2))))
         {
             return;
         }
 
         float outline = OutlineWidth / FontSize;
-        var corner = new Vector2(left, top);
+        var corner = new Vector2(words.Min.X, words.Max.Y);
         if (ShadowOffset != default)
         {
             PaintLayer(paint, corner + ShadowOffset * shownSize / FontSize, outline, ShadowColor);

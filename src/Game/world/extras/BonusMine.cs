@@ -55,6 +55,31 @@ public abstract class BonusMine : Click, ITriggerListener
         BackGround.Size = new Vector2(NumStr.Length * LetterWidth + LabelMargin, LabelHeight);
     }
 
+    /// <summary>
+    /// The corners of all that is seen of the mine, as offsets from where it stands: its tap boxes, and its label with room for a
+    /// longer reward.
+    /// </summary>
+    public IEnumerable<Vector3> Outline()
+    {
+        Vector3 at = Node.Position;
+        foreach (Bounds box in Node.FindAll<Collider>().Select(collider => collider.Bounds))
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                yield return new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z) - at;
+            }
+        }
+
+        Box2 label = BackGround.Bounds.Grown(new Vector2(LetterWidth, 0f));
+        foreach (Vector2 corner in (Vector2[])[label.Min, label.Max, new(label.Min.X, label.Max.Y), new(label.Max.X, label.Min.Y)])
+        {
+            yield return BackGround.Node.ToWorld(new Vector3(corner, 0f)) - at;
+        }
+    }
+
     public override void ColliderCB()
     {
         if (isAwake)

@@ -9,6 +9,9 @@ public class CoalArea : FactoryBuilding
     private const float MineRepeatShift = 0.3f;
     private const float MineLift = 5;
 
+    /// <summary>How many shares along the strips are drawn when the player's view can choose among them.</summary>
+    private const int SightDraws = 4;
+
     /// <summary>The top seam first.</summary>
     public CoalSeamCom[] m_CoalSeams = [];
 
@@ -74,7 +77,8 @@ public class CoalArea : FactoryBuilding
     public Drill? GetDrill() => m_DrillCom.GetDrill();
 
     /// <summary>A spot on an untouched strip for a bonus mine; zero when there is none.</summary>
-    public virtual Vector3 GetOtherMineCreatPosition()
+    /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken.</param>
+    public virtual Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
         CoalCom[] candidates = [.. m_CoalSeams.SelectMany(seam => seam.GetFillCoals()).Take(MineCandidates)];
         if (candidates.Length == 0)
@@ -82,14 +86,34 @@ public class CoalArea : FactoryBuilding
             return Vector3.Zero;
         }
 
-        float along = Rng.Range(MineNearest, MineFarthest);
-        if (along == OtherMineProgress)
+        // Each draw puts every candidate strip's spot at the same share of its length; more draws give the view more to choose from.
+        List<(float Along, Vector3 Spot)> spots = [];
+        for (int draw = 0; draw < (sight is null ? 1 : SightDraws); draw++)
         {
-            along += along > 0.5f ? -MineRepeatShift : MineRepeatShift;
+            float along = Rng.Range(MineNearest, MineFarthest);
+            if (along == OtherMineProgress)
+            {
+                along += along > 0.5f ? -MineRepeatShift : MineRepeatShift;
+            }
+
+            spots.AddRange(candidates.Select(strip => (along, strip.GetCoalProgressPosition(along) + Vector3.UnitY * MineLift)));
         }
 
-        OtherMineProgress = along;
-        return candidates[Rng.Range(0, candidates.Length)].GetCoalProgressPosition(along) + Vector3.UnitY * MineLift;
+        (OtherMineProgress, Vector3 chosen) = spots[PickInSight([.. spots.Select(spot => spot.Spot)], sight)];
+        return chosen;
+    }
+
+    /// <summary>One of the spots at random, among those that the player would see best.</summary>
+    protected static int PickInSight(IReadOnlyList<Vector3> spots, Func<Vector3, int>? sight)
+    {
+        if (sight is null)
+        {
+            return Rng.Range(0, spots.Count);
+        }
+
+        int[] seen = [.. spots.Select(sight)];
+        int[] best = [.. Enumerable.Range(0, spots.Count).Where(i => seen[i] == seen.Max())];
+        return best[Rng.Range(0, best.Length)];
     }
 
     /// <summary>Shows the seam under this one (counted from 0), which is the floor, and hides those that it covers.</summary>

@@ -42,20 +42,15 @@ public abstract class OpenCoalArea : CoalArea
     }
 
     /// <summary>One of the scene's points, never the same one twice running.</summary>
-    public override Vector3 GetOtherMineCreatPosition()
+    public override Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
         if (OtherMinePoints.Count == 0)
         {
             return Vector3.Zero;
         }
 
-        int last = OtherMinePointIndex;
-        do
-        {
-            OtherMinePointIndex = Rng.Range(0, OtherMinePoints.Count);
-        }
-        while (OtherMinePointIndex == last && OtherMinePoints.Count > 1);
-
+        int[] others = [.. Enumerable.Range(0, OtherMinePoints.Count).Where(i => i != OtherMinePointIndex || OtherMinePoints.Count == 1)];
+        OtherMinePointIndex = others[PickInSight([.. others.Select(i => OtherMinePoints[i].Node.Position)], sight)];
         return OtherMinePoints[OtherMinePointIndex].Node.Position;
     }
 

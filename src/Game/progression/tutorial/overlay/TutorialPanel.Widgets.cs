@@ -19,11 +19,26 @@ public sealed partial class TutorialPanel
     /// <summary>Where the talk stands when nothing is in its way: at the bottom of the window.</summary>
     private Vector2 talkHome;
 
+    /// <summary>The name of the red dots that mark a widget with news.</summary>
+    private const string Badge = "RedPoint";
+
+    /// <summary>The badges of the screens below, and those of them that the talk hides with their widgets.</summary>
+    private readonly List<UiImage> badges = [], coveredBadges = [];
+
     /// <summary>What the foreman speaks of, which his talk must leave in sight.</summary>
-    private Func<Node?>? talkAbout;
+    private Func<IEnumerable<Node?>>? talkAbout;
 
     /// <summary>How far the hand reaches to the right of its finger tip, and below it.</summary>
     private const float HandReach = 120f;
+
+    /// <summary>The words of the screen that the hand points on, which it leaves readable where it can.</summary>
+    private readonly List<UiText> handSpares = [];
+
+    /// <summary>The counts and labels standing in the world, which the speed button leaves readable where it can.</summary>
+    private readonly List<WorldText> worldWords = [];
+
+    /// <summary>Where the speed button stands when nothing is in its way: at the bottom middle.</summary>
+    private Vector2 speedHome;
 
     /// <summary>The screen point at which the hand points.</summary>
     public Vector2 HandPoint => UiSpace.ToScreen(m_panel.HandGo.Position);
@@ -54,10 +69,85 @@ public sealed partial class TutorialPanel
         Node hint = m_panel.SpeedBtn.Child("Hint");
         hint.SetActive(!m_panel.SpeedBtn.Get<SpeedBtnEvent>().hasBeenHeld);
         hint.Get<LocalzitionCom>("Text").key = speedOffers++ == 0 ? "Tutorial_Hold" : "Tutorial_HoldAgain";
+        worldWords.Clear();
+        worldWords.AddRange(Stage.FindAll<WorldText>());
+        m_panel.SpeedBtn.Rect().AnchoredPosition = speedHome;
         m_panel.SpeedBtn.SetActive(true);
     }
 
-    public void ShowInfoTxt(string txt, bool cheers = false, Func<Node?>? about = null)
+    /// <summary>
+    /// Moves the speed button and its hint aside along the bottom while they would cover a count in the world, as the view follows
+    /// a machine to a pile; never from under a finger that holds it.
+    /// </summary>
+    private void PlaceSpeedButton()
+    {
+        UiRect button = m_panel.SpeedBtn.Rect();
+        if (m_panel.SpeedBtn.Get<SpeedBtnEvent>().isDown)
+        {
+            return;
+        }
+
+        Node hint = m_panel.SpeedBtn.Child("Hint");
+        Vector2 back = speedHome - button.AnchoredPosition;
+        Box2 home = button.BoundsIn(m_go);
+        if (hint.IsActiveInTree)
+        {
+            Box2 bubble = hint.Rect().BoundsIn(m_go);
+            home = new Box2(Vector2.Min(home.Min, bubble.Min), Vector2.Max(home.Max, bubble.Max));
+        }
+
+        home = new Box2(home.Min + back, home.Max + back);
+        List<Box2> words = [.. worldWords.Where(word => word is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
+            .Select(word => InWorldSeen(word).Grown(new Vector2(TalkClearance)))];
+
+        // Where it stands now comes first, so that it doesn't hop to and fro as the view moves; then just beside each word.
+        Vector2[] shifts = [-back, Vector2.Zero, .. words.SelectMany(word => (Vector2[])[new(word.Min.X - home.Max.X, 0f), new(word.Max.X - home.Min.X, 0f)])];
+        int place = FirstClear([.. shifts.Select(by => new Box2(home.Min + by, home.Max + by))], words) ?? 1;
+        button.AnchoredPosition = speedHome + shifts[place];
+    }
+
+    /// <summary>The box that a label standing in the world covers, in the overlay's units.</summary>
+    private Box2 InWorldSeen(UiText word)
+    {
+        Box2 box = word.WordsBounds;
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (Vector2 corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        {
+            Vector3 world = word.Node.ToWorld(new Vector3(corner, 0f));
+            Vector2 point = m_go.ToLocal(UiSpace.FromScreen(Camera.Main?.WorldToScreen(world).XY() ?? default)).XY();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new Box2(min, max);
+    }
+
+    /// <summary>The first of the boxes that lies inside the window and off all those to keep in sight; null when none does.</summary>
+    private int? FirstClear(IReadOnlyList<Box2> candidates, IReadOnlyCollection<Box2> inSight)
+    {
+        Box2 window = m_go.Rect().Bounds;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            Box2 box = candidates[i];
+            if (window.Contains(box.Min) && window.Contains(box.Max) && inSight.All(kept => box.Intersect(kept).IsEmpty))
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The hand leaves readable what it can of the screen that it points on, apart from its target.</summary>
+    public void KeepHandOff(Node? screen, Node? target)
+    {
+        handSpares.Clear();
+        if (screen is not null && target is not null)
+        {
+            handSpares.AddRange(screen.FindAll<UiText>().Where(text => !text.Node.IsWithin(target)));
+        }
+    }
+
+    public void ShowInfoTxt(string txt, bool cheers = false, Func<IEnumerable<Node?>>? about = null)
     {
         talkAbout = about;
         PlaceTalk();
@@ -65,39 +155,89 @@ public sealed partial class TutorialPanel
         m_panel.Foreman.ShowOnly(cheers ? 1 : 0);
         m_panel.MaskMaterial._Silder = NoHole;
         m_panel.InfoTxt.Text = txt;
+        badges.Clear();
+        badges.AddRange(Mgr.uiMgr.GetUIRoot().FindAll<UiImage>().Where(image => image.Node.Name == Badge && !image.Node.IsWithin(m_go)));
+        CoverBadges();
     }
 
     public void CloseInfoTxt()
     {
         talkAbout = null;
         m_panel.TalkContainer.SetActive(false);
+        UncoverBadges();
+        badges.Clear();
+    }
+
+    /// <summary>
+    /// A badge stands out of its widget's corner, beyond what covers the widget: the talk hides the badges of the widgets that
+    /// it covers, which a task finished or a screen moved may change while it speaks.
+    /// </summary>
+    private void CoverBadges()
+    {
+        Box2 bubble = m_panel.TalkContainer.Rect().BoundsIn(m_go), foreman = m_panel.Foreman.Rect().BoundsIn(m_go);
+        UncoverBadges();
+        foreach (UiImage badge in badges)
+        {
+            if (!badge.IsDestroyed && badge.Enabled && badge.Node.Parent is { IsActiveInTree: true } widget)
+            {
+                Box2 under = widget.Rect().BoundsIn(m_go);
+                if (!under.Intersect(bubble).IsEmpty || !under.Intersect(foreman).IsEmpty)
+                {
+                    badge.Enabled = false;
+                    coveredBadges.Add(badge);
+                }
+            }
+        }
+    }
+
+    private void UncoverBadges()
+    {
+        coveredBadges.ForEach(badge => badge.Enabled = true);
+        coveredBadges.Clear();
     }
 
     /// <summary>
     /// Keeps the talk at the bottom of the window unless the bubble or the foreman would cover what it speaks of; then it
-    /// stands just above that, or just below where there is no room above.
+    /// stands just above that, or just below, or beside it where neither leaves room.
     /// </summary>
     private void PlaceTalk()
     {
         UiRect talk = m_panel.TalkContainer.Rect();
-        float lift = 0f;
-        if (talkAbout?.Invoke() is { IsActiveInTree: true } target)
+        Vector2 shift = Vector2.Zero;
+        if (SpokenOf() is { } spoken)
         {
-            // Both rectangles as they would be at home; the talk moves only up and down, in the overlay's own units.
-            float back = talkHome.Y - talk.AnchoredPosition.Y;
+            // Both rectangles as they would be at home, in the overlay's own units.
+            Vector2 back = talkHome - talk.AnchoredPosition;
             Box2 bubble = talk.BoundsIn(m_go), foreman = m_panel.Foreman.Rect().BoundsIn(m_go);
-            Box2 said = new(Vector2.Min(bubble.Min, foreman.Min) + new Vector2(0f, back), Vector2.Max(bubble.Max, foreman.Max) + new Vector2(0f, back));
-            Box2 aim = target.Rect().BoundsIn(m_go).Grown(new Vector2(TalkClearance));
+            Box2 said = new(Vector2.Min(bubble.Min, foreman.Min) + back, Vector2.Max(bubble.Max, foreman.Max) + back);
+            Box2 aim = spoken.Grown(new Vector2(TalkClearance));
             if (!said.Intersect(aim).IsEmpty)
             {
-                float up = aim.Max.Y - said.Min.Y, down = aim.Min.Y - said.Max.Y;
-                Box2 window = m_go.Rect().Bounds;
-                bool roomAbove = said.Max.Y + up <= window.Max.Y, roomBelow = said.Min.Y + down >= window.Min.Y;
-                lift = roomAbove || !roomBelow ? up : down;
+                Vector2[] ways =
+                [
+                    new(0f, aim.Max.Y - said.Min.Y), new(0f, aim.Min.Y - said.Max.Y), new(aim.Min.X - said.Max.X, 0f), new(aim.Max.X - said.Min.X, 0f),
+                ];
+                shift = ways[FirstClear([.. ways.Select(by => new Box2(said.Min + by, said.Max + by))], []) ?? 0];
             }
         }
 
-        talk.AnchoredPosition = talkHome + new Vector2(0f, lift);
+        talk.AnchoredPosition = talkHome + shift;
+    }
+
+    /// <summary>The box round all that the talk speaks of and is on screen; null when there is none.</summary>
+    private Box2? SpokenOf()
+    {
+        Box2? all = null;
+        foreach (Node? node in talkAbout?.Invoke() ?? [])
+        {
+            if (node is { IsActiveInTree: true })
+            {
+                Box2 box = node.Rect().BoundsIn(m_go);
+                all = all is { } sum ? new Box2(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max)) : box;
+            }
+        }
+
+        return all;
     }
 
     public void ShowImage(string name) => m_panel.Images.Child(name).SetActive(true);
@@ -126,7 +266,28 @@ public sealed partial class TutorialPanel
         m_panel.HandGo.LocalPosition = pos;
         m_panel.MaskMaterial._Center = pos.XY();
         Vector2 room = m_go.Rect().Size / 2f + new Vector2(-pos.X, pos.Y);
-        m_panel.Finger.Parent!.LocalScale = new Vector3(room.X < HandReach ? -1f : 1f, room.Y < HandReach ? -1f : 1f, 1f);
+        var reach = new Vector2(room.X < HandReach ? -1f : 1f, room.Y < HandReach ? -1f : 1f);
+        Node pointer = m_panel.Finger.Parent!;
+        pointer.LocalScale = new Vector3(reach, 1f);
+        List<Box2> words = [.. handSpares.Where(text => text is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
+            .Select(text => text.Rect.BoundsIn(m_go, text.WordsBounds))];
+        if (words.Count == 0)
+        {
+            return;
+        }
+
+        // From the way that fits the window first, the first way that leaves every word readable.
+        Vector2[] ways = [reach, reach * new Vector2(1f, -1f), reach * new Vector2(-1f, 1f), -reach];
+        Box2 shown = m_panel.Finger.Rect().BoundsIn(m_go);
+        Box2 Mirrored(Vector2 way)
+        {
+            Vector2 flip = way * reach, tip = pos.XY();
+            Vector2 a = tip + (shown.Min - tip) * flip, b = tip + (shown.Max - tip) * flip;
+            return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+
+        int way = FirstClear([.. ways.Select(Mirrored)], words) ?? 0;
+        pointer.LocalScale = new Vector3(ways[way], 1f);
     }
 
     public void WidenHoleFor(UiRect widget) =>

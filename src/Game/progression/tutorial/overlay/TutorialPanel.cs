@@ -48,6 +48,7 @@ public sealed partial class TutorialPanel : UIObject
         isSystemUI = true;
         m_panel = m_go.Get<TutorialPanelCom>();
         talkHome = m_panel.TalkContainer.Rect().AnchoredPosition;
+        speedHome = m_panel.SpeedBtn.Rect().AnchoredPosition;
         bindings.On(SupportBehavior.inst?.m_onUpdate, OnUpdate);
         m_Model = DataStatic.tutorial;
     }
@@ -55,6 +56,7 @@ public sealed partial class TutorialPanel : UIObject
     public override void Close()
     {
         SupportBehavior.inst?.m_onUpdate.Remove(OnHoleAnimFrame);
+        CloseInfoTxt();
         base.Close();
     }
 
@@ -108,9 +110,19 @@ public sealed partial class TutorialPanel : UIObject
     public void OnUpdate()
     {
         // What the foreman speaks of moves when the window is resized, or while its screen opens.
-        if (talkAbout is not null && m_panel.TalkContainer.IsActive)
+        if (m_panel.TalkContainer.IsActive)
         {
-            PlaceTalk();
+            if (talkAbout is not null)
+            {
+                PlaceTalk();
+            }
+
+            CoverBadges();
+        }
+
+        if (m_panel.SpeedBtn.IsActive)
+        {
+            PlaceSpeedButton();
         }
 
         // The foreman doesn't talk to a loading screen.

@@ -5,11 +5,11 @@ internal sealed class StepMaker(TutorialPanel panel)
 {
     private const float BuildingHoleScale = 2f;
 
-    /// <param name="about">The widget that the line speaks of, if it is on screen meanwhile.</param>
-    public BaseTutorial Say(string key, Func<Node?>? about = null) => new ShowInfoTutorial(Loc.Get(key), panel) { About = about };
+    /// <param name="about">The widgets that the line speaks of, those of them on screen meanwhile.</param>
+    public BaseTutorial Say(string key, Func<IEnumerable<Node?>>? about = null) => new ShowInfoTutorial(Loc.Get(key), panel) { About = about };
 
-    /// <param name="about">The widget that the line speaks of, if it is on screen meanwhile.</param>
-    public BaseTutorial Cheer(string key, Func<Node?>? about = null) => new ShowInfoTutorial(Loc.Get(key), panel) { Cheers = true, About = about };
+    /// <param name="about">The widgets that the line speaks of, those of them on screen meanwhile.</param>
+    public BaseTutorial Cheer(string key, Func<IEnumerable<Node?>>? about = null) => new ShowInfoTutorial(Loc.Get(key), panel) { Cheers = true, About = about };
 
     public BaseTutorial Show(string picture) => new ShowImageTutorial(picture, panel);
 

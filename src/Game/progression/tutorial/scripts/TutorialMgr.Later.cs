@@ -52,8 +52,8 @@ public static partial class TutorialMgr
         step.Cheer("Tutorial_Star1"),
         step.Say("Tutorial_Star2"),
         OpenMap(step),
-        step.Say("Tutorial_Star3"),
-        step.Cheer("Tutorial_Star4"),
+        step.Say("Tutorial_Star3", about: LockedWorldCards),
+        step.Cheer("Tutorial_Star4", about: LockedWorldCards),
         step.Leave<MapPanel>(map => map.m_panel.CloseBtn),
     ];
 
@@ -67,6 +67,10 @@ public static partial class TutorialMgr
         step.Say("Tutorial_Map3"),
         step.Say("Tutorial_Map4"),
     ];
+
+    /// <summary>The cards of the mines still shut, which the lines about stars hold out to the player.</summary>
+    private static IEnumerable<Node?> LockedWorldCards() =>
+        Map?.WorldItemComs.Where(card => !card.m_Model.IsUnLock()).Select(card => card.Node) ?? [];
 
     private static BaseTutorial OpenMap(StepMaker step) => step.Point(() => Main?.MapBtn.Node, Events.OnClickMapBtn);
 

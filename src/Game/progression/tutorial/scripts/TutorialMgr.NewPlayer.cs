@@ -69,7 +69,7 @@ public static partial class TutorialMgr
         step.Say("Tutorial11"),
         step.Say("Tutorial12"),
         step.Hurry(FirstForklift, new(-85f, -300f, 100f), Events.OnOrderFinish, unless: () => !Orders.CurrentOrder.IsDoing()),
-        step.Cheer("Tutorial13", about: () => Mgr.uiMgr.Get<NewOrderPanel>()?.m_panel.RewardBtn.Node),
+        step.Cheer("Tutorial13", about: () => [Mgr.uiMgr.Get<NewOrderPanel>()?.m_panel.RewardBtn.Node]),
         step.Wait(0.1f),
         step.Point(ClaimButton, Events.OnOrderOver, unless: () => !Orders.HasFinishOrder()),
         step.Wait(0.1f),

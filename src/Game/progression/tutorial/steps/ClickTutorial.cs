@@ -86,6 +86,7 @@ public sealed class ClickTutorial : BaseTutorial
             return;
         }
 
+        panel.KeepHandOff(isUI ? ScreenOf(clickTarget) : null, clickTarget);
         panel.SetMaskHoleTo(TargetPosition, MaskScale, showHand);
         panel.OpenHole(Admits);
         if (isUI)

@@ -10,8 +10,8 @@ public sealed class ShowInfoTutorial(string infoTxt, TutorialPanel pnl) : BaseTu
 
     public bool Cheers { get; init; }
 
-    /// <summary>What the line speaks of, when it is on screen already: the talk stands clear of it.</summary>
-    public Func<Node?>? About { get; init; }
+    /// <summary>What the line speaks of, those of it on screen already: the talk stands clear of them.</summary>
+    public Func<IEnumerable<Node?>>? About { get; init; }
 
     public override void Start()
     {
