@@ -46,7 +46,7 @@ public class OtherMine : Component
             return new Box2(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         }
 
-        List<Box2> inTheWay = [.. HudScreens().SelectMany(LaidOutBoxes)];
+        List<Box2> inTheWay = [.. HudScreens().SelectMany(screen => LaidOutBoxes(screen).Concat(LineReaches(screen)))];
         if (other.Node.IsActive)
         {
             inTheWay.Add(Seen(other.Node.Position, other.Outline()));
@@ -74,13 +74,49 @@ public class OtherMine : Component
     /// </summary>
     private static IEnumerable<Box2> LaidOutBoxes(Node screen) => screen.FindAll<Graphic>()
         .Where(graphic => graphic is { Enabled: true, TakesPointer: true })
-        .Select(graphic =>
+        .Select(graphic => OnScreen(graphic.Node, graphic.Node.Rect().Bounds));
+
+    /// <summary>
+    /// A column or row closes up round what is hidden, so the offers in it move as others come and go: all of the length that they
+    /// would take together is kept clear.
+    /// </summary>
+    private static IEnumerable<Box2> LineReaches(Node screen) => screen.FindAll<LineLayout>()
+        .Where(line => line.Node.FindAll<Graphic>().Any(graphic => graphic is { Enabled: true, TakesPointer: true }))
+        .Select(line =>
+    {
+        Box2 bounds = line.Rect.Bounds;
+        Vector2 reach = WholeSize(line);
+        var whole = new Box2(new Vector2(bounds.Min.X, bounds.Max.Y - reach.Y), new Vector2(bounds.Min.X + reach.X, bounds.Max.Y));
+        return OnScreen(line.Node, new Box2(Vector2.Min(bounds.Min, whole.Min), Vector2.Max(bounds.Max, whole.Max)));
+    });
+
+    /// <summary>The size a line would have with all of its children shown.</summary>
+    private static Vector2 WholeSize(LineLayout line)
+    {
+        int along = line is RowLayout ? 0 : 1;
+        var total = Vector2.Zero;
+        int spaced = 0;
+        for (int i = 0; i < line.Node.ChildCount; i++)
         {
-            Box2 local = graphic.Node.Rect().Bounds;
-            Vector2[] corners = [.. ((Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
-                .Select(corner => UiSpace.ToScreen(graphic.Node, local.At(corner)))];
-            return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        });
+            if (line.Node.Child(i).TryGet<UiRect>() is { IgnoreLayout: false } rect)
+            {
+                Vector2 size = rect.Node.TryGet<LineLayout>() is { } inner ? WholeSize(inner) : rect.Size;
+                total[along] += size[along];
+                total[1 - along] = MathF.Max(total[1 - along], size[1 - along]);
+                spaced += size[along] > 0 ? 1 : 0;
+            }
+        }
+
+        total[along] += line.Spacing * Math.Max(spaced - 1, 0);
+        return total;
+    }
+
+    private static Box2 OnScreen(Node node, Box2 local)
+    {
+        Vector2[] corners = [.. ((Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+            .Select(corner => UiSpace.ToScreen(node, local.At(corner)))];
+        return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     private void Place(BonusMine mine)
     {
