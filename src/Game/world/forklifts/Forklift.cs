@@ -102,12 +102,8 @@ public class Forklift : Hauler
 
     protected override void ApplySpeed() => Move();
 
-    protected override IEnumerator<Wait> ClickAccelerate()
-    {
-        SetBoost(TapBoost);
-        yield return Wait.Seconds(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager));
-        SetBoost(SteadyBoost);
-    }
+    protected override IEnumerator<Wait> ClickAccelerate() =>
+        Tap(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager), () => SetBoost(Boost));
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
         DriveThrough([endPoint - Vector3.UnitZ * SlotApproach, endPoint], Offset, () => ArriveUnlessMovedUp(_action, Offset));
