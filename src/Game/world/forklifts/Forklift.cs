@@ -29,6 +29,9 @@ public class Forklift : Hauler
     /// <summary>The heap's height, which is also how far short of its middle the forklift stops.</summary>
     public float m_LoadDistance;
 
+    /// <summary>Stands short of its spot by the track until a train can take its load.</summary>
+    public bool WaitsForTrain;
+
     protected override BaseItemModel SpeedItem => DataStatic.GetCurrentWorld().m_CoalOfficeModel.m_ForkLiftSpeed;
 
     private Group PileQueue => CarGroupManager.Instance.GetPileGroup(m_CoalBlasterIndex);
@@ -59,21 +62,40 @@ public class Forklift : Hauler
         }
     }
 
+    /// <summary>
+    /// Drives to its spot by the train. With no train there to take the load, it waits short of the spot instead: at the spot its
+    /// scoop would hang over the track, in the way of the train that comes in.
+    /// </summary>
     public void ToUnLoadCoal(Vector3 _position, int _unloadPointIndex)
     {
         m_UnLoadPosition = _position;
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
-        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), _position + Vector3.UnitZ * TrainApproach, _position], Reach, () =>
+        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), _position + Vector3.UnitZ * TrainApproach], Reach, () =>
         {
-            Stop();
-            EvtDispatcher.Trigger(Events.OnForkliftArriveTrain, this, SaleDelay, m_CurrentCoalNumber, _unloadPointIndex);
+            WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
+            if (WaitsForTrain)
+            {
+                Stop();
+                ArriveAtTrain(_unloadPointIndex);
+            }
+            else
+            {
+                DriveToSpot(() => ArriveAtTrain(_unloadPointIndex));
+            }
         }));
     }
 
-    /// <summary>Tips the load into the train.</summary>
+    /// <summary>Tips the load into the train, after driving up to it if it waited for the train.</summary>
     public virtual void UnLoadCoal()
     {
+        if (WaitsForTrain)
+        {
+            WaitsForTrain = false;
+            DriveToSpot(UnLoadCoal);
+            return;
+        }
+
         m_Nozzle.Play();
         Run(IDoAction());
     }
@@ -156,6 +178,19 @@ public class Forklift : Hauler
         scoop.SetBool("Reset", true);
         yield return Wait.Seconds(LevelOutSeconds);
         scoop.SetBool("Reset", false);
+    }
+
+    private void ArriveAtTrain(int carriage) =>
+        EvtDispatcher.Trigger(Events.OnForkliftArriveTrain, this, SaleDelay, m_CurrentCoalNumber, carriage);
+
+    private void DriveToSpot(Action arrived)
+    {
+        Move();
+        Run(DriveThrough([m_UnLoadPosition], Reach, () =>
+        {
+            Stop();
+            arrived();
+        }));
     }
 
     private IEnumerator<Wait> DriveThrough(Vector3[] stops, float reach, Action arrived)
