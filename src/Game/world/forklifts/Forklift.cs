@@ -11,8 +11,14 @@ public class Forklift : Hauler
     private const float SaleDelay = 1.1f;
     private const float SlotApproach = 15;
     private const float TrainApproach = 8;
+
+    // Before the point short of its spot, so that it comes to that point nearly straight.
+    private const float TrainLeadIn = 6;
+    private const float SquareUpSeconds = 0.3f;
     private const int LongerTapManager = 14;
     private const int NozzleDepth = 5;
+
+    private static readonly Vector3 FacingTrack = new(0, 180, 0);
 
     /// <summary>Way points, relative to the head of a pile's queue, that lead a loaded forklift out past those waiting behind it.</summary>
     public Vector3[] ExitLane = [];
@@ -71,12 +77,15 @@ public class Forklift : Hauler
         m_UnLoadPosition = _position;
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
-        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), _position + Vector3.UnitZ * TrainApproach], Reach, () =>
+        Vector3 clear = _position + Vector3.UnitZ * TrainApproach;
+        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), clear + Vector3.UnitZ * TrainLeadIn, clear], Reach, () =>
         {
             WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
             if (WaitsForTrain)
             {
+                // Squarely, as at the spot: askew it would reach into the next forklift.
                 Stop();
+                Node.TweenRotation(FacingTrack, SquareUpSeconds);
                 ArriveAtTrain(_unloadPointIndex);
             }
             else
