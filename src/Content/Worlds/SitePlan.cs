@@ -50,6 +50,11 @@ public static class SitePlan
     private const int TopSeamSteps = 46;
     private const int StepsLostPerSeam = 4;
 
+    // Between the places of a pile's queue, and from its lane to the lane beside it and to the way out: as much as the largest
+    // forklift and a little, with room for a forklift that stops short of its place.
+    private const float QueueSlotSpacing = 15;
+    private const float QueueLaneSpacing = 10;
+
     private const float ShaftHeadZ = -28;
     private const float OutboundLaneZ = -35;
     private const float ReturnLaneZ = -43;
@@ -119,7 +124,7 @@ public static class SitePlan
         [Ground(-38, -180), Ground(-38, -196), Ground(-38, -210), Ground(-33, -221), Ground(-22, -225)];
 
     /// <summary>The way out for a loaded forklift, down the west side of its queue; relative to the head slot.</summary>
-    public static readonly IReadOnlyList<Vector3> ForkliftExitLane = [Ground(-9, -2), Ground(-9, -48)];
+    public static readonly IReadOnlyList<Vector3> ForkliftExitLane = [Ground(-QueueLaneSpacing, -2), Ground(-QueueLaneSpacing, -48)];
 
     /// <summary>The way down to every seam, at x 0: a lead-in over the brink, then the entrance of each seam.</summary>
     public static IEnumerable<Vector3> Shaft =>
@@ -143,7 +148,7 @@ public static class SitePlan
     {
         const int PerLane = FleetLimit / 2;
         bool beside = place >= PerLane;
-        return Piles[pile] + Ground(beside ? 8 : 0, -20 - 14 * (beside ? FleetLimit - 1 - place : place));
+        return Piles[pile] + Ground(beside ? QueueLaneSpacing : 0, -20 - QueueSlotSpacing * (beside ? FleetLimit - 1 - place : place));
     }
 
     /// <summary>The view that centres a point of the ground.</summary>

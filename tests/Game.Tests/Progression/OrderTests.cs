@@ -49,8 +49,30 @@ public sealed class OrderTests : EconomyTest
             RewardType = (int)pays,
             MinRewardCoefficient = coefficient,
             MaxRewardCoefficient = coefficient,
-        });
+        }, World.m_CoalShatterPlantModel.m_ForkliftModel);
         Assert.Equal((coal, reward, 360f), (order.GetCoalValue(), order.GetRewardValue(), order.GetTimeValue()));
+    }
+
+    [Fact]
+    public void EachWorldSizesItsOrdersByItsOwnForkliftsWhicheverWorldIsOpen()
+    {
+        // (forklifts, load of one) in each world, while the pit is the one open
+        (float Number, float Load)[] fleets = [(2, 10), (3, 20), (4, 30)];
+        BaseWorldModel[] worlds = [.. DataStatic.player.worlds];
+        for (int i = 0; i < worlds.Length; i++)
+        {
+            ForkliftModel forklifts = worlds[i].m_CoalShatterPlantModel.m_ForkliftModel;
+            SetLevelRow(forklifts.m_Number, fleets[i].Number);
+            SetLevelRow(forklifts.m_Capacity, fleets[i].Load);
+        }
+
+        foreach (BaseWorldModel world in worlds)
+        {
+            world.OrderModel.m_OrderData.ForEach(row => (row.MinBuyCoefficient, row.MaxBuyCoefficient) = (1, 1));
+            world.OrderModel.RefreshOrder(OrderModel.WaitingList);
+        }
+
+        Assert.Equal([60, 180, 360], worlds.Select(world => world.OrderModel.CurrentOrder.GetCoalValue()));
     }
 
     [Fact]

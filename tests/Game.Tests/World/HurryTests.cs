@@ -54,6 +54,47 @@ public class HurryTests : MineTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tap_never_slows_a_vehicle_down(int world)
+    {
+        Game.Run($"preset {world} 2");
+        Game.Until(() => Plant.m_ForkliftCom.m_Forklifts.Count == Plant.m_Model.m_ForkliftModel.m_Number.GetValue(), 90);
+        Game.Wait(5);
+
+        // (the speed button is held, a vehicle buff runs)
+        foreach ((bool held, bool buffed) in ((bool, bool)[])[(false, false), (true, false), (false, true), (true, true)])
+        {
+            EvtDispatcher.Trigger(held ? Events.OnUpSpeed : Events.OnResetSpeed);
+            if (buffed)
+            {
+                BuffMgr.Inst.AddBuff(new TruckBuff());
+                BuffMgr.Inst.AddBuff(new ForkliftBuff());
+            }
+
+            Game.Frame();
+            Hauler[] haulers = Haulers;
+            float[] before = [.. haulers.Select(hauler => hauler.m_MoveSpeed)];
+            Array.ForEach(haulers, hauler => hauler.ColliderCB());
+            Game.Frame();
+            for (int i = 0; i < haulers.Length; i++)
+            {
+                Assert.True(haulers[i].m_MoveSpeed >= before[i], $"{haulers[i].GetType().Name} {haulers[i].m_Id} went from {before[i]} to {haulers[i].m_MoveSpeed}");
+                Assert.True(haulers[i].Trail.IsActive);
+            }
+
+            foreach (Forklift forklift in Plant.m_ForkliftCom.m_Forklifts)
+            {
+                Assert.Equal((held || buffed ? 2 : 1.5f) * forklift.InitSpeed, forklift.m_MoveSpeed);
+            }
+
+            Game.Wait(3);
+            BuffMgr.Inst.StopAllBuff();
+        }
+    }
+
     private void TapEveryVehicleAndWaitOutTheBoost()
     {
         Array.ForEach(Haulers, hauler => hauler.ColliderCB());

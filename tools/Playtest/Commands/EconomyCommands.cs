@@ -18,6 +18,7 @@ public static class EconomyCommands
             ["diamonds"] = DataStatic.player.GetDiamond(),
             ["stars"] = new JsonArray([.. DataStatic.player.worlds.Select(each => (JsonNode)each.GetStarNum())]),
             ["coalSold"] = world.GetCoalNumber(),
+            ["orderCoal"] = new JsonArray([.. DataStatic.player.worlds.Select(each => (JsonNode?)each.OrderModel.CurrentOrder?.GetCoalValue())]),
             ["coinSpeed"] = world.GetCoinSpeed().ToText(),
             ["screens"] = new JsonArray([.. screens.Select(node => (JsonNode)node.Name)]),
             ["inTutorial"] = DataStatic.IsTutorial,

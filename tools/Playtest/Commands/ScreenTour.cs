@@ -154,7 +154,7 @@ public static class ScreenTour
     private static IEnumerable<string> Order(string stop, OrderData row, OrderState state, Action<NewOrderPanel> fill) =>
         Visit<NewOrderPanel>(stop, screen =>
         {
-            var order = new OrderNodeModel(new OrderNodeInfo(), row);
+            var order = new OrderNodeModel(new OrderNodeInfo(), row, World.m_CoalShatterPlantModel.m_ForkliftModel);
             World.OrderModel.CurrentOrder = order;
             order.m_Info.m_OrderState = state;
 

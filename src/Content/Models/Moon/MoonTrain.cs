@@ -26,11 +26,11 @@ public static class MoonTrain
     private static void Wagon(MeshBuilder mesh, bool order)
     {
         (Color body, Color stripe) = Paint(order);
-        Skids(mesh, 19);
+        Skids(mesh, 21);
         mesh.Up(2.4f).Box(1.6f, 1.2f, 24, Palette.Iron);
-        mesh.Up(2.4f).Box(7.6f, 1, 20.4f, MoonParts.Space);
-        mesh.Up(3.3f).Tray(8.2f, 3.3f, 20.4f, 0.55f, 0.2f, body, stripe, MoonParts.Deck);
-        mesh.Along(2, 20).Up(2.6f).Box(8.8f, 4.5f, 1.4f, body, 0.5f);
+        mesh.Up(2.4f).Box(7.6f, 1, 22.4f, MoonParts.Space);
+        mesh.Up(3.3f).Tray(8.2f, 3.3f, 22.4f, 0.55f, 0.2f, body, stripe, MoonParts.Deck);
+        mesh.Along(2, 22).Up(2.6f).Box(8.8f, 4.5f, 1.4f, body, 0.5f);
         MeshBuilder flanks = mesh.BothSides().Up(4.6f).Wall(Side.East, 4.1f).Across(3, 5.8f);
         if (order)
         {

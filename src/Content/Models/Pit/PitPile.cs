@@ -3,7 +3,14 @@ namespace Pithead.Content;
 /// <summary>A coal pile's bunker, open to the south, with the stacker that pours into it from the north.</summary>
 public static class PitPile
 {
-    public static readonly Vector3 Spout = new(0, 14, 0);
+    /// <summary>
+    /// Where the heap stands, north of the spot that forklifts load from: a forklift stops short of that spot by the heap's
+    /// height, and with the heap over the spot a low heap's tip would stand round its mast.
+    /// </summary>
+    public static readonly Vector3 HeapPlace = new(0, 0, 3);
+
+    /// <summary>Over the heap's tip.</summary>
+    public static readonly Vector3 Spout = HeapPlace + new Vector3(0, 14, 0);
 
     /// <summary>Where the belt from the crusher ends.</summary>
     public static readonly Vector3 Inlet = new(0, 9, 15);

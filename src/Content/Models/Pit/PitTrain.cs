@@ -8,7 +8,8 @@ public static class PitTrain
 
     private const int Carriages = 3;
     private const float CarriageSpacing = 24;
-    private const float CarriageLength = 21;
+    /// <summary>Nearly all of the spacing: three forklifts tip side by side into each.</summary>
+    private const float CarriageLength = 23;
     private const float Footplate = 3.9f;
     private const float BoilerAxis = 7.3f;
     private const float FunnelZ = 7.6f;
@@ -50,7 +51,7 @@ public static class PitTrain
                 AddWheels(stock, color, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
             }
 
-            heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, 19, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
+            heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, CarriageLength - 2, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
         }
 
         return train;

@@ -6,7 +6,7 @@ namespace Pithead.Content;
 public static class SnowTrain
 {
     private const float Footplate = 4.4f;
-    private const float WagonLength = 21;
+    private const float WagonLength = 23;
 
     private static readonly Color Red = Color.Hex(0xE23B36);
     private static readonly Color Midnight = Color.Hex(0x6A48C9);
@@ -73,7 +73,7 @@ public static class SnowTrain
         Color trim = order ? Palette.Gold : Palette.Cream;
         mesh.Up(0.9f).Box(5.6f, 2.4f, WagonLength - 1.6f, Palette.Tyre);
         mesh.Up(3.1f).Box(8.4f, 0.6f, WagonLength, Palette.Timber);
-        mesh.Up(2.6f).Box(1.2f, 0.9f, WagonLength + 3, Palette.Iron);
+        mesh.Up(2.6f).Box(1.2f, 0.9f, WagonLength + 1, Palette.Iron);
         mesh.Up(3.3f).Tray(8.2f, 3.3f, WagonLength - 0.6f, 0.55f, 0, paint, trim, paint.Shade(0.65f));
         MeshBuilder sides = mesh.BothSides().Up(4.8f).Wall(Side.East, 4.1f);
         sides.Up(-1.2f).Across(4, 6.4f).Panel(0.6f, 2.4f, trim);

@@ -4,7 +4,9 @@ namespace Pithead.Content;
 public static class OfficeRig
 {
     private const int BuildingType = 2;
-    private const float SpotSpacing = 7;
+
+    /// <summary>A third of a carriage's length and coupling, so that forklifts stand evenly along the whole train.</summary>
+    private const float SpotSpacing = 8;
 
     public static void Build(Node world, WorldKit kit)
     {

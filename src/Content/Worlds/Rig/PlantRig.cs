@@ -44,7 +44,9 @@ public static class PlantRig
             Node spout = other.AddChild("Nozzles").AddChild("Spout", PitPile.Spout);
             Sprays.AddCoalSpray(spout, -Vector3.UnitY, speed: 4, lifetime: 1.1f);
             Conveyors.AddLoad(other, outlet - place, PitPile.Inlet, spout.Get<ParticleEmitter>());
-            Sprays.AddPuff(PitPile.Heap(other, "Pile").AddChild("Eff"), kit.Dust);
+            Node heap = PitPile.Heap(other, "Pile");
+            heap.LocalPosition = PitPile.HeapPlace;
+            Sprays.AddPuff(heap.AddChild("Eff"), kit.Dust);
             other.AddChild("Points").AddChild("Point").Add<Point>();
             Node counter = PitPile.Sign(other).AddChild("CoalNumber", PitPile.SignText);
             counter.Add(new WorldText { FontSize = 4.4f, MinFontSize = 2, Color = Color.White }).Rect.Size = new Vector2(20, 7);

@@ -40,7 +40,7 @@ public class BaseWorldModel
         data = DicStatic.GetWorldDataById(info.id) ?? throw DicStatic.MissingRow(nameof(WorldData), info.id);
         GetCoinSpeedMultiple = data.GainMultiple;
         maxLV = NumberText.ParseInts(data.MaxStarExperience);
-        OrderModel = new OrderModel(info.orderInfo);
+        OrderModel = new OrderModel(info.orderInfo, this);
         x2Model = new X2Model(info.x2Info);
         EvtDispatcher.AddListener(Events.OnX2BuffStart, OnX2BuffStart);
         EvtDispatcher.AddListener(Events.OnX2BuffEnd, OnX2BuffEnd);

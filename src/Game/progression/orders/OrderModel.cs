@@ -16,6 +16,9 @@ public sealed class OrderModel
 
     const float TutorialOrderDelay = 0.1f;
 
+    // Whose forklifts size the orders, whichever world is open.
+    readonly BaseWorldModel world;
+
     public readonly OrderInfo m_Info;
 
     /// <summary>The customers: the order table without its last row, which is the tutorial's.</summary>
@@ -32,9 +35,11 @@ public sealed class OrderModel
     /// <summary>The order that the screens show. There is always one by the time the world's scene has started.</summary>
     public OrderNodeModel CurrentOrder = null!;
 
-    public OrderModel(OrderInfo info)
+    /// <summary>The world's plant may not be built yet: it is read when an order is made.</summary>
+    public OrderModel(OrderInfo info, BaseWorldModel world)
     {
         m_Info = info;
+        this.world = world;
         m_OrderData = DicStatic.GetOrderDatas()[..^1];
         TutorialOrder = DicStatic.GetOrderDatas()[^1];
         if (info.isInit)
@@ -228,7 +233,7 @@ public sealed class OrderModel
     {
         var record = new OrderNodeInfo();
         m_Info.m_NodeInfos.Add(record);
-        m_WaitingNodes.Add(new OrderNodeModel(record, row));
+        m_WaitingNodes.Add(new OrderNodeModel(record, row, world.m_CoalShatterPlantModel.m_ForkliftModel));
         CurrentOrder = m_WaitingNodes[0];
     }
 

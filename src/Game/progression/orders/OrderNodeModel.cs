@@ -31,15 +31,15 @@ public sealed class OrderNodeModel
             ?? throw DicStatic.MissingRow(nameof(OrderData), info.m_DataId);
     }
 
-    /// <summary>A new order, sized to the current world's forklifts.</summary>
-    public OrderNodeModel(OrderNodeInfo info, OrderData row)
+    /// <summary>A new order, sized to the forklifts of the world whose board offers it.</summary>
+    public OrderNodeModel(OrderNodeInfo info, OrderData row, ForkliftModel forklifts)
     {
         m_Info = info;
         m_Data = row;
-        RefreshOrderInfo(row);
+        RefreshOrderInfo(row, forklifts);
     }
 
-    public void RefreshOrderInfo(OrderData row)
+    public void RefreshOrderInfo(OrderData row, ForkliftModel forklifts)
     {
         m_Info.m_DataId = row.ID;
         m_Info.m_OrderLevel = (LevelType)Math.Min((int)LevelType.Epic, row.OrderLevel);
@@ -47,8 +47,6 @@ public sealed class OrderNodeModel
         m_Info.TotalTime = 60 * Rng.Range(row.MinTime, row.MaxTime + 1);
         m_Info.BuyCoefficient = Rng.Range(row.MinBuyCoefficient, row.MaxBuyCoefficient);
         m_Info.RewardCoefficient = Rng.Range(row.MinRewardCoefficient, row.MaxRewardCoefficient);
-
-        var forklifts = DataStatic.GetCurrentWorld().m_CoalShatterPlantModel.m_ForkliftModel;
         float unit = MathF.Truncate(forklifts.m_Number.GetValue() * forklifts.m_Capacity.GetValue() * LoadsPerSize);
         m_Info.NeededCoalNumber = Saturating.Truncate(m_Info.BuyCoefficient * unit);
         m_Info.Refresh();

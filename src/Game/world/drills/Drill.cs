@@ -4,7 +4,6 @@ namespace Pithead.World;
 public partial class Drill : Component
 {
     protected const float BuffYield = 0.2f;
-    protected const float HurryBoost = 2;
     protected const float HandOverSeconds = 3;
     protected const float TipSeconds = 1;
     protected const string TipFlag = "Work";
@@ -54,10 +53,6 @@ public partial class Drill : Component
     public float m_UpdateTime = 1;
     public float timer;
     public float BuffValue;
-    public bool HasBuff;
-
-    /// <summary>The speed button is held.</summary>
-    public bool IsHurried;
 
     public Node m_ModelData = null!;
     public Node m_StockCoal = null!;
@@ -72,6 +67,16 @@ public partial class Drill : Component
 
     private Color rollerTint;
     private Color buffTint;
+    private Hurry hurry = null!;
+
+    // The buff as the drill last took it up.
+    private bool buffTaken;
+
+    /// <summary>The drill buff runs: it cuts faster and yields more.</summary>
+    public bool HasBuff => hurry.Buffed;
+
+    /// <summary>The speed button is held: it drives faster.</summary>
+    public bool IsHurried => hurry.Held;
 
     public Node m_Transform => Node;
 
@@ -80,10 +85,6 @@ public partial class Drill : Component
         m_Model = _model;
         InitData();
         InitEvent();
-        if (BuffMgr.Inst.HasBuff(typeof(DrillBuff)))
-        {
-            OnDrillBuffStart([]);
-        }
     }
 
     /// <summary>The coal mined in one second.</summary>
@@ -139,6 +140,7 @@ public partial class Drill : Component
         m_Progress = Node.Child("Other/Progress");
         Nozzle = Node.Get<ParticleEmitter>("Other/Nozzle");
         buffTint = Node.Get<MeshView>("Other/Color").Tint;
+        hurry = new Hurry(OnHurryChanged);
         Trail = Node.Child("Other/Trail");
         Halo = Node.Child("Other/Halo");
         Trail.SetActive(false);
@@ -171,32 +173,22 @@ public partial class Drill : Component
         this.Listen(Events.OnCoalAreaRankAdd, OnRankAdd);
         this.Listen(Events.OnDrillSpeedLevelUp, OnLevelUp);
         this.Listen(Events.OnDrillCapacityLevelUp, OnLevelUp);
-        this.Listen(Events.OnUpSpeed, _ => SetHurry(true));
-        this.Listen(Events.OnResetSpeed, _ => SetHurry(false));
-        this.Listen(Events.OnDrillBuffStart, OnDrillBuffStart);
-        this.Listen(Events.OnDrillBuffEnd, OnDrillBuffEnd);
+        hurry.Listen(this, Events.OnDrillBuffStart, Events.OnDrillBuffEnd, typeof(DrillBuff));
     }
 
-    protected virtual void OnDrillBuffStart(object[] obj)
+    /// <summary>The buff began or ended.</summary>
+    protected virtual void OnBuffChanged()
     {
-        SetBuff(true);
-        DressRoller();
-    }
-
-    protected virtual void OnDrillBuffEnd(object[] obj)
-    {
-        SetBuff(false);
+        SetBuff();
         DressRoller();
     }
 
     /// <summary>All of the buff but the roller's looks.</summary>
-    protected void SetBuff(bool running)
+    protected void SetBuff()
     {
-        HasBuff = running;
-        BuffValue = running ? BuffYield : 0;
-        Trail.SetActive(running || IsHurried);
-        Halo.SetActive(running);
-        m_WorkSpeed = running ? InitWorkSpeed * HurryBoost : InitWorkSpeed;
+        BuffValue = HasBuff ? BuffYield : 0;
+        Halo.SetActive(HasBuff);
+        m_WorkSpeed = HasBuff ? InitWorkSpeed * Hurry.Boost : InitWorkSpeed;
         SetWorkSpeed();
     }
 
@@ -346,13 +338,17 @@ public partial class Drill : Component
         m_Roller.Node.TweenScale(HasBuff ? BuffedRollerScale : 1, RollerGrowSeconds).Eased(HasBuff ? Ease.OutBack : Ease.InBack);
     }
 
-    // The buff shows the trail as well, and keeps it when the button is let go.
-    private void SetHurry(bool hurry)
+    // The button speeds the drive and the buff the cutting, but either shows the trail.
+    private void OnHurryChanged()
     {
-        IsHurried = hurry;
-        m_MoveSpeed = hurry ? InitSpeed * HurryBoost : InitSpeed;
+        m_MoveSpeed = IsHurried ? InitSpeed * Hurry.Boost : InitSpeed;
         SetMoveSpeed();
-        Trail.SetActive(hurry || HasBuff);
+        Trail.SetActive(hurry.IsOn);
+        if (buffTaken != HasBuff)
+        {
+            buffTaken = HasBuff;
+            OnBuffChanged();
+        }
     }
 
     private void OnRankAdd(object[] obj)

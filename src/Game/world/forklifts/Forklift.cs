@@ -11,8 +11,14 @@ public class Forklift : Hauler
     private const float SaleDelay = 1.1f;
     private const float SlotApproach = 15;
     private const float TrainApproach = 8;
+
+    // Before the point short of its spot, so that it comes to that point nearly straight.
+    private const float TrainLeadIn = 6;
+    private const float SquareUpSeconds = 0.3f;
     private const int LongerTapManager = 14;
     private const int NozzleDepth = 5;
+
+    private static readonly Vector3 FacingTrack = new(0, 180, 0);
 
     /// <summary>Way points, relative to the head of a pile's queue, that lead a loaded forklift out past those waiting behind it.</summary>
     public Vector3[] ExitLane = [];
@@ -28,6 +34,9 @@ public class Forklift : Hauler
 
     /// <summary>The heap's height, which is also how far short of its middle the forklift stops.</summary>
     public float m_LoadDistance;
+
+    /// <summary>Stands short of its spot by the track until a train can take its load.</summary>
+    public bool WaitsForTrain;
 
     protected override BaseItemModel SpeedItem => DataStatic.GetCurrentWorld().m_CoalOfficeModel.m_ForkLiftSpeed;
 
@@ -59,21 +68,43 @@ public class Forklift : Hauler
         }
     }
 
+    /// <summary>
+    /// Drives to its spot by the train. With no train there to take the load, it waits short of the spot instead: at the spot its
+    /// scoop would hang over the track, in the way of the train that comes in.
+    /// </summary>
     public void ToUnLoadCoal(Vector3 _position, int _unloadPointIndex)
     {
         m_UnLoadPosition = _position;
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
-        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), _position + Vector3.UnitZ * TrainApproach, _position], Reach, () =>
+        Vector3 clear = _position + Vector3.UnitZ * TrainApproach;
+        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), clear + Vector3.UnitZ * TrainLeadIn, clear], Reach, () =>
         {
-            Stop();
-            EvtDispatcher.Trigger(Events.OnForkliftArriveTrain, this, SaleDelay, m_CurrentCoalNumber, _unloadPointIndex);
+            WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
+            if (WaitsForTrain)
+            {
+                // Squarely, as at the spot: askew it would reach into the next forklift.
+                Stop();
+                Node.TweenRotation(FacingTrack, SquareUpSeconds);
+                ArriveAtTrain(_unloadPointIndex);
+            }
+            else
+            {
+                DriveToSpot(() => ArriveAtTrain(_unloadPointIndex));
+            }
         }));
     }
 
-    /// <summary>Tips the load into the train.</summary>
+    /// <summary>Tips the load into the train, after driving up to it if it waited for the train.</summary>
     public virtual void UnLoadCoal()
     {
+        if (WaitsForTrain)
+        {
+            WaitsForTrain = false;
+            DriveToSpot(UnLoadCoal);
+            return;
+        }
+
         m_Nozzle.Play();
         Run(IDoAction());
     }
@@ -102,12 +133,8 @@ public class Forklift : Hauler
 
     protected override void ApplySpeed() => Move();
 
-    protected override IEnumerator<Wait> ClickAccelerate()
-    {
-        SetBoost(TapBoost);
-        yield return Wait.Seconds(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager));
-        SetBoost(SteadyBoost);
-    }
+    protected override IEnumerator<Wait> ClickAccelerate() =>
+        Tap(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager), () => SetBoost(Boost));
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
         DriveThrough([endPoint - Vector3.UnitZ * SlotApproach, endPoint], Offset, () => ArriveUnlessMovedUp(_action, Offset));
@@ -160,6 +187,19 @@ public class Forklift : Hauler
         scoop.SetBool("Reset", true);
         yield return Wait.Seconds(LevelOutSeconds);
         scoop.SetBool("Reset", false);
+    }
+
+    private void ArriveAtTrain(int carriage) =>
+        EvtDispatcher.Trigger(Events.OnForkliftArriveTrain, this, SaleDelay, m_CurrentCoalNumber, carriage);
+
+    private void DriveToSpot(Action arrived)
+    {
+        Move();
+        Run(DriveThrough([m_UnLoadPosition], Reach, () =>
+        {
+            Stop();
+            arrived();
+        }));
     }
 
     private IEnumerator<Wait> DriveThrough(Vector3[] stops, float reach, Action arrived)

@@ -135,9 +135,7 @@ public class MountainDrill : Drill
         SpinRollers(IsWork);
     }
 
-    protected override void OnDrillBuffStart(object[] obj) => SetBuff(true);
-
-    protected override void OnDrillBuffEnd(object[] obj) => SetBuff(false);
+    protected override void OnBuffChanged() => SetBuff();
 
     protected override void IntoCoal(bool _isFrist)
     {

@@ -115,6 +115,9 @@ public class TrainCom : CarProductBase
         }
     }
 
+    /// <summary>A train stands at the platform and has room in the carriage; an order's train takes any amount.</summary>
+    public bool CanTake(int carriage) => HasTrain && (CurrentTrainState || !ChackCarriageFull(carriage));
+
     private bool ChackCarriageFull(int index) => m_CarriageStock[index] >= m_CarriageCapacity[index];
 
     private bool ChackAllCarriageFull() => Enumerable.Range(0, Carriages).All(ChackCarriageFull);
@@ -122,7 +125,7 @@ public class TrainCom : CarProductBase
     private void OnForkliftArriveTrain(object[] message)
     {
         var delivery = new Delivery((Forklift)message[0], (float)message[1], (float)message[2], (int)message[3]);
-        if (!HasTrain || (!CurrentTrainState && ChackCarriageFull(delivery.Carriage)))
+        if (!CanTake(delivery.Carriage))
         {
             m_WaitForklifts.Add(delivery);
             return;

@@ -2,12 +2,11 @@ namespace Pithead.World;
 
 /// <summary>
 /// What trucks and forklifts share: a number, a speed with its boosts, and the tap that hurries them. The speed button and the buff
-/// give the same hurry; it lasts while either of them does.
+/// give the same hurry; it lasts while either of them does. A tap adds a shorter boost, and never takes the hurry away.
 /// </summary>
 public abstract class Hauler : MemberBase
 {
     protected const float TapBoost = 1.5f;
-    protected const float HurryBoost = 2;
     protected const float TapSeconds = 1;
 
     /// <summary>From 1, in the order of spawning.</summary>
@@ -21,22 +20,29 @@ public abstract class Hauler : MemberBase
     /// <summary>Has not been sent to work yet.</summary>
     public bool IsFrist = true;
 
-    /// <summary>The vehicle's buff runs. Taps are ignored while set.</summary>
-    public bool HasBuff;
-
-    /// <summary>The speed button is held.</summary>
-    public bool IsHurried;
-
     public SplineFollower m_SplineController = null!;
     public Spline? m_CurrentSpline;
     public Node Trail = null!;
 
     private Routine? IClick;
+    private Hurry hurry = null!;
+
+    // A tap's boost runs.
+    private bool tapped;
+
+    /// <summary>The vehicle's buff runs. Taps are ignored while set.</summary>
+    public bool HasBuff => hurry.Buffed;
+
+    /// <summary>The speed button is held.</summary>
+    public bool IsHurried => hurry.Held;
 
     protected abstract BaseItemModel SpeedItem { get; }
 
-    /// <summary>The boost with no tap running.</summary>
-    protected float SteadyBoost => IsHurried || HasBuff ? HurryBoost : 1;
+    /// <summary>The boost of the button and the buff, leaving out a tap.</summary>
+    protected float SteadyBoost => hurry.IsOn ? Hurry.Boost : 1;
+
+    /// <summary>The largest of the boosts that run.</summary>
+    protected float Boost => MathF.Max(SteadyBoost, tapped ? TapBoost : 1);
 
     public float GetMoveSpeed() => m_MoveSpeed * (1 + SpeedItem.GetValue());
 
@@ -55,44 +61,33 @@ public abstract class Hauler : MemberBase
     protected override void OnCreated()
     {
         base.OnCreated();
+        hurry = new Hurry(OnHurryChanged);
         m_MoveSpeed = InitSpeed;
         m_SplineController = Node.Get<SplineFollower>();
         Trail = Node.Child("Other/Trail");
         Trail.SetActive(false);
     }
 
+    /// <summary>Runs a tap's boost: marks it running for its time, and hands the speed on at both ends.</summary>
+    protected IEnumerator<Wait> Tap(float seconds, Action apply)
+    {
+        tapped = true;
+        apply();
+        yield return Wait.Seconds(seconds);
+        tapped = false;
+        apply();
+    }
+
     protected abstract IEnumerator<Wait> ClickAccelerate();
 
     /// <summary>Listens to the speed button and to the buff of the kind.</summary>
-    protected void ListenToHurry(Events buffStarts, Events buffEnds, Type buff)
-    {
-        this.Listen(Events.OnUpSpeed, OnUpSpeed);
-        this.Listen(Events.OnResetSpeed, OnResetSpeed);
-        this.Listen(buffStarts, OnBuffStart);
-        this.Listen(buffEnds, OnBuffEnd);
-        if (BuffMgr.Inst.HasBuff(buff))
-        {
-            OnBuffStart([]);
-        }
-    }
+    protected void ListenToHurry(Events buffStarts, Events buffEnds, Type buff) => hurry.Listen(this, buffStarts, buffEnds, buff);
 
     /// <summary>Hands the current speed to whatever moves the vehicle.</summary>
     protected abstract void ApplySpeed();
 
-    /// <summary>Takes the speed from the button and the buff together, and cuts a running tap boost short.</summary>
-    protected virtual void SetHurry(bool held, bool buffed)
-    {
-        (IsHurried, HasBuff) = (held, buffed);
-        SetBoost(SteadyBoost);
-    }
-
-    private void OnUpSpeed(object[] obj) => SetHurry(true, HasBuff);
-
-    private void OnResetSpeed(object[] obj) => SetHurry(false, HasBuff);
-
-    private void OnBuffStart(object[] obj) => SetHurry(IsHurried, true);
-
-    private void OnBuffEnd(object[] obj) => SetHurry(IsHurried, false);
+    /// <summary>The button or the buff began or ended.</summary>
+    protected virtual void OnHurryChanged() => SetBoost(Boost);
 
     protected void SetBoost(float factor)
     {

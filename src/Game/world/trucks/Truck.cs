@@ -101,33 +101,18 @@ public partial class Truck : Hauler
 
     protected override void ApplySpeed() => m_SplineController.Speed = GetMoveSpeed();
 
-    protected override IEnumerator<Wait> ClickAccelerate()
+    // A standing truck only shows the trail. It must not keep a tap's speed that ran out while it stood, though.
+    protected override IEnumerator<Wait> ClickAccelerate() => Tap(TapSeconds, () =>
     {
         if (m_SplineController.Speed != 0)
         {
-            SetBoost(TapBoost);
+            SetBoost(Boost);
+            return;
         }
 
-        Trail.SetActive(true);
-        yield return Wait.Seconds(TapSeconds);
-        if (HasBuff)
-        {
-            yield break;
-        }
-
-        // Also when it has come to a stand meanwhile, or it would keep the boost for good.
-        if (m_MoveSpeed == InitSpeed * TapBoost)
-        {
-            m_MoveSpeed = InitSpeed * SteadyBoost;
-        }
-
-        if (m_SplineController.Speed != 0)
-        {
-            SetBoost(SteadyBoost);
-        }
-
-        Trail.SetActive(SteadyBoost > 1);
-    }
+        m_MoveSpeed = MathF.Min(m_MoveSpeed, InitSpeed * Boost);
+        Trail.SetActive(Boost > 1);
+    });
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset)
     {

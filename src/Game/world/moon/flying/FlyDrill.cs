@@ -59,9 +59,7 @@ public class FlyDrill : Drill
         CurrentCoalSeam = m_Model.CoalSeamIndex;
     }
 
-    protected override void OnDrillBuffStart(object[] obj) => SetBuff(true);
-
-    protected override void OnDrillBuffEnd(object[] obj) => SetBuff(false);
+    protected override void OnBuffChanged() => SetBuff();
 
     protected override void RefreshModelData(int _index)
     {

@@ -57,9 +57,9 @@ public class FlyTruck : Truck
     }
 
     // A tap leaves the turning as it is.
-    protected override void SetHurry(bool held, bool buffed)
+    protected override void OnHurryChanged()
     {
-        base.SetHurry(held, buffed);
+        base.OnHurryChanged();
         MaximumRotationSpeed = TurnSpeed * SteadyBoost;
     }
 
