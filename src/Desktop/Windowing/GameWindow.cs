@@ -57,6 +57,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many meshes hold memory on the graphics card.</summary>
     public int UploadedMeshes => world.UploadedMeshes;
 
+    internal int UiAtlasHeight => ui.AtlasHeight;
+
     internal int RefreshRate { get; private set; } = UsualRefreshRate;
 
     internal Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
