@@ -36,10 +36,13 @@ internal sealed record WindowPlace(ScreenRect Rect, bool IsMaximised)
     /// <summary>No desktop reaches this far; a file that says more is damaged.</summary>
     private const int Farthest = 1 << 15;
 
-    /// <summary>The screens are drawn at the window's width over 720 or its height over 1280, whichever is less.</summary>
+    /// <summary>How many pixels tall the smallest lettering must be to be read.</summary>
     private const float SmallestLetters = 10f;
 
-    /// <summary>The smallest window in which the smallest lettering is still 10 pixels tall, whatever its shape.</summary>
+    /// <summary>
+    /// The smallest window in which the smallest lettering is still that tall, whatever its shape. The screens are drawn at the
+    /// window's width over 720 or its height over 1280, whichever is less.
+    /// </summary>
     public static (int Width, int Height) Readable { get; } = (
         (int)MathF.Ceiling(UiSpace.DesignSize.X * SmallestLetters / Theme.SmallestText),
         (int)MathF.Ceiling(UiSpace.DesignSize.Y * SmallestLetters / Theme.SmallestText));
