@@ -93,7 +93,7 @@ public sealed class ExecutableTests : IDisposable
     {
         (Process game, string window) = StartWindow();
         Desk.Run("xdotool", $"windowsize {window} 1000 900 windowmove {window} 130 70");
-        Desk.Until(() => Geometry(window) is { Width: 1000, Height: 900 });
+        Desk.Until(() => Geometry(window) is { X: < 200, Width: 1000, Height: 900 });
         ScreenRect left = Geometry(window);
         Close(game, window);
 
