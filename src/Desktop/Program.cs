@@ -54,7 +54,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using FileStore store = FileStore.Open(options.DataDir, log.Write);
-        using GameWindow window = GameWindow.OpenForPlayer();
+        using GameWindow window = GameWindow.OpenForPlayer(options.DataDir);
         using var audio = new AudioOut();
         using var notifier = new SystemNotifier();
         var presence = new Presence(TimeProvider.System);

@@ -9,12 +9,10 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Pithead";
 
-    private const float Aspect = 9f / 16f;
-    private const int SmallestHeight = 400;
     private const int UsualRefreshRate = 60;
 
-    /// <summary>Leaves room for the title bar and a task bar.</summary>
-    private const float ShareOfMonitor = 0.88f;
+    /// <summary>Asking the window where it is waits for the display, so it is asked only now and then.</summary>
+    private const int FramesBetweenLooks = 30;
 
     private static readonly Color EmptyBackground = Color.Hex(0x2A2833);
 
@@ -27,6 +25,9 @@ public sealed class GameWindow : IDisposable
     private RenderTarget? frame;
     private Runtime? shown;
     private FailureScreen? failure;
+    private string? placeFile;
+    private ScreenRect normalPlace;
+    private int framesSinceLook;
 
     /// <summary>Opens a window of a fixed size that draws as fast as it is asked to.</summary>
     /// <exception cref="DisplayException">There is no display.</exception>
@@ -57,6 +58,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many meshes hold memory on the graphics card.</summary>
     public int UploadedMeshes => world.UploadedMeshes;
 
+    internal int UiAtlasHeight => ui.AtlasHeight;
+
     internal int RefreshRate { get; private set; } = UsualRefreshRate;
 
     internal Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -65,25 +68,41 @@ public sealed class GameWindow : IDisposable
 
     internal bool IsFocused => Raylib.IsWindowFocused();
 
-    /// <summary>Opens the player's window: upright, as tall as fits the monitor, and resizable.</summary>
-    internal static GameWindow OpenForPlayer()
+    /// <summary>
+    /// Opens the player's window, resizable, where it was left in the data folder's last run, else upright and as tall as fits the
+    /// monitor. Without a folder it is not kept.
+    /// </summary>
+    internal static GameWindow OpenForPlayer(string? dataDir = null)
     {
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
-        var window = new GameWindow((int)(SmallestHeight * Aspect), SmallestHeight, Flags);
+        (int width, int height) = WindowPlace.Readable;
+        var window = new GameWindow(width, height, Flags);
 
-        // The monitor can only be measured once there is a window.
-        int monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        float height = MathF.Max(SmallestHeight, MathF.Min(room.Y, room.X / Aspect) * ShareOfMonitor);
-        Vector2 size = new Vector2(9f, 16f) * MathF.Floor(height / 16f);
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
-        Raylib.SetWindowMinSize((int)(SmallestHeight * Aspect), SmallestHeight);
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        // The monitors can only be measured once there is a window.
+        ScreenRect[] monitors = [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Monitor)];
+        int current = Raylib.GetCurrentMonitor();
+        window.placeFile = dataDir is null ? null : Path.Combine(dataDir, WindowPlace.FileName);
+        WindowPlace place = WindowPlace.Choose(window.placeFile is { } file ? WindowPlace.Read(file) : null, monitors, current);
+        (width, height) = WindowPlace.Smallest(monitors);
+        Raylib.SetWindowMinSize(width, height);
+        Raylib.SetWindowSize(place.Rect.Width, place.Rect.Height);
+        Raylib.SetWindowPosition(place.Rect.X, place.Rect.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (place.IsMaximised)
+        {
+            Raylib.MaximizeWindow();
+        }
+
         Raylib.PollInputEvents();
-        window.RefreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
+        window.normalPlace = place.Rect;
+        window.RefreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(current));
         return window;
+
+        static ScreenRect Monitor(int index)
+        {
+            Vector2 corner = Raylib.GetMonitorPosition(index);
+            return new ScreenRect((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+        }
     }
 
     internal void SetIcon(Sprite? icon)
@@ -106,6 +125,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         governor?.Record(Stopwatch.GetElapsedTime(began));
         NativeHeap.Trim();
+        if (placeFile is not null && ++framesSinceLook >= FramesBetweenLooks)
+        {
+            framesSinceLook = 0;
+            LookWhereItIs();
+        }
     }
 
     /// <summary>The frame that was drawn last.</summary>
@@ -183,8 +207,24 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Notes the window's place, unless it is maximised or minimised and so not where the player put it.</summary>
+    private void LookWhereItIs()
+    {
+        if (!Raylib.IsWindowMaximized() && !Raylib.IsWindowMinimized() && !Raylib.IsWindowFullscreen())
+        {
+            Vector2 corner = Raylib.GetWindowPosition();
+            normalPlace = new ScreenRect((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
     public void Dispose()
     {
+        if (placeFile is not null)
+        {
+            LookWhereItIs();
+            new WindowPlace(normalPlace, Raylib.IsWindowMaximized()).Write(placeFile);
+        }
+
         samples?.Dispose();
         frame?.Dispose();
         ui.Dispose();

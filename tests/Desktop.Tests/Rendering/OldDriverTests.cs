@@ -24,11 +24,17 @@ public sealed class OldDriverTests : IDisposable
         }
     }
 
-    /// <summary>Plays the first seconds of a new game, and keeps the last frame and the version that the context reported.</summary>
+    /// <summary>
+    /// Opens the map, whose pictures don't fit in the atlas as it starts, so that it grows; keeps the frame and prints the version
+    /// that the context reported.
+    /// </summary>
     internal static unsafe void DrawAndSave(string file)
     {
         using var game = GameDriver.Start(new DriverOptions { HasWindow = true, Size = new Vector2(360, 640) });
-        game.Run($"wait 3\nshot {file}");
+        game.Run("preset 0 1\nwait 1");
+        int before = game.Window.UiAtlasHeight;
+        game.Run($"tap MapBtn\nwait 2\nshot {file}");
+        Assert.True(game.Window.UiAtlasHeight > before, "The atlas never grew");
         Console.Write(new string((sbyte*)Gl.GetString(Gl.Version)));
     }
 }

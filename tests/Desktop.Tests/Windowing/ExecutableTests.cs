@@ -87,6 +87,68 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("damaged", File.ReadAllText(Path.Combine(folder["data"], LogFile.Name)), StringComparison.Ordinal);
     }
 
+    /// <summary>Moved and resized, then maximised: each time the window comes back as the player left it.</summary>
+    [WindowFact]
+    public void TheWindowComesBackWhereItWasLeftAtItsSizeAndMaximisedIfItWas()
+    {
+        (Process game, string window) = StartWindow();
+        Desk.Run("xdotool", $"windowsize {window} 1000 900 windowmove {window} 130 70");
+        Desk.Until(() => Geometry(window) is { X: < 200, Width: 1000, Height: 900 });
+        ScreenRect left = Geometry(window);
+        Close(game, window);
+
+        (game, window) = StartWindow();
+        Desk.Until(() => Geometry(window) == left);
+        Desk.Run("wmctrl", $"-i -r {window} -b add,maximized_vert,maximized_horz");
+        Desk.Until(() => Geometry(window).Width > left.Width);
+        ScreenRect maximised = Geometry(window);
+        Close(game, window);
+
+        (game, window) = StartWindow();
+        Desk.Until(() => Geometry(window) == maximised);
+        Desk.Run("wmctrl", $"-i -r {window} -b remove,maximized_vert,maximized_horz");
+        Desk.Until(() => Geometry(window) == left);
+        Close(game, window);
+    }
+
+    /// <summary>
+    /// A place left on a monitor that is gone, and wider than the screen there is, comes back in the middle of that screen, whole.
+    /// The window manager alone would only push it onto the screen's edge.
+    /// </summary>
+    [WindowFact]
+    public void AWindowLeftOffTheScreenComesBackWholeInItsMiddle()
+    {
+        string[] screen = Desk.Run("xdotool", "getdisplaygeometry")!.Split(' ');
+        var (width, height) = (int.Parse(screen[0], CultureInfo.InvariantCulture), int.Parse(screen[1], CultureInfo.InvariantCulture));
+        Directory.CreateDirectory(folder["data"]);
+        File.WriteAllText(
+            Path.Combine(folder["data"], "window.json"),
+            $$"""{"x": {{width + 200}}, "y": -300, "width": {{width * 2}}, "height": 600, "maximised": false}""");
+
+        (Process game, string window) = StartWindow();
+        // What is told of the window's corner is off by the size of its frame.
+        Desk.Until(() => Geometry(window) is var shown && shown.Width < 0.9f * width && shown.Height < height &&
+            Math.Abs((2 * shown.X) + shown.Width - width) < 60 && Math.Abs((2 * shown.Y) + shown.Height - height) < 60);
+        Close(game, window);
+    }
+
+    /// <summary>
+    /// At 400 × 712 the screens are drawn at 400 / 720 of their size, in a wide window at 712 / 1280, and the smallest lettering
+    /// of 18 units is 10 pixels tall. The window goes no smaller in either direction.
+    /// </summary>
+    [WindowFact]
+    public void TheWindowCannotBeMadeTooSmallToRead()
+    {
+        (Process game, string window) = StartWindow();
+        foreach (var (asked, kept) in new[] { ((300, 200), (400, 712)), ((1300, 300), (1300, 712)), ((350, 1000), (400, 1000)) })
+        {
+            Desk.Run("xdotool", $"windowsize {window} {asked.Item1} {asked.Item2}");
+            Desk.Until(() => (Geometry(window).Width, Geometry(window).Height) == kept, $"{kept} when asked for {asked}");
+        }
+
+        Close(game, window);
+    }
+
     private static void AssertRefused(Process game, int exitCode, string mention)
     {
         Assert.True(game.WaitForExit(Desk.Patience));
@@ -102,6 +164,27 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" Error ", log, StringComparison.Ordinal);
         Assert.EndsWith("Quit.\n", log, StringComparison.Ordinal);
         Assert.Equal(ExitCode.Success, game.ExitCode);
+    }
+
+    /// <summary>The window's inside, where the game draws, in screen pixels.</summary>
+    private static ScreenRect Geometry(string window)
+    {
+        Dictionary<string, int> told = Desk.Run("xdotool", $"getwindowgeometry --shell {window}")!.Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new ScreenRect(told["X"], told["Y"], told["WIDTH"], told["HEIGHT"]);
+    }
+
+    private void Close(Process game, string window)
+    {
+        Desk.Run("wmctrl", $"-i -c {window}");
+        AssertQuitCleanly(game);
+    }
+
+    private (Process Game, string Window) StartWindow()
+    {
+        Process game = Start();
+        return (game, Desk.WindowOf(game.Id));
     }
 
     private Process Start(string arguments = "", params (string Name, string Value)[] environment)

@@ -27,8 +27,8 @@ public class GameLoopTests
         string[] heard = Play((witness, window) =>
         {
             Desk.Until(() => witness.DisplaySize.Y > 400 && witness.DisplaySize.X * 16 == witness.DisplaySize.Y * 9);
-            Desk.Run("xdotool", $"windowsize {window} 640 480");
-            Desk.Until(() => witness.DisplaySize == new Vector2(640, 480));
+            Desk.Run("xdotool", $"windowsize {window} 1000 800");
+            Desk.Until(() => witness.DisplaySize == new Vector2(1000, 800));
 
             Desk.Run("xdotool", $"windowminimize {window}");
             Desk.Until(() => witness.Heard.Contains("pause"));

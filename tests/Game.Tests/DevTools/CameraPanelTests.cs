@@ -15,7 +15,8 @@ public sealed class CameraPanelTests
         Assert.True(Vector3.Distance(position, camera.Node.Position) < 0.01f);
 
         // Hiding the panel doesn't stop the turning, and the building stays in the middle of the picture.
-        Vector3 crusher = BaseWorldCom.Inst.m_CoalShatterPlant.Node.Get<BoxCollider>("CoalShatterPlantBox").Bounds.Center;
+        // The crusher stands at (7, 0, -63), and the middle of the box that a tap on it hits lies (12, 12, -8) from there.
+        var crusher = new Vector3(19, 12, -71);
         game.Run("tap BugPanel/CoalShatterPlant\ntap BugPanel/Close\nwait 3");
         Assert.False(camera.Orthographic);
         Assert.Equal(-32, Maths.DeltaAngle(0, camera.Node.Parent!.EulerAngles.Y), 2f);

@@ -65,11 +65,15 @@ public sealed class TimeAwayTests : EconomyTest
         Assert.True(OffersOfflineEarnings);
     }
 
+    /// <summary>
+    /// At the capped coal price of 3.16 the one forklift, bringing 30 coal five times a minute, earns 5 × 30 × 3.16 = 474 coins a
+    /// minute. Each minute away pays 5 % of that, for two hours at most: 30 min pay 474 × 1.5 = 711, and 120 min 474 × 6 = 2,844.
+    /// </summary>
     [Theory]
-    [InlineData(30, 30)]
-    [InlineData(3 * 60 + 7, 120)]
-    [InlineData(2 * 24 * 60 + 5 * 60, 120)]
-    public void AnAbsencePaysAndShowsItsTrueLength(int minutesAway, int minutesPaid)
+    [InlineData(30, 711)]
+    [InlineData(3 * 60 + 7, 2844)]
+    [InlineData(2 * 24 * 60 + 5 * 60, 2844)]
+    public void AnAbsencePaysAndShowsItsTrueLength(int minutesAway, int coinsPaid)
     {
         SettleIn();
         LevelToCap(World.m_CoalOfficeModel.m_CoalPriceModel.m_CoalPrice);
@@ -77,8 +81,8 @@ public sealed class TimeAwayTests : EconomyTest
 
         var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
         Assert.Equal(Loc.Get("OfflinePanel_LeaveTime") + " " + OfflinePanel.GetTimeStr(minutesAway * 60f), panel.m_panel.LeaveTimeTxt.Text);
-        Assert.True(World.GetCoinSpeed() > 0);
-        Assert.Equal(NumberUtils.Mutifloat(World.GetCoinSpeed(), minutesPaid * 0.05f), panel.m_Money);
+        Assert.Equal(474, World.GetCoinSpeed());
+        Assert.Equal(coinsPaid, panel.m_Money);
     }
 
     /// <summary>A world whose close date was never written, as on a save from before the stamp ran in every world.</summary>

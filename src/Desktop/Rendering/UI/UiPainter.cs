@@ -21,6 +21,9 @@ internal sealed class UiPainter : IUiSurface, IDisposable
 
     public int Triangles { get; private set; }
 
+    /// <summary>How tall the texture of the screens has grown.</summary>
+    public int AtlasHeight => atlas.Height;
+
     public void Draw()
     {
         (DrawCalls, Triangles) = (0, 0);
