@@ -11,9 +11,12 @@ public sealed class StoreNoticePanel : UIObject
     {
         if (Mgr.uiMgr.Get<StoreNoticePanel>() is null && App.Store.TakeProblem() is { } problem)
         {
-            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Loc.Get($"Store{problem}");
+            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Describe(problem, App.Store.KeptAs ?? App.DataDir);
         }
     }
+
+    /// <param name="keptAs">Where the old mine is kept, for a store that could give none back.</param>
+    public static string Describe(StoreProblem problem, string keptAs) => Loc.Format($"Store{problem}", keptAs);
 
     public override int GetCurrentSortLayer() => SortOrder;
 
