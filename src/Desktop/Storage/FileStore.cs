@@ -72,11 +72,15 @@ public sealed class FileStore : ISettingsStore, IDisposable
                 {
                     // A native crash on the stored game comes back at every start. One that leaves nothing to go back to is
                     // more likely the system's doing than the store's, and a new game would be the worse loss.
-                    log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended before they had played on the settings.");
                     if (HasFallback)
                     {
+                        log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial; the settings are given up.");
                         Reject();
                         deaths = 0;
+                    }
+                    else
+                    {
+                        log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial, and the settings have no copy to go back to.");
                     }
                 }
 
