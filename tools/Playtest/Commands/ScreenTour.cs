@@ -163,7 +163,7 @@ public static class ScreenTour
         Visit<LoadingPanel>("loading"),
         Each(Enum.GetNames<StoreProblem>(), problem =>
             Visit<StoreNoticePanel>("save-notice", screen => screen.m_go.Get<UiText>("Root/Info").Text =
-                StoreNoticePanel.Describe(Enum.Parse<StoreProblem>(problem), Path.Combine(App.DataDir, "settings.damaged-1.json")))),
+                StoreNoticePanel.Describe(Enum.Parse<StoreProblem>(problem), "settings.damaged-1.json"))),
         Page<PrivacyPage>("privacy"),
         Page<Intermission>("intermission"));
 

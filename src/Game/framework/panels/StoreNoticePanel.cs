@@ -11,11 +11,12 @@ public sealed class StoreNoticePanel : UIObject
     {
         if (Mgr.uiMgr.Get<StoreNoticePanel>() is null && App.Store.TakeProblem() is { } problem)
         {
-            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Describe(problem, App.Store.KeptAs ?? App.DataDir);
+            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Describe(problem, Path.GetFileName(App.Store.KeptAs) ?? "");
         }
     }
 
-    /// <param name="keptAs">Where the old mine is kept, for a store that could give none back.</param>
+    /// <param name="keptAs">The file in the data folder that keeps the old mine, for a store that could give none back. A whole path
+    /// may be too long for the panel.</param>
     public static string Describe(StoreProblem problem, string keptAs) => Loc.Format($"Store{problem}", keptAs);
 
     public override int GetCurrentSortLayer() => SortOrder;
