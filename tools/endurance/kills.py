@@ -81,10 +81,12 @@ def lane(number, kills, folder, results):
     finally:
         xvfb.kill()
     text = open(log, encoding='utf-8').read()
+    # Counted before the state is read: that start may give the settings up too, if the last two kills came in a trial.
+    damaged = len(glob.glob(os.path.join(data, 'settings.damaged-*')))
     state = subprocess.run(['dotnet', PLAYTEST, '--data-dir', data, '-'], input=b'state\n', capture_output=True).stdout
     results[number] = {
         'lane': number, 'kills': kills, 'unreadable': unreadable, 'damages': damages,
-        'damaged': len(glob.glob(os.path.join(data, 'settings.damaged-*'))),
+        'damaged': damaged,
         'givenUpAfterKills': text.count('ended in their trial; the settings are given up'),
         'errors': text.count(' Error '), 'warnings': text.count(' Warning '),
         'killsInPlay': len(ages), 'oldestSaveS': round(max(ages), 2) if ages else None,

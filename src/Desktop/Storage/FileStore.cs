@@ -8,9 +8,9 @@ namespace Pithead.Desktop;
 /// </summary>
 /// <remarks>
 /// Beside the settings file are two older copies: the write before the last, and what the last start that proved itself began on.
-/// A rejected store gives way to the first of them that can be read, then to the other, then to a new game. A copy that takes
-/// over is renamed into the settings file, so that the disk always shows how far down the list a start has gone, and a kill at
-/// any instant leaves a settings file or the copy that the next start takes.
+/// A rejected store gives way to the first of them that can be read, then to the other, then to a new game. The backup that takes
+/// over is renamed into the settings file, so that the disk shows how far down the list a start has gone, and a kill at any instant
+/// leaves a settings file or the copy that the next start takes. The proven copy is given up only when it is rejected itself.
 /// </remarks>
 public sealed class FileStore : ISettingsStore, IDisposable
 {
@@ -185,14 +185,20 @@ public sealed class FileStore : ISettingsStore, IDisposable
             unwritten = null;
             string? rejected = SetAside(files.Main);
             firstSetAside ??= rejected;
+            if (copy == Copy.Proven)
+            {
+                // Rejected itself at this start, not just outlived by starts that died.
+                SetAside(files.Proven);
+            }
+
             Dictionary<string, string>? next = null;
             while (next is null && copy < Copy.None)
             {
                 copy++;
                 next = copy switch
                 {
-                    Copy.Backup => Take(files.Backup),
-                    Copy.Proven => Take(files.Proven),
+                    Copy.Backup => Take(files.Backup, promote: true),
+                    Copy.Proven => Take(files.Proven, promote: false),
                     _ => [],
                 };
             }
@@ -265,8 +271,11 @@ public sealed class FileStore : ISettingsStore, IDisposable
         cameFromDisk = values.Count > 0;
     }
 
-    /// <summary>A copy's values, now in the settings file's place; null, with the copy set aside, if it can't be read.</summary>
-    private Dictionary<string, string>? Take(string path)
+    /// <summary>
+    /// A copy's values, moved into the settings file's place or left where it is; null, with the copy set aside, if it can't be read.
+    /// The proven copy stays, so that starts which die, and give up their copies for it, never leave the folder without a mine.
+    /// </summary>
+    private Dictionary<string, string>? Take(string path, bool promote)
     {
         if (!Path.Exists(path))
         {
@@ -285,7 +294,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
             promoted = mayWrite;
             if (mayWrite)
             {
-                files.Promote(path);
+                files.Promote(path, keepCopy: !promote);
             }
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))

@@ -74,8 +74,18 @@ internal sealed class StoreFiles(string folder)
         .Where(path => Read(path) is { Count: > 0 })
         .MaxBy(File.GetLastWriteTimeUtc);
 
-    /// <summary>Makes a copy the settings file, in one step.</summary>
-    public void Promote(string copy) => File.Move(copy, Main, overwrite: true);
+    /// <summary>Makes a copy the settings file, in one step. A copy that stays gives the settings file its age, as a moved one would.</summary>
+    public void Promote(string copy, bool keepCopy)
+    {
+        if (keepCopy)
+        {
+            File.Copy(copy, Temporary, overwrite: true);
+            File.SetLastWriteTimeUtc(Temporary, File.GetLastWriteTimeUtc(copy));
+            copy = Temporary;
+        }
+
+        File.Move(copy, Main, overwrite: true);
+    }
 
     /// <summary>The new file is whole on the disk before it takes the old one's place, so a kill at any instant leaves one of them.</summary>
     public void Write(Dictionary<string, string> values, bool keepOldAsBackup)

@@ -140,8 +140,8 @@ public sealed class FileStoreTests : IDisposable
     }
 
     /// <summary>
-    /// Each rejection goes one copy further, whether it comes at the same start or the next: the settings file, the write before it,
-    /// what the last proven start began on, then a new game that says where the newest mine is kept.
+    /// Each rejection goes one copy further, and the next start goes on from there: the settings file, the write before it, what the
+    /// last proven start began on, then a new game that says where the newest mine is kept.
     /// </summary>
     [Fact]
     public void RejectionsGoDownTheCopiesToANewGame()
@@ -149,15 +149,38 @@ public sealed class FileStoreTests : IDisposable
         WriteCoins(Proven, "proven");
         WriteCoins(Backup, "backup");
         WriteCoins(Main, "main");
-        foreach (string? coins in new[] { "backup", "proven", null })
+        File.SetLastWriteTimeUtc(Proven, File.GetLastWriteTimeUtc(Main).AddDays(-2));
+        File.SetLastWriteTimeUtc(Backup, File.GetLastWriteTimeUtc(Main).AddDays(-1));
+        using (FileStore store = FileStore.Open(folder))
         {
-            using FileStore store = FileStore.Open(folder);
             store.Reject();
-
-            Assert.Equal(coins, store.Get("coins"));
-            Assert.Equal(coins is null ? StoreProblem.StartedAfresh : StoreProblem.RestoredBackup, store.TakeProblem());
-            Assert.Equal(coins is null ? "main" : null, store.KeptAs is { } kept ? StoreFiles.Read(kept)?["coins"] : null);
+            Assert.Equal("backup", store.Get("coins"));
+            Assert.Equal(StoreProblem.RestoredBackup, store.TakeProblem());
         }
+
+        using FileStore next = FileStore.Open(folder);
+        next.Reject();
+        Assert.Equal("proven", next.Get("coins"));
+        Assert.Equal(StoreProblem.RestoredBackup, next.TakeProblem());
+        next.Reject();
+        Assert.Null(next.Get("coins"));
+        Assert.Equal(StoreProblem.StartedAfresh, next.TakeProblem());
+        Assert.Equal("main", StoreFiles.Read(next.KeptAs!)?["coins"]);
+    }
+
+    /// <summary>Starts that die give the proven copy up for nothing: it is what every later give-up comes back to.</summary>
+    [Fact]
+    public void DeathsNeverGoPastTheProvenCopy()
+    {
+        WriteCoins(Proven, "proven");
+        WriteCoins(Main, "main");
+        for (int i = 0; i < 6; i++)
+        {
+            Die();
+        }
+
+        using FileStore store = FileStore.Open(folder);
+        Assert.Equal("proven", store.Get("coins"));
     }
 
     /// <summary>A fault in play that spoils every write leaves the two newest files spoilt: what this start began on is still there.</summary>
