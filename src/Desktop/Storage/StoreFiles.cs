@@ -113,7 +113,7 @@ internal sealed class StoreFiles(string folder)
         try
         {
             return File.Exists(Trials) && new FileInfo(Trials).Length < 16
-                && int.TryParse(File.ReadAllText(Trials), NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : 0;
+                && int.TryParse(File.ReadAllText(Trials), NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
