@@ -221,7 +221,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
             CountTrials(IsOnTrial ? 1 : 0);
         }
 
-        // At once, so that no kill finds the settings file gone and takes the copy that was just rejected.
+        // A new game is written at once, so that the folder never lacks a settings file.
         Flush();
     }
 
