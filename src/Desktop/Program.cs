@@ -73,35 +73,29 @@ internal static class Program
             Services = [new DesktopSdkHost(), notifier],
         };
 
-        // A run that fails before it has played on the stored game sets it aside and starts again on the last good copy. Each
-        // rejection leaves less to reject, so this ends with an empty store at the latest.
-        while (true)
+        using var launcher = new Launcher(() =>
         {
-            using var runtime = new Runtime(host);
+            var runtime = new Runtime(host);
             Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
             window.SetIcon(Assets.Load<Sprite>("Texture/window_icon"));
             Stage.Load(options.Scene ?? GameContent.BootScene);
-            using (var loop = new GameLoop(runtime, window, presence, audio))
-            {
-                loop.RunUntil(() => signals.Received);
-                if (loop.FailedOnTrial)
-                {
-                    store.Reject();
-                    continue;
-                }
-            }
-
-            if (runtime.Failure is { } failure)
-            {
-                // The window has shown it already.
-                log.Write(LogLevel.Error, failure);
-                Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
-                return ExitCode.Failure;
-            }
-
-            Log.Info("Quit.");
-            return ExitCode.Success;
+            return runtime;
+        });
+        using (var loop = new GameLoop(launcher, window, presence, audio))
+        {
+            loop.RunUntil(() => signals.Received);
         }
+
+        if (launcher.Runtime.Failure is { } failure)
+        {
+            // The window has shown it already.
+            log.Write(LogLevel.Error, failure);
+            Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+            return ExitCode.Failure;
+        }
+
+        Log.Info("Quit.");
+        return ExitCode.Success;
     }
 
     private static int Refuse(string reason, int exitCode)

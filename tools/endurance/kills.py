@@ -6,9 +6,10 @@
 Builds first with `dotnet build -c Release`. Needs Xvfb. Each lane has a display and a data folder of its own, starting from a
 built-up mine, so that the save changes all the time. After every kill the settings file must still be one JSON object of texts;
 for a kill that came at least four seconds after the mine was up, it prints how old the file on the disk was. Every tenth start
-finds its settings file damaged, and is killed within the seconds before the game trusts the backup it restored. At the end of each
-lane: damaged files set aside (one for each damage), errors and warnings in the log, and the progress that a fresh start finds,
-which must still be the built-up mine."""
+finds its settings file damaged, and is killed within the seconds before the game trusts the backup it restored. Two kills in a row
+within those seconds count as a start that fails there, and give the settings file up for the copy before it. At the end of each
+lane: damaged files set aside (one for each damage and each such pair of kills), errors and warnings in the log, and the progress
+that a fresh start finds, which must still be the built-up mine."""
 import datetime
 import glob
 import json
@@ -80,10 +81,13 @@ def lane(number, kills, folder, results):
     finally:
         xvfb.kill()
     text = open(log, encoding='utf-8').read()
+    # Counted before the state is read: that start may give the settings up too, if the last two kills came in a trial.
+    damaged = len(glob.glob(os.path.join(data, 'settings.damaged-*')))
     state = subprocess.run(['dotnet', PLAYTEST, '--data-dir', data, '-'], input=b'state\n', capture_output=True).stdout
     results[number] = {
         'lane': number, 'kills': kills, 'unreadable': unreadable, 'damages': damages,
-        'damaged': len(glob.glob(os.path.join(data, 'settings.damaged-*'))),
+        'damaged': damaged,
+        'givenUpAfterKills': text.count('ended in their trial; the settings are given up'),
         'errors': text.count(' Error '), 'warnings': text.count(' Warning '),
         'killsInPlay': len(ages), 'oldestSaveS': round(max(ages), 2) if ages else None,
         'gameSeconds': json.loads(state)['gameSeconds'], 'stars': json.loads(state)['stars'][0],
@@ -102,7 +106,7 @@ def main():
     for result in results.values():
         print(json.dumps(result))
     shutil.rmtree(folder)
-    bad = any(r['unreadable'] or r['damaged'] != r['damages'] or r['errors'] or r['stars'] < 2 for r in results.values())
+    bad = any(r['unreadable'] or r['damaged'] != r['damages'] + r['givenUpAfterKills'] or r['errors'] or r['stars'] < 2 for r in results.values())
     bad = bad or len(results) < lanes
     sys.exit(1 if bad else 0)
 

@@ -3,40 +3,40 @@ using System.Diagnostics;
 namespace Pithead.Desktop;
 
 /// <summary>Plays a game in a window, in real time.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window, Presence presence, AudioOut audio) : IDisposable
+internal sealed class GameLoop(Launcher launcher, GameWindow window, Presence presence, AudioOut audio) : IDisposable
 {
     private const int BackgroundFrameRate = 30;
     private const int MinimisedFrameRate = 10;
     private const int FailureFrameRate = 15;
     private const double PollSeconds = 0.004;
 
-    private readonly WindowInput input = new(runtime.Input);
     private readonly Stopwatch watch = Stopwatch.StartNew();
+    private WindowInput input = new(launcher.Runtime.Input);
+    private Runtime inputOf = launcher.Runtime;
     private double lastFrameAt;
     private double nextFrameAt;
 
-    private bool HasFailed => runtime.Failure is not null;
+    private Runtime Runtime => launcher.Runtime;
+
+    private bool HasFailed => Runtime.Failure is not null;
 
     private int FrameRate => window.IsMinimised ? MinimisedFrameRate
         : HasFailed ? FailureFrameRate
-        : Math.Min(runtime.FrameRate > 0 ? runtime.FrameRate : int.MaxValue, window.IsFocused ? window.RefreshRate : BackgroundFrameRate);
-
-    /// <summary>Whether the run stopped because it failed before the store was proven: the caller should start again.</summary>
-    public bool FailedOnTrial => runtime.HasFailedOnTrial;
+        : Math.Min(Runtime.FrameRate > 0 ? Runtime.FrameRate : int.MaxValue, window.IsFocused ? window.RefreshRate : BackgroundFrameRate);
 
     /// <summary>Runs until the game, the window or the caller wants to stop, then lets the game save.</summary>
     public void RunUntil(Func<bool> stop)
     {
-        while (!runtime.QuitRequested && !input.CloseRequested && !(HasFailed && input.BackPressed) && !FailedOnTrial && !stop())
+        while (!Runtime.QuitRequested && !input.CloseRequested && !(HasFailed && input.BackPressed) && !stop())
         {
             PlayFrame();
             WaitForNextFrame();
         }
 
         // A game that failed may hold half-loaded state, which must not replace the player's progress.
-        if (!HasFailed && !FailedOnTrial)
+        if (!HasFailed)
         {
-            runtime.Quit();
+            Runtime.Quit();
         }
     }
 
@@ -50,7 +50,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Presence pres
         bool isMinimised = window.IsMinimised;
         if (!HasFailed)
         {
-            presence.Update(runtime, isMinimised);
+            presence.Update(Runtime, isMinimised);
         }
 
         audio.Update(suspend: isMinimised || HasFailed);
@@ -59,22 +59,26 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Presence pres
             return;
         }
 
-        runtime.DisplaySize = size;
+        Runtime.DisplaySize = size;
         if (!HasFailed)
         {
             input.BackPressed = false;
-            try
+            bool whole = launcher.Tick(seconds);
+            if (inputOf != Runtime)
             {
-                runtime.Tick(seconds);
+                // A restart brings a Runtime with a queue of its own.
+                input.Dispose();
+                input = new WindowInput(Runtime.Input);
+                inputOf = Runtime;
             }
-            catch (Exception exception) when (runtime.Host.Store.IsOnTrial)
+
+            if (!whole)
             {
-                Log.Error(exception);
                 return;
             }
         }
 
-        window.Draw(runtime);
+        window.Draw(Runtime);
     }
 
     private void WaitForNextFrame()

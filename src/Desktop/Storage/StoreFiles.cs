@@ -1,24 +1,39 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pithead.Desktop;
 
-/// <summary>The settings file and its backup on disk.</summary>
+/// <summary>The settings file, its copies and its count of unfinished trials on disk.</summary>
 internal sealed class StoreFiles(string folder)
 {
+    /// <summary>Today's stores are some 20 KB; anything far beyond that is no store, and must not be read into memory.</summary>
+    public const long LargestFile = 16 << 20;
+
     public string Main { get; } = Path.Combine(folder, "settings.json");
 
+    /// <summary>The write before the last, while the game plays on a proven store.</summary>
     public string Backup { get; } = Path.Combine(folder, "settings.backup.json");
+
+    /// <summary>What the last start that proved itself began on, kept apart from the writes of its play.</summary>
+    public string Proven { get; } = Path.Combine(folder, "settings.proven.json");
+
+    /// <summary>How many starts in a row began a trial of the settings and neither finished it nor quit.</summary>
+    public string Trials { get; } = Path.Combine(folder, "settings.trials");
 
     private string Temporary { get; } = Path.Combine(folder, "settings.tmp");
 
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file's values, or null if it is missing, can't be read (a folder in its place) or is not one JSON object of texts.</summary>
+    /// <summary>
+    /// The file's values, or null if it is missing, can't be read, is no regular file of a sane size, or is not one JSON object of
+    /// texts. Links are followed only to a regular file.
+    /// </summary>
     public static Dictionary<string, string>? Read(string path)
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path));
+            byte[] bytes = ReadBounded(path) ?? throw new JsonException();
+            using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
             var values = new Dictionary<string, string>();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
@@ -33,44 +48,49 @@ internal sealed class StoreFiles(string folder)
         }
     }
 
-    /// <summary>Renames a file, or whatever stands in its place, to a name that nothing will overwrite.</summary>
-    public void SetAside(string path)
+    /// <summary>Renames a file, or whatever stands in its place, to a name that nothing will overwrite. Returns that name.</summary>
+    public string? SetAside(string path)
     {
+        string? name = null;
         if (Directory.Exists(path))
         {
-            Directory.Move(path, Free());
+            Directory.Move(path, name = Free());
         }
-        else if (File.Exists(path))
+        else if (Path.Exists(path))
         {
-            File.Move(path, Free());
+            // A link is moved itself, wherever it points.
+            File.Move(path, name = Free());
         }
+
+        return name;
 
         string Free() => Enumerable.Range(1, int.MaxValue).Select(DamagedName).First(name => !Path.Exists(name));
 
         string DamagedName(int number) => Path.Combine(folder, FormattableString.Invariant($"settings.damaged-{number}.json"));
     }
 
+    /// <summary>Of the files set aside, the one that holds a store and was written last; null if none does.</summary>
+    public string? NewestSetAsideStore() => Directory.EnumerateFileSystemEntries(folder, "settings.damaged-*.json")
+        .Where(path => Read(path) is { Count: > 0 })
+        .MaxBy(File.GetLastWriteTimeUtc);
+
+    /// <summary>Makes a copy the settings file, in one step. A copy that stays gives the settings file its age, as a moved one would.</summary>
+    public void Promote(string copy, bool keepCopy)
+    {
+        if (keepCopy)
+        {
+            File.Copy(copy, Temporary, overwrite: true);
+            File.SetLastWriteTimeUtc(Temporary, File.GetLastWriteTimeUtc(copy));
+            copy = Temporary;
+        }
+
+        File.Move(copy, Main, overwrite: true);
+    }
+
     /// <summary>The new file is whole on the disk before it takes the old one's place, so a kill at any instant leaves one of them.</summary>
     public void Write(Dictionary<string, string> values, bool keepOldAsBackup)
     {
-        using (var file = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            using var json = new Utf8JsonWriter(file, new JsonWriterOptions
-            {
-                Indented = true,
-                Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            });
-            json.WriteStartObject();
-            foreach ((string key, string value) in values)
-            {
-                json.WriteString(key, value);
-            }
-
-            json.WriteEndObject();
-            json.Flush();
-            file.Flush(flushToDisk: true);
-        }
-
+        WriteTemporary(values);
         if (keepOldAsBackup && File.Exists(Main))
         {
             File.Replace(Temporary, Main, Backup);
@@ -79,5 +99,82 @@ internal sealed class StoreFiles(string folder)
         {
             File.Move(Temporary, Main, overwrite: true);
         }
+    }
+
+    public void WriteProven(Dictionary<string, string> values)
+    {
+        WriteTemporary(values);
+        File.Move(Temporary, Proven, overwrite: true);
+    }
+
+    /// <summary>A count that can't be read is none: the count only ever gives a store up, so it must not do so by mistake.</summary>
+    public int ReadTrials()
+    {
+        try
+        {
+            return File.Exists(Trials) && new FileInfo(Trials).Length < 16
+                && int.TryParse(File.ReadAllText(Trials), NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return 0;
+        }
+    }
+
+    public void WriteTrials(int count)
+    {
+        if (count > 0)
+        {
+            File.WriteAllText(Trials, count.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            File.Delete(Trials);
+        }
+    }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// The file's bytes, or null if it is no regular file of one byte to <see cref="LargestFile"/>. Nothing else is opened: a pipe
+    /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing.
+    /// </summary>
+    private static byte[]? ReadBounded(string path)
+    {
+        FileSystemInfo? target = IsLink(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true) : new FileInfo(path);
+        if (target is not FileInfo { Exists: true, Length: > 0 and <= LargestFile } file)
+        {
+            return null;
+        }
+
+        // The size said when it was looked at may have grown since, so no more than the bound is read.
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[file.Length + 1];
+        int length = 0;
+        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
+        {
+            length += read;
+        }
+
+        return length <= file.Length ? bytes[..length] : null;
+    }
+
+    private void WriteTemporary(Dictionary<string, string> values)
+    {
+        using var file = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var json = new Utf8JsonWriter(file, new JsonWriterOptions
+        {
+            Indented = true,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
+        json.WriteStartObject();
+        foreach ((string key, string value) in values)
+        {
+            json.WriteString(key, value);
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        file.Flush(flushToDisk: true);
     }
 }

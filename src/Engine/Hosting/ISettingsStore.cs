@@ -43,6 +43,11 @@ public interface ISettingsStore
     /// </summary>
     void Reject();
 
-    /// <summary>The oldest problem that the player hasn't been told of.</summary>
+    /// <summary>
+    /// The oldest problem that the player hasn't been told of. Of the rejections in a row, only what the last one came to is told.
+    /// </summary>
     StoreProblem? TakeProblem();
+
+    /// <summary>Where the newest stored game that a rejection gave up is kept, for the player to find; null if it is kept nowhere.</summary>
+    string? KeptAs => null;
 }

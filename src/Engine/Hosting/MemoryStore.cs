@@ -3,7 +3,7 @@ namespace Pithead.Engine;
 /// <summary>A store that lives as long as the object: the same game without a disk.</summary>
 public sealed class MemoryStore : ISettingsStore
 {
-    private readonly Queue<StoreProblem> problems = new();
+    private StoreProblem? outcome;
     private Dictionary<string, string>? lastGood;
     private bool isGood;
 
@@ -41,11 +41,16 @@ public sealed class MemoryStore : ISettingsStore
 
     public void Reject()
     {
-        problems.Enqueue(lastGood is null ? StoreProblem.StartedAfresh : StoreProblem.RestoredBackup);
+        outcome = lastGood is null ? StoreProblem.StartedAfresh : StoreProblem.RestoredBackup;
         Values = lastGood ?? [];
         lastGood = null;
         isGood = false;
     }
 
-    public StoreProblem? TakeProblem() => problems.TryDequeue(out StoreProblem problem) ? problem : null;
+    public StoreProblem? TakeProblem()
+    {
+        StoreProblem? taken = outcome;
+        outcome = null;
+        return taken;
+    }
 }

@@ -2,9 +2,31 @@ namespace Pithead.Desktop.Tests;
 
 public sealed class FileStoreTests : IDisposable
 {
+    private static readonly Dictionary<string, Action<string>> Unusual = new()
+    {
+        ["a pipe"] = path =>
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+        },
+        ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+        ["a link to itself"] = path => File.CreateSymbolicLink(path, Path.GetFileName(path)),
+        ["a link to nothing"] = path => File.CreateSymbolicLink(path, "nowhere.json"),
+        ["3 GB of zeros"] = path =>
+        {
+            // Sparse, so the disk gives no room to it.
+            using FileStream file = File.Create(path);
+            file.SetLength(3L << 30);
+        },
+    };
+
     private readonly string folder = Directory.CreateTempSubdirectory("pithead-store").FullName;
 
     private string Main => Path.Combine(folder, "settings.json");
+
+    private string Backup => Path.Combine(folder, "settings.backup.json");
+
+    private string Proven => Path.Combine(folder, "settings.proven.json");
 
     private string[] SetAside => [.. Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText)];
 
@@ -77,6 +99,157 @@ public sealed class FileStoreTests : IDisposable
         Assert.Contains("\"3\"", File.ReadAllText(Path.Combine(folder, "settings.backup.json")), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Only a regular file of a sane size is read: a pipe would hold the start for good, and an endless device or a huge file fill
+    /// the memory. Each is set aside as it stands, a link as a link, and the other file used.
+    /// </summary>
+    [Theory]
+    [InlineData("a pipe", true)]
+    [InlineData("a pipe", false)]
+    [InlineData("a link to an endless device", true)]
+    [InlineData("a link to an endless device", false)]
+    [InlineData("a link to itself", true)]
+    [InlineData("a link to nothing", true)]
+    [InlineData("3 GB of zeros", true)]
+    [InlineData("3 GB of zeros", false)]
+    public async Task WhatIsNoRegularFileOfASaneSizeIsSetAsideUnread(string kind, bool inMain)
+    {
+        Save("1", "2");
+        string path = inMain ? Main : Backup;
+        File.Delete(path);
+        Unusual[kind](path);
+        string? link = new FileInfo(path).LinkTarget;
+
+        var opening = Task.Run(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            FileStore opened = FileStore.Open(folder);
+            return (Store: opened, Allocated: GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+        Task done = await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20)));
+        Assert.True(done == opening, $"The start waits on {kind}.");
+        (FileStore opened, long allocated) = await opening;
+        using FileStore store = opened;
+
+        Assert.InRange(allocated, 0, 1 << 20);
+        Assert.Equal(inMain ? "1" : "2", store.Get("coins"));
+        Assert.Equal(inMain ? StoreProblem.RestoredBackup : null, store.TakeProblem());
+        string kept = Path.Combine(folder, "settings.damaged-1.json");
+        Assert.True(Path.Exists(kept) || link is not null, kind);
+        Assert.Equal(link, new FileInfo(kept).LinkTarget);
+    }
+
+    /// <summary>
+    /// Each rejection goes one copy further, and the next start goes on from there: the settings file, the write before it, what the
+    /// last proven start began on, then a new game that says where the newest mine is kept.
+    /// </summary>
+    [Fact]
+    public void RejectionsGoDownTheCopiesToANewGame()
+    {
+        WriteCoins(Proven, "proven");
+        WriteCoins(Backup, "backup");
+        WriteCoins(Main, "main");
+        File.SetLastWriteTimeUtc(Proven, File.GetLastWriteTimeUtc(Main).AddDays(-2));
+        File.SetLastWriteTimeUtc(Backup, File.GetLastWriteTimeUtc(Main).AddDays(-1));
+        using (FileStore store = FileStore.Open(folder))
+        {
+            store.Reject();
+            Assert.Equal("backup", store.Get("coins"));
+            Assert.Equal(StoreProblem.RestoredBackup, store.TakeProblem());
+        }
+
+        using FileStore next = FileStore.Open(folder);
+        next.Reject();
+        Assert.Equal("proven", next.Get("coins"));
+        Assert.Equal(StoreProblem.RestoredBackup, next.TakeProblem());
+        next.Reject();
+        Assert.Null(next.Get("coins"));
+        Assert.Equal(StoreProblem.StartedAfresh, next.TakeProblem());
+        Assert.Equal("main", StoreFiles.Read(next.KeptAs!)?["coins"]);
+    }
+
+    /// <summary>Starts that die give the proven copy up for nothing: it is what every later give-up comes back to.</summary>
+    [Fact]
+    public void DeathsNeverGoPastTheProvenCopy()
+    {
+        WriteCoins(Proven, "proven");
+        WriteCoins(Main, "main");
+        for (int i = 0; i < 6; i++)
+        {
+            Die();
+        }
+
+        using FileStore store = FileStore.Open(folder);
+        Assert.Equal("proven", store.Get("coins"));
+    }
+
+    /// <summary>A fault in play that spoils every write leaves the two newest files spoilt: what this start began on is still there.</summary>
+    [Fact]
+    public void WritesThatSpoilBothNewestFilesFallBackToWhatTheStartBeganOn()
+    {
+        Save("1");
+        using (FileStore store = FileStore.Open(folder))
+        {
+            store.MarkGood();
+            foreach (string spoilt in new[] { "-1", "-2", "-3" })
+            {
+                store.Set("coins", spoilt);
+                store.Flush();
+            }
+        }
+
+        using FileStore next = FileStore.Open(folder);
+        next.Reject();
+        next.Reject();
+        Assert.Equal("1", next.Get("coins"));
+        Assert.Equal(StoreProblem.RestoredBackup, next.TakeProblem());
+    }
+
+    /// <summary>
+    /// A start that ends in its trial without a word, as a native crash or the system's kill ends it, is counted on the disk. Two in
+    /// a row fail the trial, unless nothing but a new game is left to go back to.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, "2")]
+    [InlineData(2, true, "1")]
+    [InlineData(2, false, "2")]
+    public void StartsThatDieInTheirTrialAreCounted(int deaths, bool hasBackup, string coins)
+    {
+        Save("1", "2");
+        if (!hasBackup)
+        {
+            File.Delete(Backup);
+        }
+
+        for (int i = 0; i < deaths; i++)
+        {
+            Die();
+        }
+
+        using FileStore store = FileStore.Open(folder);
+        Assert.Equal(coins, store.Get("coins"));
+        Assert.Equal(coins == "1" ? StoreProblem.RestoredBackup : null, store.TakeProblem());
+    }
+
+    [Fact]
+    public void AQuitOrAProvenTrialEndsTheCount()
+    {
+        Save("1", "2");
+        Die();
+        FileStore.Open(folder).Dispose();
+        Die();
+        Die(store =>
+        {
+            store.MarkGood();
+            store.Flush();
+        });
+        Die();
+
+        using FileStore last = FileStore.Open(folder);
+        Assert.Equal("2", last.Get("coins"));
+        Assert.Empty(SetAside);
+    }
+
     [Fact]
     public void ContentsThatTheGameHasNotApprovedNeverReplaceTheBackup()
     {
@@ -90,9 +263,10 @@ public sealed class FileStoreTests : IDisposable
 
         store.Reject();
         Assert.Null(store.Get("coins"));
-        Assert.Equal([StoreProblem.RestoredBackup, StoreProblem.StartedAfresh], new[] { store.TakeProblem(), store.TakeProblem() });
-        // The file, the backup written in its place and the backup itself.
-        Assert.Equal(3, SetAside.Length);
+        // The player hears what it came to, not that the backup was restored on the way.
+        Assert.Equal([StoreProblem.StartedAfresh, null], new[] { store.TakeProblem(), store.TakeProblem() });
+        // The file, and the backup that took its place.
+        Assert.Equal(2, SetAside.Length);
     }
 
     [Fact]
@@ -118,6 +292,25 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => FileStore.Open(folder)).Message);
         Assert.Contains("can't be used", Assert.Throws<DataFolderException>(() => FileStore.Open(Path.Combine(folder, "lock"))).Message);
+    }
+
+    private static void WriteCoins(string path, string coins) => File.WriteAllText(path, $"{{\"coins\": \"{coins}\"}}");
+
+    /// <summary>Plays a start on the store and leaves the folder as a kill at that moment would, with nothing written after.</summary>
+    private void Die(Action<FileStore>? play = null)
+    {
+        string left = Directory.CreateTempSubdirectory("pithead-killed").FullName;
+        using (FileStore store = FileStore.Open(folder))
+        {
+            play?.Invoke(store);
+            foreach (string file in Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != "lock"))
+            {
+                File.Copy(file, Path.Combine(left, Path.GetFileName(file)));
+            }
+        }
+
+        Directory.Delete(folder, recursive: true);
+        Directory.Move(left, folder);
     }
 
     private void Save(params string[] coins)

@@ -9,6 +9,12 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = Desk.HasDisplay ? null : "Needs an X display: run ./test.sh.";
 }
 
+/// <summary>A theory that needs an X display.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = Desk.HasDisplay ? null : "Needs an X display: run ./test.sh.";
+}
+
 /// <summary>The display and its window manager. Tests that share it take turns, since it has one mouse.</summary>
 [CollectionDefinition(nameof(Desk))]
 public sealed class Desk : ICollectionFixture<Desk.WindowManager>

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+using Pithead.Economy;
+using Pithead.Framework;
 
 namespace Pithead.Desktop.Tests;
 
@@ -149,6 +153,48 @@ public sealed class ExecutableTests : IDisposable
         Close(game, window);
     }
 
+    /// <summary>
+    /// A played mine whose settings file is damaged, or a pipe that would hold the start for good: the real program restores the
+    /// backup's mine, which has fewer coins than the newer file, and still quits when it is politely killed.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("half a record")]
+    [InlineData("a pipe")]
+    public void ADamagedStoreGivesBackTheBackupsMine(string damage)
+    {
+        string save = CopyPlayedMine();
+        File.Delete(save);
+        if (damage == "a pipe")
+        {
+            Desk.Run("mkfifo", $"\"{save}\"");
+        }
+        else
+        {
+            File.WriteAllText(save, "{\"PlayerInfo\": \"half a rec");
+        }
+
+        AssertBackupComesBack(Start());
+    }
+
+    /// <summary>Two starts that are killed in their trial, as a store that crashes the game natively would end them, give it up at the third.</summary>
+    [WindowFact]
+    public void TwoStartsThatDieInTheirTrialGiveTheStoreUp()
+    {
+        CopyPlayedMine();
+        for (int i = 0; i < 2; i++)
+        {
+            Process game = Start();
+            Desk.WindowOf(game.Id);
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        AssertBackupComesBack(Start());
+    }
+
+    private static string FixtureFolder([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "Game.Tests", "Framework", "PlayedMine");
+
     private static void AssertRefused(Process game, int exitCode, string mention)
     {
         Assert.True(game.WaitForExit(Desk.Patience));
@@ -185,6 +231,32 @@ public sealed class ExecutableTests : IDisposable
     {
         Process game = Start();
         return (game, Desk.WindowOf(game.Id));
+    }
+
+    /// <summary>The mine that the game tests use: the newer settings file has 27,499 coins in the pit, its backup 23,445.</summary>
+    private string CopyPlayedMine()
+    {
+        Directory.CreateDirectory(folder["data"]);
+        foreach (string file in Directory.GetFiles(FixtureFolder()))
+        {
+            File.Copy(file, Path.Combine(folder["data"], Path.GetFileName(file)));
+        }
+
+        return Path.Combine(folder["data"], "settings.json");
+    }
+
+    private void AssertBackupComesBack(Process game)
+    {
+        string log = Path.Combine(folder["data"], LogFile.Name);
+        Desk.WindowOf(game.Id);
+        Desk.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("using the backup", StringComparison.Ordinal));
+        Desk.Run("kill", $"-TERM {game.Id}");
+        AssertQuitCleanly(game);
+
+        Assert.Single(Directory.GetFileSystemEntries(folder["data"], "settings.damaged-*"));
+        using var reader = new Runtime(new Host());
+        string player = SettingsStoreHelper.RijndaelDecrypt(StoreFiles.Read(Path.Combine(folder["data"], "settings.json"))!["PlayerInfo"], Const.APP_SECRET);
+        Assert.InRange((int)NumberText.ParseBig((string)JsonNode.Parse(player)!["worldInfos"]![0]!["coin"]!), 23445, 26000);
     }
 
     private Process Start(string arguments = "", params (string Name, string Value)[] environment)

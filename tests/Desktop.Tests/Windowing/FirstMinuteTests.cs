@@ -31,7 +31,8 @@ public class FirstMinuteTests
             Services = [new DesktopSdkHost()],
             Log = (level, message) => complaints.AddRange(level == LogLevel.Error ? [message] : []),
         });
-        using var loop = new GameLoop(runtime, window, new Presence(TimeProvider.System), audio);
+        using var launcher = new Launcher(() => runtime);
+        using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
         Stage.Load(GameContent.BootScene);
 
         Task player = Task.Run(Play);

@@ -49,7 +49,8 @@ public class GameLoopTests
         using GameWindow window = GameWindow.OpenForPlayer();
         using var audio = new AudioOut();
         using var runtime = new Runtime(new Host());
-        using var loop = new GameLoop(runtime, window, new Presence(TimeProvider.System), audio);
+        using var launcher = new Launcher(() => runtime);
+        using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
         Witness witness = Stage.Add("Witness").Add<Witness>();
         App.Fail("The data file is missing.");
 
@@ -75,7 +76,8 @@ public class GameLoopTests
         using GameWindow window = GameWindow.OpenForPlayer();
         using var audio = new AudioOut();
         using var runtime = new Runtime(new Host());
-        using var loop = new GameLoop(runtime, window, new Presence(TimeProvider.System), audio);
+        using var launcher = new Launcher(() => runtime);
+        using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
         Witness witness = Stage.Add("Witness").Add<Witness>();
         Task player = Task.Run(() =>
         {

@@ -77,7 +77,7 @@ public sealed class BootTests
 
         Assert.Equal(hasGoodCopy ? "old" : null, Mgr.saveMgr.GetValue(eRecord.None));
         Assert.Equal(
-            Loc.Get(hasGoodCopy ? "StoreRestoredBackup" : "StoreStartedAfresh"),
+            hasGoodCopy ? Loc.Get("StoreRestoredBackup") : StoreNoticePanel.Describe(StoreProblem.StartedAfresh, ""),
             Mgr.uiMgr.Get<StoreNoticePanel>()!.m_go.Get<UiText>("Root/Info").Text);
         game.Tap("StoreNoticePanel/Root/OKBtn");
         game.Wait(0.1);

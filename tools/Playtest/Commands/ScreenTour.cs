@@ -177,7 +177,8 @@ public static class ScreenTour
         Visit<WaitingPanel>("waiting"),
         Visit<LoadingPanel>("loading"),
         Each(Enum.GetNames<StoreProblem>(), problem =>
-            Visit<StoreNoticePanel>("save-notice", screen => screen.m_go.Get<UiText>("Root/Info").Text = Loc.Get("Store" + problem))),
+            Visit<StoreNoticePanel>("save-notice", screen => screen.m_go.Get<UiText>("Root/Info").Text =
+                StoreNoticePanel.Describe(Enum.Parse<StoreProblem>(problem), "settings.damaged-1.json"))),
         Page<PrivacyPage>("privacy"),
         Page<Intermission>("intermission"));
 

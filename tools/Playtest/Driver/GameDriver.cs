@@ -13,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly List<string> errors = [];
     private readonly DirectoryInfo? scratchFolder;
+    private Launcher? launcher;
 
     private GameDriver(DriverOptions options)
     {
@@ -25,7 +26,7 @@ public sealed partial class GameDriver : IDisposable
 
     public DriverOptions Options { get; }
 
-    public Runtime Runtime { get; private set; } = null!;
+    public Runtime Runtime => launcher!.Runtime;
 
     public ISettingsStore Store { get; private set; }
 
@@ -69,23 +70,7 @@ public sealed partial class GameDriver : IDisposable
         float seconds = 1f / FramesPerSecond;
         Seconds += seconds;
         WallClock.Move(TimeSpan.FromSeconds(seconds));
-        try
-        {
-            Runtime.Tick(seconds);
-        }
-        catch (Exception exception) when (Store.IsOnTrial)
-        {
-            Log.Error(exception);
-        }
-
-        // As the real game does: a run that breaks before it has proven the stored game gives it up for the last good copy.
-        if (Runtime.HasFailedOnTrial)
-        {
-            Runtime.Dispose();
-            Store.Reject();
-            Launch(openStore: false, waitForScene: false);
-        }
-
+        launcher!.Tick(seconds);
         if (!ExpectsErrors)
         {
             ThrowOnErrors();
@@ -169,15 +154,23 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    private void Launch() => Launch(openStore: true, Options.WaitForScene);
-
-    private void Launch(bool openStore, bool waitForScene)
+    private void Launch()
     {
-        if (openStore && Options.DataDir is not null)
+        if (Options.DataDir is not null)
         {
             Store = FileStore.Open(Options.DataDir);
         }
 
+        launcher = new Launcher(NewRuntime);
+        if (Options.WaitForScene)
+        {
+            WaitForScene();
+            Frame();
+        }
+    }
+
+    private Runtime NewRuntime()
+    {
         var host = new Host
         {
             Catalog = GameContent.Catalog,
@@ -190,18 +183,14 @@ public sealed partial class GameDriver : IDisposable
             Log = Record,
             Services = [new DesktopSdkHost()],
         };
-        Runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
+        var runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
         Stage.LoadNow(Options.Scene);
-        if (waitForScene)
-        {
-            WaitForScene();
-            Frame();
-        }
+        return runtime;
     }
 
     private void Halt()
     {
-        Runtime?.Dispose();
+        launcher?.Dispose();
         if (Options.DataDir is not null)
         {
             (Store as IDisposable)?.Dispose();

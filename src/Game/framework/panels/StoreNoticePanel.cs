@@ -11,9 +11,13 @@ public sealed class StoreNoticePanel : UIObject
     {
         if (Mgr.uiMgr.Get<StoreNoticePanel>() is null && App.Store.TakeProblem() is { } problem)
         {
-            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Loc.Get($"Store{problem}");
+            Mgr.uiMgr.Add<StoreNoticePanel>().m_go.Get<UiText>("Root/Info").Text = Describe(problem, Path.GetFileName(App.Store.KeptAs) ?? "");
         }
     }
+
+    /// <param name="keptAs">The file in the data folder that keeps the old mine, for a store that could give none back. A whole path
+    /// may be too long for the panel.</param>
+    public static string Describe(StoreProblem problem, string keptAs) => Loc.Format($"Store{problem}", keptAs);
 
     public override int GetCurrentSortLayer() => SortOrder;
 

@@ -6,8 +6,8 @@ namespace Pithead.Framework;
 /// <summary>The game's save service: checks the store at boot, and keeps the free key-value record.</summary>
 public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) : SaveManager(loadMgr, saveFty)
 {
-    // The store itself, then its last good copy; after that it is empty.
-    private const int MostRejections = 2;
+    // The store itself, the write before it, then what the last proven start began on; after that it is empty.
+    private const int MostRejections = 3;
 
     // The progress that the game stores in the first frame of every start, so that every store it leaves holds them all.
     private static readonly Type[] Essential =
