@@ -36,6 +36,19 @@ public sealed class DamagedSaveTests : IDisposable
         ["no tutorial record"] = (t => t.Store(store => store.Remove("TutorialInfo")), BackupCoins),
         ["no manager record"] = (t => t.Store(store => store.Remove("ManagerInfo")), BackupCoins),
 
+        // Records that lack what every build stores, or hold another record's text.
+        ["a player record of {}"] = (t => t.Player(p => p.Clear()), BackupCoins),
+        ["a player record without its worlds"] = (t => t.Player(p => p.Remove("worldInfos")), BackupCoins),
+        ["a player record without its current world"] = (t => t.Player(p => p.Remove("CurrentWorldID")), BackupCoins),
+        ["a world of {}"] = (t => t.Player(p => p["worldInfos"]![1] = Json("{}")), BackupCoins),
+        ["a world without coins"] = (t => t.Player(p => p["worldInfos"]![0]!.AsObject().Remove("coin")), BackupCoins),
+        ["a coal area of null"] = (t => t.Player(p => p["worldInfos"]![0]!["coalAreaInfo"] = null), BackupCoins),
+        ["a coal area of {}"] = (t => t.Player(p => p["worldInfos"]![0]!["coalAreaInfo"] = Json("{}")), BackupCoins),
+        ["a roster of {}"] = (t => t.Record("ManagerInfo", roster => roster.Clear()), BackupCoins),
+        ["a roster without its managers"] = (t => t.Record("ManagerInfo", roster => roster.Remove("m_NodeInfos")), BackupCoins),
+        ["the player and shop records swapped"] = (t => t.Swap("PlayerInfo", "ShopInfo"), BackupCoins),
+        ["the tutorial and settings records swapped"] = (t => t.Swap("TutorialInfo", "SettingInfo"), BackupCoins),
+
         // Floats that are no number, and a number too long to read.
         ["a stock of NaN"] = (t => t.Player(p => p["worldInfos"]![0]!["coalShatterPlantInfo"]!["coalBlasterInfo"]!["m_NodeInfos"]![0]!["m_Stock"] = "NaN"), BackupCoins),
         ["an infinite play time"] = (t => t.Player(p => p["GameTime"] = "Infinity"), BackupCoins),
@@ -184,4 +197,6 @@ public sealed class DamagedSaveTests : IDisposable
     });
 
     private void Player(Action<JsonObject> change) => Record("PlayerInfo", change);
+
+    private void Swap(string key, string other) => Store(store => (store[key], store[other]) = (store[other]!.DeepClone(), store[key]!.DeepClone()));
 }

@@ -21,7 +21,7 @@ public static class JsonExtension
             // No float is ever NaN or infinite in a played game, so neither the reader nor the writer takes one: a record that
             // fails to save keeps its last good value, where one saved would make every later start give the store up.
             NumberHandling = JsonNumberHandling.Strict,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, NoteStoredMembers } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, RequireWholeRecords, NoteStoredMembers } },
             Converters =
             {
                 new AsText<BigInteger>(number => number.ToString(CultureInfo.InvariantCulture), NumberText.ParseBig),
@@ -39,6 +39,31 @@ public static class JsonExtension
             if (type.Properties[i].AttributeProvider is not FieldInfo)
             {
                 type.Properties.RemoveAt(i);
+            }
+        }
+    }
+
+    // Every build has stored every member of the game's own records, so one that lacks a member, or holds null where the game
+    // never leaves one, was not written by the game: a record of another type, or one cut short. It fails to read, as damage.
+    private static void RequireWholeRecords(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.Assembly != typeof(JsonExtension).Assembly)
+        {
+            return;
+        }
+
+        var nullability = new NullabilityInfoContext();
+        foreach (JsonPropertyInfo member in type.Properties)
+        {
+            if (member.AttributeProvider is not FieldInfo field || field.IsDefined(typeof(AddedLaterAttribute)))
+            {
+                continue;
+            }
+
+            member.IsRequired = true;
+            if (member.Set is { } set && !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull)
+            {
+                member.Set = (record, value) => set(record, value ?? throw new JsonException($"The {type.Type.Name}'s {field.Name} is null."));
             }
         }
     }
