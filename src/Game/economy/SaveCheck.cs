@@ -9,36 +9,52 @@ public sealed class SaveCheck
     readonly DataSources tables;
     string? fault;
 
+    // The record, and the world within it, that the rules are looking at: a fault names them.
+    string where = "";
+
     SaveCheck(DataSources tables) => this.tables = tables;
 
     /// <summary>The first thing wrong with the stored records; null if they are sound. It writes nothing.</summary>
     public static string? FindFault(ISaveManager saves, DataSources tables)
     {
-        var check = new SaveCheck(tables);
+        return Stored<PlayerInfo>() ?? Stored<ManagerInfo>() ?? Stored<ShopInfo>() ?? Stored<PlayerRecordInfo>() ?? Stored<TimerInfo>();
+
+        string? Stored<T>()
+            where T : BaseSaveInfo, new() => saves.IsExist<T>() ? FaultOf(saves.Load<T>(), tables) : null;
+    }
+
+    /// <summary>What a start would find wrong with the record if it were stored as it is; null if nothing.</summary>
+    public static string? FaultOf(BaseSaveInfo record, DataSources tables)
+    {
+        var check = new SaveCheck(tables) { where = record.GetType().Name };
         try
         {
-            Stored<PlayerInfo>(check.Player);
-            Stored<ManagerInfo>(check.Managers);
-            Stored<ShopInfo>(check.Shop);
-            Stored<PlayerRecordInfo>(check.PlayRecord);
-            Stored<TimerInfo>(check.Timers);
+            switch (record)
+            {
+                case PlayerInfo player:
+                    check.Player(player);
+                    break;
+                case ManagerInfo roster:
+                    check.Managers(roster);
+                    break;
+                case ShopInfo shop:
+                    check.Shop(shop);
+                    break;
+                case PlayerRecordInfo played:
+                    check.PlayRecord(played);
+                    break;
+                case TimerInfo timers:
+                    check.Timers(timers);
+                    break;
+            }
         }
         catch (Exception error) when (error is FormatException or ArgumentException or NullReferenceException or NotSupportedException)
         {
             // Text that is no number or date, or a hole where a record should be.
-            check.fault ??= error.Message;
+            check.fault ??= $"{check.where}: {error.Message}";
         }
 
         return check.fault;
-
-        void Stored<T>(Action<T> inspect)
-            where T : BaseSaveInfo, new()
-        {
-            if (saves.IsExist<T>())
-            {
-                inspect(saves.Load<T>());
-            }
-        }
     }
 
     static bool IsWorldId(int id) => id is >= 0 and < PlayerInfo.WorldCount;
@@ -51,7 +67,7 @@ public sealed class SaveCheck
 
     static void AreDates(params string?[] dates) => Array.ForEach(dates, date => TimeUtils.GetDateTime(date));
 
-    void Expect(bool condition, string what) => fault ??= condition ? null : $"Impossible {what}.";
+    void Expect(bool condition, string what) => fault ??= condition ? null : $"{where}: impossible {what}.";
 
     void Player(PlayerInfo player)
     {
@@ -59,9 +75,10 @@ public sealed class SaveCheck
         Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "list of worlds");
         Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "count");
         AreDates(player.doubleRevenueEndTime);
-        if (fault == null)
+        foreach (var world in fault == null ? player.worldInfos : [])
         {
-            player.worldInfos.ForEach(World);
+            where = $"{nameof(PlayerInfo)}, world {world.id}";
+            World(world);
         }
     }
 
@@ -70,7 +87,7 @@ public sealed class SaveCheck
         Expect(new[] { world.coin, world.CoinEarned, world.CoinSpent }.All(amount => NumberText.ParseBig(amount).Sign >= 0), "coin total");
         Expect(AreCounts(world.CoalNumber), "coal count");
         Expect(world.x2Info is { X2Num: >= 0, X2Duration: >= 0 and <= X2Model.MaxSeconds, X2SleepTime: >= 0 and <= X2Model.SleepSeconds }, "double income");
-        Seams(world, Defaults.Of<PlayerInfo>().worldInfos[world.id].coalSeamInfos.Count);
+        Seams(world, PlayerInfo.SeamCounts[world.id]);
         AreDates(world.lastLeaveGameDate, world.lastCloseGameDate);
         Expect(world is { StarLv: >= 0 and <= BaseWorldModel.MaxStars, StarExperience: >= 0 }, "star level");
 
@@ -90,9 +107,9 @@ public sealed class SaveCheck
             Expect(tables.m_TaskData.Exists(row => row.WorldId == world.id && row.Id == task.id), "task");
         }
 
-        Expect(world.orderInfo.m_NodeInfos.TrueForAll(order => tables.m_OrderData.Exists(row => row.ID == order.m_DataId)), "order");
+        Expect(world.orderInfo.m_NodeInfos.TrueForAll(IsOrder), "order");
         var orders = world.orderInfo;
-        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= Defaults.Of<OrderInfo>().RefreshTime && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
+        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= OrderInfo.FirstRefreshSeconds && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
         Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "order");
         var stocks = piles.Select(pile => pile.m_Stock).Concat(drills.m_NodeInfos.Select(drill => drill.m_Stock)).Append(small.BigDrillInfo.m_Stock);
         Expect(AreCounts([.. stocks, .. office.m_CoalPriceInfo.CarriageStock]), "stock");
@@ -123,15 +140,38 @@ public sealed class SaveCheck
         Expect(world.smallCoalAreaInfo.CoalInfos.TrueForAll(coal => IsFraction(coal.progress)), "big coal");
     }
 
+    /// <summary>The order screens show an order by its row, its level and its reward, and have nothing for any other.</summary>
+    bool IsOrder(OrderNodeInfo order) =>
+        tables.m_OrderData.Exists(row => row.ID == order.m_DataId)
+        && Enum.IsDefined(order.m_OrderLevel)
+        && Enum.IsDefined(order.m_RewardType)
+        && Enum.IsDefined(order.m_OrderState);
+
     void Item(BaseItemInfo item, int rowId, BaseFactoryInfo factory)
     {
         // A row that is missing is the data file's fault, and no reason to give up a save.
-        if (tables.m_ItemData.Find(row => row.ID == rowId) is { } row)
+        if (LevelCaps(rowId) is { } caps)
         {
-            int[] caps = NumberText.ParseInts(row.MaxLv);
             Expect(item.Rank == factory.m_Rank && factory.m_MaxRank <= caps.Length, "item rank");
             Expect(item.level >= 1 && item.level <= caps.ElementAtOrDefault(item.Rank - 1), "item level");
         }
+    }
+
+    /// <summary>Read once a run, since the check runs at every save that changes the player's record.</summary>
+    int[]? LevelCaps(int rowId)
+    {
+        var known = Runtime.State<KnownCaps>();
+        if (known.Tables != tables)
+        {
+            (known.Tables, known.ByRow) = (tables, []);
+        }
+
+        if (!known.ByRow.TryGetValue(rowId, out int[]? caps))
+        {
+            caps = known.ByRow[rowId] = tables.m_ItemData.Find(row => row.ID == rowId) is { } row ? NumberText.ParseInts(row.MaxLv) : null;
+        }
+
+        return caps;
     }
 
     void Managers(ManagerInfo roster)
@@ -159,5 +199,11 @@ public sealed class SaveCheck
     {
         Expect(AreCounts(record.signupDays, record.OpenShopTime, record.RateUsShowTime, record.rewardVideoWatchedNum, record.watchVideoNumToday), "count");
         AreDates(record.installGameDate, record.lastWatchADTime, record.lastSignupDate == "" ? null : record.lastSignupDate);
+    }
+
+    sealed class KnownCaps
+    {
+        public DataSources? Tables;
+        public Dictionary<int, int[]?> ByRow = [];
     }
 }

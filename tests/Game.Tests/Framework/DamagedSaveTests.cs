@@ -161,6 +161,45 @@ public sealed class DamagedSaveTests : IDisposable
         AssertIsTheMine(MainCoins);
     }
 
+    /// <summary>A record is stored under the name of its class: a class renamed or removed would make every store damaged.</summary>
+    [Fact]
+    public void TheRecordsKeepTheirNames()
+    {
+        string[] names = ["PlayerInfo", "TutorialInfo", "PlayerRecordInfo", "ShopInfo", "ManagerInfo", "TimerInfo", "RecordInfo", "SettingInfo", "TaskInfo", "RedPointInfo"];
+        string[] records = [.. typeof(BaseSaveInfo).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveInfo))).Select(type => type.Name)];
+
+        Assert.All(names, name => Assert.Contains(name, records));
+        Assert.All(new[] { Main, Backup }, file => Assert.Subset(names.ToHashSet(), JsonNode.Parse(File.ReadAllText(In(file)))!.AsObject().Select(entry => entry.Key).ToHashSet()));
+    }
+
+    /// <summary>The daily reward adds one to a count that stands at its highest: every later start keeps the newer mine.</summary>
+    [Fact]
+    public void ACountAtItsHighestKeepsTheMine()
+    {
+        using (new Runtime(new Host()))
+        {
+            Record("PlayerRecordInfo", record => (record["signupDays"], record["lastSignupDate"]) = (int.MaxValue, "2030-03-03 09:00:00"));
+        }
+
+        using (var game = Start())
+        {
+            game.Until(() => Mgr.uiMgr.Get<DailyRewardPanel>() is not null);
+            game.Tap("DailyRewardPanel/Root/Get");
+            game.Wait(S0.ProvingSeconds + 3);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            AssertIsTheMine(MainCoins);
+            Assert.Null(Notice());
+            Assert.Equal(int.MaxValue, PlayerStatic.GetSignupDays());
+            game.Wait(S0.ProvingSeconds + 1);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
+    }
+
     private static JsonNode Json(string text) => JsonNode.Parse(text)!;
 
     private static string FixtureFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "PlayedMine");

@@ -7,6 +7,9 @@ public sealed class PlayerInfo : BaseSaveInfo
     const int StartingDiamonds = 10;
 
     public int diamond;
+
+    /// <summary>The seams of each world, which every store of it holds.</summary>
+    public static ReadOnlySpan<int> SeamCounts => [5, 14, 10];
     public List<WorldInfo> worldInfos = null!;
     public string doubleRevenueEndTime = null!;
 
@@ -41,7 +44,7 @@ public sealed class PlayerInfo : BaseSaveInfo
     public override void InitDefault()
     {
         diamond = StartingDiamonds;
-        worldInfos = [World(0, seams: 5, bigCoals: 7), World(1, seams: 14, bigCoals: 7), World(2, seams: 10, bigCoals: 0)];
+        worldInfos = [World(0, SeamCounts[0], bigCoals: 7), World(1, SeamCounts[1], bigCoals: 7), World(2, SeamCounts[2], bigCoals: 0)];
         doubleRevenueEndTime = TimeUtils.GetDateTimeStr();
         GameTime = 0;
         HasNoAd = HasPraise = HasOfflineMax = HasX2Forever = false;
