@@ -13,6 +13,14 @@ public sealed class PlayerModel
     {
         this.info = info;
         worlds = [.. info.worldInfos.Take(PlayerInfo.WorldCount).Select(world => new WorldModel(world))];
+
+        // The game opens a world as it makes it current, so a current world not yet opened comes of damage: rather than a new
+        // world at its starting coins, the player goes on in the last one opened.
+        if (!info.Worlds.Contains(info.CurrentWorldID))
+        {
+            info.CurrentWorldID = info.Worlds.LastOrDefault();
+        }
+
         CurrentWorld = worlds[info.CurrentWorldID];
         EvtDispatcher.AddListener(Events.OnPassingSecond, OnPassingSecond);
         EvtDispatcher.AddListener(Events.OnWorldChange, OnWorldChange);
@@ -83,7 +91,7 @@ public sealed class PlayerModel
 
     public void SetTicketNum(int delta)
     {
-        info.TicketNum += delta;
+        info.TicketNum = Saturating.Add(info.TicketNum, delta);
         EvtDispatcher.Trigger(Events.OnTicketNumChange);
     }
 
