@@ -200,6 +200,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
     }
 
+    /// <summary>Dates are stored as local time: flying over the date line and back, a minute a flight, is no time away.</summary>
+    [Fact]
+    public void AMoveOfTheTimeZoneIsNoTimeAway()
+    {
+        foreach ((int minutes, int hours) in new[] { (0, 0), (1, 14), (2, 0), (3, 14) })
+        {
+            using var game = GameDriver.Start(new DriverOptions
+            {
+                DataDir = folder,
+                FramesPerSecond = 30,
+                StartTime = new DriverOptions().StartTime.AddMinutes(minutes),
+                Host = host => host with { WallClock = new Zoned(host.WallClock, TimeSpan.FromHours(hours)) },
+            });
+            Assert.Null(Mgr.uiMgr.Get<OfflinePanel>());
+            game.Wait(3);
+        }
+    }
+
     private static JsonNode Json(string text) => JsonNode.Parse(text)!;
 
     private static string FixtureFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "PlayedMine");
@@ -238,4 +256,11 @@ public sealed class DamagedSaveTests : IDisposable
     private void Player(Action<JsonObject> change) => Record("PlayerInfo", change);
 
     private void Swap(string key, string other) => Store(store => (store[key], store[other]) = (store[other]!.DeepClone(), store[key]!.DeepClone()));
+
+    private sealed class Zoned(TimeProvider clock, TimeSpan offset) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Test", offset, "Test", "Test");
+
+        public override DateTimeOffset GetUtcNow() => clock.GetUtcNow();
+    }
 }

@@ -41,6 +41,11 @@ public sealed class PlayerInfo : BaseSaveInfo
     public Dictionary<string, string> ItemNum = null!;
     public int sequenceId;
 
+    /// <summary>The offset from UTC, in minutes, of the zone whose local time the world dates were written in. Null from a build
+    /// that kept no zone.</summary>
+    [AddedLater]
+    public int? zoneMinutes;
+
     public override void InitDefault()
     {
         diamond = StartingDiamonds;

@@ -21,6 +21,8 @@ public sealed class PlayerModel
             info.CurrentWorldID = info.Worlds.LastOrDefault();
         }
 
+        PlayerStatic.MoveToThisZone(info);
+
         CurrentWorld = worlds[info.CurrentWorldID];
         EvtDispatcher.AddListener(Events.OnPassingSecond, OnPassingSecond);
         EvtDispatcher.AddListener(Events.OnWorldChange, OnWorldChange);
@@ -40,7 +42,11 @@ public sealed class PlayerModel
 
     public static PlayerModel GetPlayer(PlayerInfo info) => new(info);
 
-    public void Save() => Mgr.saveMgr.Save(info);
+    public void Save()
+    {
+        info.zoneMinutes = PlayerStatic.ZoneMinutes;
+        Mgr.saveMgr.Save(info);
+    }
 
     public BaseWorldModel GetCurrentWorld() => CurrentWorld;
 

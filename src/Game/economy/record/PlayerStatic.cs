@@ -87,6 +87,32 @@ public static class PlayerStatic
         record.Save();
     }
 
+    /// <summary>The offset from UTC of the local time that dates are written in.</summary>
+    internal static int ZoneMinutes => (int)Runtime.Current.Host.WallClock.GetLocalNow().Offset.TotalMinutes;
+
+    /// <summary>
+    /// Dates are stored as local time. When the zone has moved since the player's record was stored, its dates are moved with it,
+    /// so that the same hour away counts the same in any zone; a record from a build that kept no zone is taken as it is.
+    /// </summary>
+    internal static void MoveToThisZone(PlayerInfo player)
+    {
+        var moved = TimeSpan.FromMinutes(ZoneMinutes - (player.zoneMinutes ?? ZoneMinutes));
+        player.zoneMinutes = ZoneMinutes;
+        if (moved == TimeSpan.Zero)
+        {
+            return;
+        }
+
+        player.doubleRevenueEndTime = Moved(player.doubleRevenueEndTime)!;
+        foreach (var world in player.worldInfos)
+        {
+            (world.lastLeaveGameDate, world.lastCloseGameDate) = (Moved(world.lastLeaveGameDate), Moved(world.lastCloseGameDate));
+        }
+
+        string? Moved(string? date) =>
+            Measurable(date) is { } at && at < DateTime.MaxValue - moved.Duration() ? TimeUtils.GetDateTimeStr(at + moved) : date;
+    }
+
     /// <summary>Zero for a date in the future, which is what a clock that was set back gives, and for one that can't be measured
     /// from.</summary>
     internal static TimeSpan TimeSince(string? date) => Measurable(date) is { } since ? TimeSince(since) : TimeSpan.Zero;
