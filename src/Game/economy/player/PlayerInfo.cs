@@ -6,10 +6,10 @@ public sealed class PlayerInfo : BaseSaveInfo
     public const int WorldCount = 3;
     const int StartingDiamonds = 10;
 
-    public int diamond;
-
     /// <summary>The seams of each world, which every store of it holds.</summary>
     public static ReadOnlySpan<int> SeamCounts => [5, 14, 10];
+
+    public int diamond;
     public List<WorldInfo> worldInfos = null!;
     public string doubleRevenueEndTime = null!;
 

@@ -96,8 +96,9 @@ public static class PlayerStatic
     /// </summary>
     internal static void MoveToThisZone(PlayerInfo player)
     {
-        var moved = TimeSpan.FromMinutes(ZoneMinutes - (player.zoneMinutes ?? ZoneMinutes));
-        player.zoneMinutes = ZoneMinutes;
+        int zone = ZoneMinutes;
+        var moved = TimeSpan.FromMinutes(zone - (player.zoneMinutes ?? zone));
+        player.zoneMinutes = zone;
         if (moved == TimeSpan.Zero)
         {
             return;
