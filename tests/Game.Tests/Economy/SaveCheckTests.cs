@@ -14,6 +14,7 @@ public sealed class SaveCheckTests : EconomyTest
         ["tickets"] = (nameof(PlayerInfo), () => Player.TicketNum = -1),
         ["end of double income"] = (nameof(PlayerInfo), () => Player.doubleRevenueEndTime = "soon"),
         ["coins"] = (nameof(PlayerInfo), () => World.info.coin = "lots"),
+        ["coins below none"] = (nameof(PlayerInfo), () => World.info.CoinSpent = "-5"),
         ["coal sold"] = (nameof(PlayerInfo), () => World.info.CoalNumber = -1),
         ["double income"] = (nameof(PlayerInfo), () => World.info.x2Info.X2Duration = -1),
 
