@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pithead.Game.Tests;
 
 public sealed class SaveCheckTests : EconomyTest
@@ -87,6 +89,17 @@ public sealed class SaveCheckTests : EconomyTest
         Assert.Contains(record, error, StringComparison.Ordinal);
         Assert.Equal(30, DataStatic.player.GetDiamond());
         Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
+
+    /// <summary>The next start would refuse a record with a hole where the game always keeps something, so the writer refuses it.</summary>
+    [Fact]
+    public void ARecordWithAHoleIsNeverStored()
+    {
+        string stored = App.Store.Get(nameof(PlayerInfo))!;
+        World.info.Received = null!;
+
+        Assert.Contains("Received", Assert.Throws<JsonException>(DataStatic.player.Save).Message, StringComparison.Ordinal);
+        Assert.Equal(stored, App.Store.Get(nameof(PlayerInfo)));
     }
 
     private static void ChangePlayRecord(Action<PlayerRecordInfo> change)

@@ -61,12 +61,17 @@ public static class JsonExtension
             }
 
             member.IsRequired = true;
-            if (member.Set is { } set && !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull)
+            if (member.Get is { } get && member.Set is { } set && !field.FieldType.IsValueType
+                && nullability.Create(field).WriteState == NullabilityState.NotNull)
             {
-                member.Set = (record, value) => set(record, value ?? throw new JsonException($"The {type.Type.Name}'s {field.Name} is null."));
+                // The writer refuses such a hole too, so that the stored record keeps its last good text.
+                member.Get = record => get(record) ?? throw Hole(type, field);
+                member.Set = (record, value) => set(record, value ?? throw Hole(type, field));
             }
         }
     }
+
+    private static JsonException Hole(JsonTypeInfo type, FieldInfo field) => new($"The {type.Type.Name}'s {field.Name} is null.");
 
     // The merge takes from a stored record only the members that its text holds, so that the others keep their defaults.
     private static void NoteStoredMembers(JsonTypeInfo type)
