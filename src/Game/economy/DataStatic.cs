@@ -177,7 +177,7 @@ public static partial class DataStatic
     /// <summary>Runs the action once nothing but the tutorial overlay covers the main screen: at once, if that is so now.</summary>
     public static void BackMainPanelCB(Action action) => SupportBehavior.inst?.Run(OpenNewOrderPanel(action));
 
-    public static void ShopEnteredEvent() => PlayerStatic.Change(record => record.OpenShopTime++);
+    public static void ShopEnteredEvent() => PlayerStatic.Change(record => record.OpenShopTime = Saturating.Add(record.OpenShopTime, 1));
 
     public static void AddJsonData(JsonObject json)
     {

@@ -9,36 +9,52 @@ public sealed class SaveCheck
     readonly DataSources tables;
     string? fault;
 
+    // The record, and the world within it, that the rules are looking at: a fault names them.
+    string where = "";
+
     SaveCheck(DataSources tables) => this.tables = tables;
 
     /// <summary>The first thing wrong with the stored records; null if they are sound. It writes nothing.</summary>
     public static string? FindFault(ISaveManager saves, DataSources tables)
     {
-        var check = new SaveCheck(tables);
+        return Stored<PlayerInfo>() ?? Stored<ManagerInfo>() ?? Stored<ShopInfo>() ?? Stored<PlayerRecordInfo>() ?? Stored<TimerInfo>();
+
+        string? Stored<T>()
+            where T : BaseSaveInfo, new() => saves.IsExist<T>() ? FaultOf(saves.Load<T>(), tables) : null;
+    }
+
+    /// <summary>What a start would find wrong with the record if it were stored as it is; null if nothing.</summary>
+    public static string? FaultOf(BaseSaveInfo record, DataSources tables)
+    {
+        var check = new SaveCheck(tables) { where = record.GetType().Name };
         try
         {
-            Stored<PlayerInfo>(check.Player);
-            Stored<ManagerInfo>(check.Managers);
-            Stored<ShopInfo>(check.Shop);
-            Stored<PlayerRecordInfo>(check.PlayRecord);
-            Stored<TimerInfo>(check.Timers);
+            switch (record)
+            {
+                case PlayerInfo player:
+                    check.Player(player);
+                    break;
+                case ManagerInfo roster:
+                    check.Managers(roster);
+                    break;
+                case ShopInfo shop:
+                    check.Shop(shop);
+                    break;
+                case PlayerRecordInfo played:
+                    check.PlayRecord(played);
+                    break;
+                case TimerInfo timers:
+                    check.Timers(timers);
+                    break;
+            }
         }
         catch (Exception error) when (error is FormatException or ArgumentException or NullReferenceException or NotSupportedException)
         {
             // Text that is no number or date, or a hole where a record should be.
-            check.fault ??= error.Message;
+            check.fault ??= $"{check.where}: {error.Message}";
         }
 
         return check.fault;
-
-        void Stored<T>(Action<T> inspect)
-            where T : BaseSaveInfo, new()
-        {
-            if (saves.IsExist<T>())
-            {
-                inspect(saves.Load<T>());
-            }
-        }
     }
 
     static bool IsWorldId(int id) => id is >= 0 and < PlayerInfo.WorldCount;
@@ -51,34 +67,35 @@ public sealed class SaveCheck
 
     static void AreDates(params string?[] dates) => Array.ForEach(dates, date => TimeUtils.GetDateTime(date));
 
-    void Expect(bool condition, string what) => fault ??= condition ? null : $"Impossible {what}.";
+    void Expect(bool condition, string what) => fault ??= condition ? null : $"{where}: impossible {what}.";
 
     void Player(PlayerInfo player)
     {
-        Expect(IsWorldId(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "world id");
-        Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "list of worlds");
-        Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "count");
+        Expect(IsWorldId(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "CurrentWorldID or Worlds");
+        Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "worldInfos");
+        Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "diamond, GameTime, TicketNum, GemSpent, GemEarned or PanelCloseNum");
         AreDates(player.doubleRevenueEndTime);
-        if (fault == null)
+        foreach (var world in fault == null ? player.worldInfos : [])
         {
-            player.worldInfos.ForEach(World);
+            where = $"{nameof(PlayerInfo)}, world {world.id}";
+            World(world);
         }
     }
 
     void World(WorldInfo world)
     {
-        Expect(new[] { world.coin, world.CoinEarned, world.CoinSpent }.All(amount => NumberText.ParseBig(amount).Sign >= 0), "coin total");
-        Expect(AreCounts(world.CoalNumber), "coal count");
-        Expect(world.x2Info is { X2Num: >= 0, X2Duration: >= 0 and <= X2Model.MaxSeconds, X2SleepTime: >= 0 and <= X2Model.SleepSeconds }, "double income");
-        Seams(world, Defaults.Of<PlayerInfo>().worldInfos[world.id].coalSeamInfos.Count);
+        Expect(new[] { world.coin, world.CoinEarned, world.CoinSpent }.All(amount => NumberText.ParseBig(amount).Sign >= 0), "coin, CoinEarned or CoinSpent");
+        Expect(AreCounts(world.CoalNumber), "CoalNumber");
+        Expect(world.x2Info is { X2Num: >= 0, X2Duration: >= 0 and <= X2Model.MaxSeconds, X2SleepTime: >= 0 and <= X2Model.SleepSeconds }, "x2Info");
+        Seams(world, PlayerInfo.SeamCounts[world.id]);
         AreDates(world.lastLeaveGameDate, world.lastCloseGameDate);
-        Expect(world is { StarLv: >= 0 and <= BaseWorldModel.MaxStars, StarExperience: >= 0 }, "star level");
+        Expect(world is { StarLv: >= 0 and <= BaseWorldModel.MaxStars, StarExperience: >= 0 }, "StarLv or StarExperience");
 
         var (area, plant, office, small) = (world.coalAreaInfo, world.coalShatterPlantInfo, world.coalOfficeInfo, world.smallCoalAreaInfo);
         var (drills, forklifts, piles) = (area.drillInfo, plant.forkliftInfo, plant.coalBlasterInfo.m_NodeInfos);
         var pileItems = piles.Select(pile => pile.m_Capacity);
-        Expect(piles.Select(pile => pile.m_Index).SequenceEqual([0, 1, 2]), "list of piles");
-        Expect(office.m_CoalPriceInfo.CarriageStock.Count == 3, "train");
+        Expect(piles.Select(pile => pile.m_Index).SequenceEqual([0, 1, 2]), "coalBlasterInfo.m_NodeInfos");
+        Expect(office.m_CoalPriceInfo.CarriageStock.Count == 3, "CarriageStock");
         Factory(area, 1, [drills, area.truckInfo], [drills.m_Speed, drills.m_Number, drills.m_Capacity, area.truckInfo.m_Number]);
         Factory(plant, 5, [forklifts, plant.coalBlasterInfo], [forklifts.m_Number, forklifts.m_Capacity, .. pileItems]);
         Factory(office, 10, [office.m_CoalPriceInfo], [office.m_CoalPriceInfo.m_CoalPrice, office.m_TruckSpeed, office.m_ForkLiftSpeed]);
@@ -87,20 +104,20 @@ public sealed class SaveCheck
         foreach (var task in world.taskInfo.currentTasks)
         {
             Parses(task.progress, task.targetValue, task.coinRewardNumStr);
-            Expect(tables.m_TaskData.Exists(row => row.WorldId == world.id && row.Id == task.id), "task");
+            Expect(tables.m_TaskData.Exists(row => row.WorldId == world.id && row.Id == task.id), "taskInfo.currentTasks");
         }
 
-        Expect(world.orderInfo.m_NodeInfos.TrueForAll(order => tables.m_OrderData.Exists(row => row.ID == order.m_DataId)), "order");
+        Expect(world.orderInfo.m_NodeInfos.TrueForAll(IsOrder), "orderInfo.m_NodeInfos");
         var orders = world.orderInfo;
-        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= Defaults.Of<OrderInfo>().RefreshTime && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "order count");
-        Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "order");
+        Expect(orders.CurrentNumber >= 0 && orders.RefreshTime <= OrderInfo.FirstRefreshSeconds && new[] { orders.OrderNum, orders.FinishOrderNum }.All(counts => counts.Length == 4 && counts.All(count => count >= 0)), "CurrentNumber, RefreshTime, OrderNum or FinishOrderNum of orderInfo");
+        Expect(orders.m_NodeInfos.TrueForAll(order => AreCounts(order.CurrentCoalNumber, order.NeededCoalNumber, order.CurrentTime, order.TotalTime, order.Duration)), "amount of an order");
         var stocks = piles.Select(pile => pile.m_Stock).Concat(drills.m_NodeInfos.Select(drill => drill.m_Stock)).Append(small.BigDrillInfo.m_Stock);
-        Expect(AreCounts([.. stocks, .. office.m_CoalPriceInfo.CarriageStock]), "stock");
+        Expect(AreCounts([.. stocks, .. office.m_CoalPriceInfo.CarriageStock]), "m_Stock or CarriageStock");
 
         void Factory(BaseFactoryInfo factory, int firstItemIndex, IRanked[] groups, BaseItemInfo[] items)
         {
-            Expect(factory.m_Rank <= factory.m_MaxRank && groups.All(group => group.GetRank() == factory.m_Rank), "rank");
-            Expect(factory.ManagerID.TrueForAll(seat => seat is { Length: 2 }), "manager seat");
+            Expect(factory.m_Rank <= factory.m_MaxRank && groups.All(group => group.GetRank() == factory.m_Rank), "m_Rank or m_MaxRank of a factory, or rank of a group");
+            Expect(factory.ManagerID.TrueForAll(seat => seat is { Length: 2 }), "ManagerID");
             for (int i = 0; i < items.Length; i++)
             {
                 Item(items[i], BaseItemModel.RowId(world.id, firstItemIndex + i), factory);
@@ -112,52 +129,81 @@ public sealed class SaveCheck
     void Seams(WorldInfo world, int count)
     {
         var seams = world.coalSeamInfos;
-        Expect(seams.Count == count && seams.Select(seam => seam.m_Layer).SequenceEqual(Enumerable.Range(1, count)), "list of seams");
-        Expect(world.currentCoalLayer is >= 1 && world.currentCoalLayer <= count, "current seam");
+        Expect(seams.Count == count && seams.Select(seam => seam.m_Layer).SequenceEqual(Enumerable.Range(1, count)), "coalSeamInfos");
+        Expect(world.currentCoalLayer is >= 1 && world.currentCoalLayer <= count, "currentCoalLayer");
         foreach (var seam in seams)
         {
-            Expect(seam.m_SideCoalNodes.TrueForAll(node => node is [>= 0, var along] && IsFraction(along)), "side piece");
-            Expect(seam.m_UsedCoalNumber >= 0 && seam.progressingCoalInfos.TrueForAll(strip => IsFraction(strip.progress)), "strip");
+            Expect(seam.m_SideCoalNodes.TrueForAll(node => node is [>= 0, var along] && IsFraction(along)), "m_SideCoalNodes");
+            Expect(seam.m_UsedCoalNumber >= 0 && seam.progressingCoalInfos.TrueForAll(strip => IsFraction(strip.progress)), "m_UsedCoalNumber or progressingCoalInfos");
         }
 
-        Expect(world.smallCoalAreaInfo.CoalInfos.TrueForAll(coal => IsFraction(coal.progress)), "big coal");
+        Expect(world.smallCoalAreaInfo.CoalInfos.TrueForAll(coal => IsFraction(coal.progress)), "smallCoalAreaInfo.CoalInfos");
     }
+
+    /// <summary>The order screens show an order by its row, its level and its reward, and have nothing for any other.</summary>
+    bool IsOrder(OrderNodeInfo order) =>
+        tables.m_OrderData.Exists(row => row.ID == order.m_DataId)
+        && Enum.IsDefined(order.m_OrderLevel)
+        && Enum.IsDefined(order.m_RewardType)
+        && Enum.IsDefined(order.m_OrderState);
 
     void Item(BaseItemInfo item, int rowId, BaseFactoryInfo factory)
     {
         // A row that is missing is the data file's fault, and no reason to give up a save.
-        if (tables.m_ItemData.Find(row => row.ID == rowId) is { } row)
+        if (LevelCaps(rowId) is { } caps)
         {
-            int[] caps = NumberText.ParseInts(row.MaxLv);
-            Expect(item.Rank == factory.m_Rank && factory.m_MaxRank <= caps.Length, "item rank");
-            Expect(item.level >= 1 && item.level <= caps.ElementAtOrDefault(item.Rank - 1), "item level");
+            Expect(item.Rank == factory.m_Rank && factory.m_MaxRank <= caps.Length, "Rank of an item");
+            Expect(item.level >= 1 && item.level <= caps.ElementAtOrDefault(item.Rank - 1), "level of an item");
         }
+    }
+
+    /// <summary>Read once a run, since the check runs at every save that changes the player's record.</summary>
+    int[]? LevelCaps(int rowId)
+    {
+        var known = Runtime.State<KnownCaps>();
+        if (known.Tables != tables)
+        {
+            (known.Tables, known.ByRow) = (tables, []);
+        }
+
+        if (!known.ByRow.TryGetValue(rowId, out int[]? caps))
+        {
+            caps = known.ByRow[rowId] = tables.m_ItemData.Find(row => row.ID == rowId) is { } row ? NumberText.ParseInts(row.MaxLv) : null;
+        }
+
+        return caps;
     }
 
     void Managers(ManagerInfo roster)
     {
-        Expect(roster.m_NodeInfos.DistinctBy(manager => manager.Id).Count() == roster.m_NodeInfos.Count, "roster");
-        Expect(AreCounts(roster.OrdinaryNum, roster.RareNum, roster.EpicNum), "card count");
+        Expect(roster.m_NodeInfos.DistinctBy(manager => manager.Id).Count() == roster.m_NodeInfos.Count, "m_NodeInfos, with a manager twice");
+        Expect(AreCounts(roster.OrdinaryNum, roster.RareNum, roster.EpicNum), "OrdinaryNum, RareNum or EpicNum");
         foreach (var manager in roster.m_NodeInfos)
         {
-            Expect(manager.Level >= 1 && manager.Level <= tables.m_ManagerData.Find(row => row.Id == manager.Id)?.MaxLevel, "manager");
+            Expect(manager.Level >= 1 && manager.Level <= tables.m_ManagerData.Find(row => row.Id == manager.Id)?.MaxLevel, "Level of a manager");
         }
     }
 
     void Shop(ShopInfo shop)
     {
-        Expect(ProductIds(shop).SequenceEqual(ProductIds(Defaults.Of<ShopInfo>())), "list of products");
-        Expect(shop.BoxNum >= 0 && shop.BoxInfos.Concat(shop.TimeInfos).All(stock => stock.Number >= 0), "count of products");
+        Expect(ProductIds(shop).SequenceEqual(ProductIds(Defaults.Of<ShopInfo>())), "ids of BoxInfos or TimeInfos");
+        Expect(shop.BoxNum >= 0 && shop.BoxInfos.Concat(shop.TimeInfos).All(stock => stock.Number >= 0), "BoxNum or Number");
     }
 
     void Timers(TimerInfo timers) =>
-        Expect(timers.AllBuffInfos?.Values.All(timer => timer.duration is >= 0 or BaseTimer.Endless) ?? true, "timer");
+        Expect(timers.AllBuffInfos?.Values.All(timer => timer.duration is >= 0 or BaseTimer.Endless) ?? true, "duration of a timer");
 
     static IEnumerable<int> ProductIds(ShopInfo shop) => shop.BoxInfos.Concat(shop.TimeInfos).Select(stock => stock.Id);
 
     void PlayRecord(PlayerRecordInfo record)
     {
-        Expect(AreCounts(record.signupDays, record.OpenShopTime, record.RateUsShowTime, record.rewardVideoWatchedNum, record.watchVideoNumToday), "count");
+        Expect(AreCounts(record.signupDays, record.OpenShopTime, record.RateUsShowTime, record.rewardVideoWatchedNum, record.watchVideoNumToday), "signupDays, OpenShopTime, RateUsShowTime, rewardVideoWatchedNum or watchVideoNumToday");
         AreDates(record.installGameDate, record.lastWatchADTime, record.lastSignupDate == "" ? null : record.lastSignupDate);
+    }
+
+    sealed class KnownCaps
+    {
+        public DataSources? Tables;
+        public Dictionary<int, int[]?> ByRow = [];
     }
 }

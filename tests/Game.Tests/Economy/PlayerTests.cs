@@ -84,6 +84,20 @@ public sealed class PlayerTests : EconomyTest
         Assert.Equal(["OnInToNewWorld 1"], heard);
     }
 
+    /// <summary>Only damage leaves a current world that the player never opened: they go on where they were, not in a new one.</summary>
+    [Fact]
+    public void ACurrentWorldNotYetOpenedGivesWayToTheLastOneOpened()
+    {
+        GoTo(1);
+        World.SetCoin(650);
+        DataStatic.playerInfo.CurrentWorldID = 2;
+        Game.Wait(2.2);
+        Game.Crash();
+
+        Assert.Equal((1, 1000, "S2"), (World.GetId(), (int)World.GetCoin(), Stage.SceneName));
+        Assert.Equal([0, 1], DataStatic.playerInfo.Worlds);
+    }
+
     [Theory]
     [InlineData("autosave")]
     [InlineData("pause")]

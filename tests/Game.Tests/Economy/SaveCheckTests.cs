@@ -1,36 +1,112 @@
+using System.Text.Json;
+
 namespace Pithead.Game.Tests;
 
 public sealed class SaveCheckTests : EconomyTest
 {
-    private static readonly Dictionary<string, Action> Damage = new()
+    private static PlayerInfo Player => DataStatic.playerInfo;
+
+    private static WorldInfo Pit => (WorldInfo)World.info;
+
+    /// <summary>One case for each rule: the record that it damages, and the damage, as a fault in play would leave it.</summary>
+    private static readonly Dictionary<string, (string Record, Action Damage)> Damage = new()
     {
-        ["world id"] = () => DataStatic.playerInfo.CurrentWorldID = 7,
-        ["a fourth world"] = () => DataStatic.playerInfo.worldInfos.Add(DataStatic.playerInfo.worldInfos[0]),
-        ["coins"] = () => World.info.coin = "lots",
+        ["world id"] = (nameof(PlayerInfo), () => Player.CurrentWorldID = 7),
+        ["a fourth world"] = (nameof(PlayerInfo), () => Player.worldInfos.Add(Player.worldInfos[0])),
+        ["tickets"] = (nameof(PlayerInfo), () => Player.TicketNum = -1),
+        ["end of double income"] = (nameof(PlayerInfo), () => Player.doubleRevenueEndTime = "soon"),
+        ["coins"] = (nameof(PlayerInfo), () => World.info.coin = "lots"),
+        ["coins below none"] = (nameof(PlayerInfo), () => World.info.CoinSpent = "-5"),
+        ["coal sold"] = (nameof(PlayerInfo), () => World.info.CoalNumber = -1),
+        ["double income"] = (nameof(PlayerInfo), () => World.info.x2Info.X2Duration = -1),
+
         // Another world's: every save stamps the current world's dates afresh.
-        ["date"] = () => DataStatic.playerInfo.worldInfos[1].lastLeaveGameDate = "",
-        ["level"] = () => Drills.m_Speed.m_Info.level = 5000,
-        ["rank"] = () => Drills.m_Speed.m_Info.Rank = 0,
-        ["task"] = () => World.GetTaskInfo().currentTasks[0].id = 999,
-        ["no task"] = () => World.GetTaskInfo().currentTasks[1] = null!,
-        ["order"] = () => World.info.orderInfo.m_NodeInfos[0].m_DataId = 999,
-        ["manager"] = () => DataStatic.managerInfo.m_NodeInfos.Add(new ManagerNodeInfo { Id = 12, Level = 1 }),
-        ["product"] = () => DataStatic.shopInfo.BoxInfos[0].Id = 99,
+        ["date"] = (nameof(PlayerInfo), () => Player.worldInfos[1].lastLeaveGameDate = ""),
+        ["stars"] = (nameof(PlayerInfo), () => World.info.StarLv = BaseWorldModel.MaxStars + 1),
+        ["piles"] = (nameof(PlayerInfo), () => World.info.coalShatterPlantInfo.coalBlasterInfo.m_NodeInfos[0].m_Index = 5),
+        ["train"] = (nameof(PlayerInfo), () => World.info.coalOfficeInfo.m_CoalPriceInfo.CarriageStock.Add(0)),
+        ["top rank"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.m_MaxRank = 0),
+        ["rank of a group"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.truckInfo.rank = 2),
+        ["manager seat"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID.Add([1])),
+        ["task progress"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[0].progress = "half"),
+        ["task"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[0].id = 999),
+        ["no task"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[1] = null!),
+        ["order"] = (nameof(PlayerInfo), () => World.info.orderInfo.m_NodeInfos[0].m_DataId = 999),
+        ["order level"] = (nameof(PlayerInfo), () => World.info.orderInfo.m_NodeInfos[0].m_OrderLevel = (LevelType)99),
+        ["order reward"] = (nameof(PlayerInfo), () => World.info.orderInfo.m_NodeInfos[0].m_RewardType = (RewardType)9),
+        ["order state"] = (nameof(PlayerInfo), () => World.info.orderInfo.m_NodeInfos[0].m_OrderState = (OrderState)9),
+        ["orders taken"] = (nameof(PlayerInfo), () => World.info.orderInfo.OrderNum[0] = -1),
+        ["coal of an order"] = (nameof(PlayerInfo), () => World.info.orderInfo.m_NodeInfos[0].NeededCoalNumber = -1),
+        ["stock"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.drillInfo.m_NodeInfos[0].m_Stock = -1),
+        ["seams"] = (nameof(PlayerInfo), () => Pit.coalSeamInfos[0].m_Layer = 9),
+        ["current seam"] = (nameof(PlayerInfo), () => Pit.currentCoalLayer = 0),
+        ["side piece"] = (nameof(PlayerInfo), () => Pit.coalSeamInfos[0].m_SideCoalNodes.Add([-1, 0.5f])),
+        ["strips"] = (nameof(PlayerInfo), () => Pit.coalSeamInfos[0].m_UsedCoalNumber = -1),
+        ["big coal"] = (nameof(PlayerInfo), () => World.info.smallCoalAreaInfo.CoalInfos[0].progress = 2),
+        ["rank"] = (nameof(PlayerInfo), () => Drills.m_Speed.m_Info.Rank = 2),
+        ["top rank beyond the items"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.m_MaxRank = 99),
+        ["level"] = (nameof(PlayerInfo), () => Drills.m_Speed.m_Info.level = 5000),
+        ["two of a manager"] = (nameof(ManagerInfo), () => DataStatic.managerInfo.m_NodeInfos.AddRange([new() { Id = 3, Level = 1 }, new() { Id = 3, Level = 1 }])),
+        ["cards"] = (nameof(ManagerInfo), () => DataStatic.managerInfo.OrdinaryNum = -1),
+        ["manager"] = (nameof(ManagerInfo), () => DataStatic.managerInfo.m_NodeInfos.Add(new ManagerNodeInfo { Id = 3, Level = 99 })),
+        ["product"] = (nameof(ShopInfo), () => DataStatic.shopInfo.BoxInfos[0].Id = 99),
+        ["free boxes"] = (nameof(ShopInfo), () => DataStatic.shopInfo.BoxNum = -1),
+        ["timer"] = (nameof(TimerInfo), () =>
+        {
+            TimerMgr.Inst.AddBuff(new BaseTimer(-5));
+            Tick();
+        }
+        ),
+        ["days signed in"] = (nameof(PlayerRecordInfo), () => ChangePlayRecord(record => record.signupDays = -1)),
+        ["install date"] = (nameof(PlayerRecordInfo), () => ChangePlayRecord(record => record.installGameDate = "today")),
     };
 
     public static TheoryData<string> Kinds => [.. Damage.Keys];
 
+    /// <summary>
+    /// The next start would give the stored game up for such a value, so it is never stored: the game says so once, saves nothing
+    /// more in this run and plays on, and the next start has the game as it was before.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void AnImpossibleValueBringsBackTheLastGoodSave(string kind)
+    public void AnImpossibleValueIsNeverStored(string kind)
     {
+        (string record, Action damage) = Damage[kind];
         DataStatic.player.SetDiamond(10);
         Game.Restart();
         Game.Wait(S0.ProvingSeconds);
         DataStatic.player.SetDiamond(10);
-        Damage[kind]();
+        Game.Wait(3);
+
+        Game.ExpectsErrors = true;
+        damage();
+        Game.Wait(3);
+        DataStatic.player.SetDiamond(10);
+        Game.Wait(3);
         Game.Restart();
-        Assert.Equal(20, DataStatic.player.GetDiamond());
+
+        string error = Assert.Single(Game.TakeErrors());
+        Assert.Contains(record, error, StringComparison.Ordinal);
+        Assert.Equal(30, DataStatic.player.GetDiamond());
+        Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
+
+    /// <summary>The next start would refuse a record with a hole where the game always keeps something, so the writer refuses it.</summary>
+    [Fact]
+    public void ARecordWithAHoleIsNeverStored()
+    {
+        string stored = App.Store.Get(nameof(PlayerInfo))!;
+        World.info.Received = null!;
+
+        Assert.Contains("Received", Assert.Throws<JsonException>(DataStatic.player.Save).Message, StringComparison.Ordinal);
+        Assert.Equal(stored, App.Store.Get(nameof(PlayerInfo)));
+    }
+
+    private static void ChangePlayRecord(Action<PlayerRecordInfo> change)
+    {
+        var record = Mgr.saveMgr.Load<PlayerRecordInfo>();
+        change(record);
+        Mgr.saveMgr.Save(record);
     }
 
     public static TheoryData<string> Unreadable => ["another key", "garbage", "zeroes", "truncated"];

@@ -104,7 +104,9 @@ public sealed class TimeAwayTests : EconomyTest
     [InlineData(90, null, 90, 90)]
     [InlineData(null, 30, 0, 30)]
     [InlineData(90, 30, 90, 30)]
-    public void ADateNeverWrittenIsNoTimeAway(int? closedMinutesAgo, int? otherWorldClosedMinutesAgo, int deathMinutes, int appDeathMinutes)
+    [InlineData(1_060_000_000, 30, 0, 30)]
+    [InlineData(90, 1_060_000_000, 90, 90)]
+    public void ADateNeverWrittenOrOlderThanTheGameIsNoTimeAway(int? closedMinutesAgo, int? otherWorldClosedMinutesAgo, int deathMinutes, int appDeathMinutes)
     {
         string? Ago(int? minutes) => minutes is { } m ? TimeUtils.GetDateTimeStr(Clock.Now.AddMinutes(-m)) : null;
         DataStatic.SaveEvt = null;

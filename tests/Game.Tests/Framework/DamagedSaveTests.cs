@@ -36,6 +36,19 @@ public sealed class DamagedSaveTests : IDisposable
         ["no tutorial record"] = (t => t.Store(store => store.Remove("TutorialInfo")), BackupCoins),
         ["no manager record"] = (t => t.Store(store => store.Remove("ManagerInfo")), BackupCoins),
 
+        // Records that lack what every build stores, or hold another record's text.
+        ["a player record of {}"] = (t => t.Player(p => p.Clear()), BackupCoins),
+        ["a player record without its worlds"] = (t => t.Player(p => p.Remove("worldInfos")), BackupCoins),
+        ["a player record without its current world"] = (t => t.Player(p => p.Remove("CurrentWorldID")), BackupCoins),
+        ["a world of {}"] = (t => t.Player(p => p["worldInfos"]![1] = Json("{}")), BackupCoins),
+        ["a world without coins"] = (t => t.Player(p => p["worldInfos"]![0]!.AsObject().Remove("coin")), BackupCoins),
+        ["a coal area of null"] = (t => t.Player(p => p["worldInfos"]![0]!["coalAreaInfo"] = null), BackupCoins),
+        ["a coal area of {}"] = (t => t.Player(p => p["worldInfos"]![0]!["coalAreaInfo"] = Json("{}")), BackupCoins),
+        ["a roster of {}"] = (t => t.Record("ManagerInfo", roster => roster.Clear()), BackupCoins),
+        ["a roster without its managers"] = (t => t.Record("ManagerInfo", roster => roster.Remove("m_NodeInfos")), BackupCoins),
+        ["the player and shop records swapped"] = (t => t.Swap("PlayerInfo", "ShopInfo"), BackupCoins),
+        ["the tutorial and settings records swapped"] = (t => t.Swap("TutorialInfo", "SettingInfo"), BackupCoins),
+
         // Floats that are no number, and a number too long to read.
         ["a stock of NaN"] = (t => t.Player(p => p["worldInfos"]![0]!["coalShatterPlantInfo"]!["coalBlasterInfo"]!["m_NodeInfos"]![0]!["m_Stock"] = "NaN"), BackupCoins),
         ["an infinite play time"] = (t => t.Player(p => p["GameTime"] = "Infinity"), BackupCoins),
@@ -148,6 +161,63 @@ public sealed class DamagedSaveTests : IDisposable
         AssertIsTheMine(MainCoins);
     }
 
+    /// <summary>A record is stored under the name of its class: a class renamed or removed would make every store damaged.</summary>
+    [Fact]
+    public void TheRecordsKeepTheirNames()
+    {
+        string[] names = ["PlayerInfo", "TutorialInfo", "PlayerRecordInfo", "ShopInfo", "ManagerInfo", "TimerInfo", "RecordInfo", "SettingInfo", "TaskInfo", "RedPointInfo"];
+        string[] records = [.. typeof(BaseSaveInfo).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveInfo))).Select(type => type.Name)];
+
+        Assert.All(names, name => Assert.Contains(name, records));
+        Assert.All(new[] { Main, Backup }, file => Assert.Subset(names.ToHashSet(), JsonNode.Parse(File.ReadAllText(In(file)))!.AsObject().Select(entry => entry.Key).ToHashSet()));
+    }
+
+    /// <summary>The daily reward adds one to a count that stands at its highest: every later start keeps the newer mine.</summary>
+    [Fact]
+    public void ACountAtItsHighestKeepsTheMine()
+    {
+        using (new Runtime(new Host()))
+        {
+            Record("PlayerRecordInfo", record => (record["signupDays"], record["lastSignupDate"]) = (int.MaxValue, "2030-03-03 09:00:00"));
+        }
+
+        using (var game = Start())
+        {
+            game.Until(() => Mgr.uiMgr.Get<DailyRewardPanel>() is not null);
+            game.Tap("DailyRewardPanel/Root/Get");
+            game.Wait(S0.ProvingSeconds + 3);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            AssertIsTheMine(MainCoins);
+            Assert.Null(Notice());
+            Assert.Equal(int.MaxValue, PlayerStatic.GetSignupDays());
+            game.Wait(S0.ProvingSeconds + 1);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
+    }
+
+    /// <summary>Dates are stored as local time: flying over the date line and back, a minute a flight, is no time away.</summary>
+    [Fact]
+    public void AMoveOfTheTimeZoneIsNoTimeAway()
+    {
+        foreach ((int minutes, int hours) in new[] { (0, 0), (1, 14), (2, 0), (3, 14) })
+        {
+            using var game = GameDriver.Start(new DriverOptions
+            {
+                DataDir = folder,
+                FramesPerSecond = 30,
+                StartTime = new DriverOptions().StartTime.AddMinutes(minutes),
+                Host = host => host with { WallClock = new Zoned(host.WallClock, TimeSpan.FromHours(hours)) },
+            });
+            Assert.Null(Mgr.uiMgr.Get<OfflinePanel>());
+            game.Wait(3);
+        }
+    }
+
     private static JsonNode Json(string text) => JsonNode.Parse(text)!;
 
     private static string FixtureFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "PlayedMine");
@@ -184,4 +254,13 @@ public sealed class DamagedSaveTests : IDisposable
     });
 
     private void Player(Action<JsonObject> change) => Record("PlayerInfo", change);
+
+    private void Swap(string key, string other) => Store(store => (store[key], store[other]) = (store[other]!.DeepClone(), store[key]!.DeepClone()));
+
+    private sealed class Zoned(TimeProvider clock, TimeSpan offset) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Test", offset, "Test", "Test");
+
+        public override DateTimeOffset GetUtcNow() => clock.GetUtcNow();
+    }
 }

@@ -60,7 +60,7 @@ public sealed class X2Model
             return;
         }
 
-        m_Info.X2Num++;
+        m_Info.X2Num = Saturating.Add(m_Info.X2Num, 1);
         EvtDispatcher.Trigger(Events.OnX2NumAdd);
         if (GetX2Num() == Cycle - 1)
         {

@@ -52,7 +52,7 @@ public sealed class CoalAreaModle : BaseFactoryModle
 
     public int GetUsedCoalNumber() => record.Num;
 
-    public void AddUsedCoalNumber() => record.Num++;
+    public void AddUsedCoalNumber() => record.Num = Saturating.Add(record.Num, 1);
 
     void AdvanceItems()
     {

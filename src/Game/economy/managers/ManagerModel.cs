@@ -133,7 +133,7 @@ public sealed class ManagerModel
         _ => -1,
     };
 
-    public void AddBoxNoEpicNum(int type) => SetBoxNoEpicNum(type, GetBoxNoEpicNum(type) + 1);
+    public void AddBoxNoEpicNum(int type) => SetBoxNoEpicNum(type, Saturating.Add(GetBoxNoEpicNum(type), 1));
 
     public void ResetBoxNoEpicNum(int type) => SetBoxNoEpicNum(type, 0);
 

@@ -28,7 +28,7 @@ public abstract class StripsModel<TInfo>(TInfo info)
 
     public int GetUsedCoalNumber() => m_Info.m_UsedCoalNumber;
 
-    public void AddUsedCoalNumber() => m_Info.m_UsedCoalNumber++;
+    public void AddUsedCoalNumber() => m_Info.m_UsedCoalNumber = Saturating.Add(m_Info.m_UsedCoalNumber, 1);
 
     public List<CoalModel> GetProgressingCoals() => progressingCoals;
 

@@ -6,6 +6,9 @@ public sealed class PlayerInfo : BaseSaveInfo
     public const int WorldCount = 3;
     const int StartingDiamonds = 10;
 
+    /// <summary>The seams of each world, which every store of it holds.</summary>
+    public static ReadOnlySpan<int> SeamCounts => [5, 14, 10];
+
     public int diamond;
     public List<WorldInfo> worldInfos = null!;
     public string doubleRevenueEndTime = null!;
@@ -38,10 +41,15 @@ public sealed class PlayerInfo : BaseSaveInfo
     public Dictionary<string, string> ItemNum = null!;
     public int sequenceId;
 
+    /// <summary>The offset from UTC, in minutes, of the zone whose local time the world dates were written in. Null from a build
+    /// that kept no zone.</summary>
+    [AddedLater]
+    public int? zoneMinutes;
+
     public override void InitDefault()
     {
         diamond = StartingDiamonds;
-        worldInfos = [World(0, seams: 5, bigCoals: 7), World(1, seams: 14, bigCoals: 7), World(2, seams: 10, bigCoals: 0)];
+        worldInfos = [World(0, SeamCounts[0], bigCoals: 7), World(1, SeamCounts[1], bigCoals: 7), World(2, SeamCounts[2], bigCoals: 0)];
         doubleRevenueEndTime = TimeUtils.GetDateTimeStr();
         GameTime = 0;
         HasNoAd = HasPraise = HasOfflineMax = HasX2Forever = false;

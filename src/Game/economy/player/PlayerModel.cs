@@ -13,6 +13,16 @@ public sealed class PlayerModel
     {
         this.info = info;
         worlds = [.. info.worldInfos.Take(PlayerInfo.WorldCount).Select(world => new WorldModel(world))];
+
+        // The game opens a world as it makes it current, so a current world not yet opened comes of damage: rather than a new
+        // world at its starting coins, the player goes on in the last one opened.
+        if (!info.Worlds.Contains(info.CurrentWorldID))
+        {
+            info.CurrentWorldID = info.Worlds.LastOrDefault();
+        }
+
+        PlayerStatic.MoveToThisZone(info);
+
         CurrentWorld = worlds[info.CurrentWorldID];
         EvtDispatcher.AddListener(Events.OnPassingSecond, OnPassingSecond);
         EvtDispatcher.AddListener(Events.OnWorldChange, OnWorldChange);
@@ -32,7 +42,11 @@ public sealed class PlayerModel
 
     public static PlayerModel GetPlayer(PlayerInfo info) => new(info);
 
-    public void Save() => Mgr.saveMgr.Save(info);
+    public void Save()
+    {
+        info.zoneMinutes = PlayerStatic.ZoneMinutes;
+        Mgr.saveMgr.Save(info);
+    }
 
     public BaseWorldModel GetCurrentWorld() => CurrentWorld;
 
@@ -83,7 +97,7 @@ public sealed class PlayerModel
 
     public void SetTicketNum(int delta)
     {
-        info.TicketNum += delta;
+        info.TicketNum = Saturating.Add(info.TicketNum, delta);
         EvtDispatcher.Trigger(Events.OnTicketNumChange);
     }
 

@@ -101,7 +101,7 @@ public sealed class OfflineTimeCounter : Component
         needShowSignup = Mgr.uiMgr.Get<OfflinePanel>() != null;
         if (!needShowSignup)
         {
-            Mgr.uiMgr.Add<DailyRewardPanel>().Init(PlayerStatic.GetSignupDays() + 1);
+            Mgr.uiMgr.Add<DailyRewardPanel>().Init(Saturating.Add(PlayerStatic.GetSignupDays(), 1));
         }
     }
 

@@ -18,9 +18,9 @@ public sealed class PlayerRecordModel
 
     public void RecordWatchRewardAD()
     {
-        Info.rewardVideoWatchedNum++;
+        Info.rewardVideoWatchedNum = Saturating.Add(Info.rewardVideoWatchedNum, 1);
         bool isStale = TimeUtils.GetTimeSub(Clock.Now, GetLastWatchADTime()).Days > 1;
-        Info.watchVideoNumToday = isStale ? 1 : Info.watchVideoNumToday + 1;
+        Info.watchVideoNumToday = isStale ? 1 : Saturating.Add(Info.watchVideoNumToday, 1);
     }
 
     public int GetWatchRewardADTime() => Info.rewardVideoWatchedNum;
@@ -55,7 +55,7 @@ public sealed class PlayerRecordModel
         }
 
         Info.lastSignupDate = TimeUtils.GetDateTimeStr();
-        Info.signupDays++;
+        Info.signupDays = Saturating.Add(Info.signupDays, 1);
         return true;
     }
 
@@ -66,7 +66,7 @@ public sealed class PlayerRecordModel
 
     public void AddRatingPopupTimes()
     {
-        Info.RateUsShowTime++;
+        Info.RateUsShowTime = Saturating.Add(Info.RateUsShowTime, 1);
         Info.lastRatingPopupDateStr = TimeUtils.GetDateTimeStr();
         Info.hasRateUsOrRefuseThrice |= Info.RateUsShowTime >= RatingPopupLimit;
         Save();

@@ -3,6 +3,9 @@ namespace Pithead.Economy;
 /// <summary>Reads and writes the stored play record, and measures how long the player was away.</summary>
 public static class PlayerStatic
 {
+    /// <summary>Before any game was played.</summary>
+    static readonly DateTime EarliestDate = new(2020, 1, 1);
+
     static PlayerRecordModel Stored => PlayerRecordModel.GetPlayerRecord(Mgr.saveMgr.Load<PlayerRecordInfo>());
 
     public static void RecordLastLeaveGame()
@@ -24,7 +27,7 @@ public static class PlayerStatic
 
     /// <summary>The time since either of the first two worlds last ran; a world never run has no say.</summary>
     public static TimeSpan GetAppDeathTime() =>
-        DataStatic.player.worlds.Take(2).Select(world => world.info.lastCloseGameDate).OfType<string>().Select(TimeSince).DefaultIfEmpty().Min();
+        DataStatic.player.worlds.Take(2).Select(world => Measurable(world.info.lastCloseGameDate)).OfType<DateTime>().Select(TimeSince).DefaultIfEmpty().Min();
 
     public static bool CanSignup() => Stored.CanSignup();
 
@@ -84,16 +87,39 @@ public static class PlayerStatic
         record.Save();
     }
 
-    /// <summary>Zero for a date in the future, which is what a clock that was set back gives, and for one never written:
-    /// no time away can be measured from it.</summary>
-    internal static TimeSpan TimeSince(string? date)
+    /// <summary>The offset from UTC of the local time that dates are written in.</summary>
+    internal static int ZoneMinutes => (int)Runtime.Current.Host.WallClock.GetLocalNow().Offset.TotalMinutes;
+
+    /// <summary>
+    /// Dates are stored as local time. When the zone has moved since the player's record was stored, its dates are moved with it,
+    /// so that the same hour away counts the same in any zone; a record from a build that kept no zone is taken as it is.
+    /// </summary>
+    internal static void MoveToThisZone(PlayerInfo player)
     {
-        if (date is null)
+        int zone = ZoneMinutes;
+        var moved = TimeSpan.FromMinutes(zone - (player.zoneMinutes ?? zone));
+        player.zoneMinutes = zone;
+        if (moved == TimeSpan.Zero)
         {
-            return TimeSpan.Zero;
+            return;
         }
 
-        var span = Clock.Now - TimeUtils.GetDateTime(date);
-        return span < TimeSpan.Zero ? TimeSpan.Zero : span;
+        player.doubleRevenueEndTime = Moved(player.doubleRevenueEndTime)!;
+        foreach (var world in player.worldInfos)
+        {
+            (world.lastLeaveGameDate, world.lastCloseGameDate) = (Moved(world.lastLeaveGameDate), Moved(world.lastCloseGameDate));
+        }
+
+        string? Moved(string? date) =>
+            Measurable(date) is { } at && at < DateTime.MaxValue - moved.Duration() ? TimeUtils.GetDateTimeStr(at + moved) : date;
     }
+
+    /// <summary>Zero for a date in the future, which is what a clock that was set back gives, and for one that can't be measured
+    /// from.</summary>
+    internal static TimeSpan TimeSince(string? date) => Measurable(date) is { } since ? TimeSince(since) : TimeSpan.Zero;
+
+    static TimeSpan TimeSince(DateTime since) => Clock.Now - since is var span && span > TimeSpan.Zero ? span : TimeSpan.Zero;
+
+    /// <summary>Null for a date never written, and for one older than the game, which damage or a clock that lost its time gives.</summary>
+    static DateTime? Measurable(string? date) => date is null || TimeUtils.GetDateTime(date) is var since && since < EarliestDate ? null : since;
 }

@@ -55,7 +55,7 @@ public class BaseProductModel(BaseProductInfo info, ProductData data)
 
     void ChangeStock(int delta)
     {
-        m_Info.Number += delta;
+        m_Info.Number = Saturating.Add(m_Info.Number, delta);
         EvtDispatcher.Trigger(Events.OnProductNumChange, [m_Info.Id]);
     }
 }

@@ -24,6 +24,13 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
 
     private RecordInfo recordData = new();
 
+    // The texts that this frame's saves replaced, as they were before: the store writes a frame's changes together.
+    private readonly Dictionary<string, string?> replaced = [];
+    private long replacedInFrame = -1;
+
+    // Why the game stopped saving in this run: a record that the next start would give up as damaged.
+    private string? refusal;
+
     /// <summary>
     /// Gives up a damaged store for its last good copy, then makes the records that a new player lacks. The store is not proven
     /// good yet: that waits until the game has played on it.
@@ -86,6 +93,49 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
         }
 
         return fault is null;
+    }
+
+    /// <summary>
+    /// A record that the next start would refuse is a fault of the game's. Nothing more is stored in this run, and what this frame
+    /// stored before it is put back, so that the store keeps the last sound state of every record together; the game plays on.
+    /// </summary>
+    protected override bool MayStore(string key, object data)
+    {
+        if (refusal is null && SaveCheck.FaultOf((BaseSaveInfo)data, Mgr.protoMgr.GetData()!) is { } fault)
+        {
+            refusal = fault;
+            Log.Error($"The game is no longer saved in this run, for it would store an impossible value: {fault}");
+            PutBackThisFrame();
+        }
+
+        if (refusal is not null)
+        {
+            return false;
+        }
+
+        if (replacedInFrame != Clock.Frame)
+        {
+            replacedInFrame = Clock.Frame;
+            replaced.Clear();
+        }
+
+        replaced.TryAdd(key, App.Store.Get(key));
+        return true;
+    }
+
+    private void PutBackThisFrame()
+    {
+        foreach ((string key, string? text) in replacedInFrame == Clock.Frame ? replaced : [])
+        {
+            if (text is null)
+            {
+                App.Store.Remove(key);
+            }
+            else
+            {
+                App.Store.Set(key, text);
+            }
+        }
     }
 
     private static bool IsReadable(Type record)

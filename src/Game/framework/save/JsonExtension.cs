@@ -21,7 +21,7 @@ public static class JsonExtension
             // No float is ever NaN or infinite in a played game, so neither the reader nor the writer takes one: a record that
             // fails to save keeps its last good value, where one saved would make every later start give the store up.
             NumberHandling = JsonNumberHandling.Strict,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, NoteStoredMembers } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, RequireWholeRecords, NoteStoredMembers } },
             Converters =
             {
                 new AsText<BigInteger>(number => number.ToString(CultureInfo.InvariantCulture), NumberText.ParseBig),
@@ -42,6 +42,36 @@ public static class JsonExtension
             }
         }
     }
+
+    // Every build has stored every member of the game's own records, so one that lacks a member, or holds null where the game
+    // never leaves one, was not written by the game: a record of another type, or one cut short. It fails to read, as damage.
+    private static void RequireWholeRecords(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.Assembly != typeof(JsonExtension).Assembly)
+        {
+            return;
+        }
+
+        var nullability = new NullabilityInfoContext();
+        foreach (JsonPropertyInfo member in type.Properties)
+        {
+            if (member.AttributeProvider is not FieldInfo field || field.IsDefined(typeof(AddedLaterAttribute)))
+            {
+                continue;
+            }
+
+            member.IsRequired = true;
+            if (member.Get is { } get && member.Set is { } set && !field.FieldType.IsValueType
+                && nullability.Create(field).WriteState == NullabilityState.NotNull)
+            {
+                // The writer refuses such a hole too, so that the stored record keeps its last good text.
+                member.Get = record => get(record) ?? throw Hole(type, field);
+                member.Set = (record, value) => set(record, value ?? throw Hole(type, field));
+            }
+        }
+    }
+
+    private static JsonException Hole(JsonTypeInfo type, FieldInfo field) => new($"The {type.Type.Name}'s {field.Name} is null.");
 
     // The merge takes from a stored record only the members that its text holds, so that the others keep their defaults.
     private static void NoteStoredMembers(JsonTypeInfo type)

@@ -3,6 +3,8 @@ namespace Zorvane;
 /// <summary>Keeps the records in the settings store, each under the name of its class.</summary>
 public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManager
 {
+    private Func<string, object, bool>? mayStore;
+
     public SaveFactory saveFty { get; } = saveFty;
 
     public void InitData<T>()
@@ -18,8 +20,11 @@ public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManag
         where T : BaseSaveInfo
     {
         string key = GetPath<T>();
-        SettingsStoreHelper.SetData(key.Length > 0 ? key : throw new InvalidOperationException("No save path Found!"), data);
+        SettingsStoreHelper.SetData(key.Length > 0 ? key : throw new InvalidOperationException("No save path Found!"), data, mayStore ??= MayStore);
     }
+
+    /// <summary>Asked before a record's stored text is replaced, and only then: a record saved unchanged costs nothing.</summary>
+    protected virtual bool MayStore(string key, object data) => true;
 
     public T Load<T>()
         where T : BaseSaveInfo, new()

@@ -14,7 +14,10 @@ public static class SettingsStoreHelper
     public static void DeleteAll() => App.Store.Clear();
 
     /// <summary>Replaces the entry in one step. Saving what is stored already costs no allocation and no write.</summary>
-    public static void SetData(string key, object data)
+    public static void SetData(string key, object data) => SetData(key, data, static (_, _) => true);
+
+    /// <summary>Like <see cref="SetData(string, object)"/>, but leaves the entry as it is unless the changed record may be stored.</summary>
+    public static void SetData(string key, object data, Func<string, object, bool> mayStore)
     {
         State s = S;
         s.Json.ResetWrittenCount();
@@ -22,7 +25,7 @@ public static class SettingsStoreHelper
         JsonSerializer.Serialize(s.Writer, data, data.GetType(), JsonExtension.Options);
 
         ReadOnlySpan<char> text = s.Cipher.Encrypt(s.Json.WrittenSpan);
-        if (!text.SequenceEqual(App.Store.Get(key)))
+        if (!text.SequenceEqual(App.Store.Get(key)) && mayStore(key, data))
         {
             App.Store.Set(key, text.ToString());
         }

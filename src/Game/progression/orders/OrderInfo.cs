@@ -37,8 +37,11 @@ public sealed class OrderInfo : BaseSaveInfo
     /// <summary>Set until the tutorial's order has been added.</summary>
     public bool isInit = true;
 
+    /// <summary>The wait before the first replacement, the longest there is.</summary>
+    public const float FirstRefreshSeconds = 3600;
+
     /// <summary>Seconds until a waiting order is replaced.</summary>
-    public float RefreshTime = 3600;
+    public float RefreshTime = FirstRefreshSeconds;
 
     /// <summary>Orders accepted, and claimed, by their level.</summary>
     public int[] OrderNum = new int[OrderLevels];

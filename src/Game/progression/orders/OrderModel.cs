@@ -175,9 +175,9 @@ public sealed class OrderModel
         return CanUpdataRefreshTime;
     }
 
-    public void AddOrderNum(int level) => m_Info.OrderNum[level]++;
+    public void AddOrderNum(int level) => m_Info.OrderNum[level] = Saturating.Add(m_Info.OrderNum[level], 1);
 
-    public void AddFinishOrderNum(int level) => m_Info.FinishOrderNum[level]++;
+    public void AddFinishOrderNum(int level) => m_Info.FinishOrderNum[level] = Saturating.Add(m_Info.FinishOrderNum[level], 1);
 
     public int GetOrderNum(int level) => m_Info.OrderNum[level];
 

@@ -80,7 +80,7 @@ public static class TaskHandler
         EvtDispatcher.Trigger(Events.OnDiamondAnim, [position, diamonds]);
         StartNextTasks();
         EvtDispatcher.Trigger(Events.OnRefreshTasks);
-        model.info.FinishTaskGroupNum++;
+        model.info.FinishTaskGroupNum = Saturating.Add(model.info.FinishTaskGroupNum, 1);
         model.SaveInfo();
         return true;
     }
