@@ -11,14 +11,15 @@ public class Forklift : Hauler
     private const float SaleDelay = 1.1f;
     private const float SlotApproach = 15;
     private const float TrainApproach = 8;
-
-    // Before the point short of its spot, so that it comes to that point nearly straight.
-    private const float TrainLeadIn = 6;
     private const float SquareUpSeconds = 0.3f;
     private const int LongerTapManager = 14;
     private const int NozzleDepth = 5;
 
     private static readonly Vector3 FacingTrack = new(0, 180, 0);
+
+    // Points before the one short of its spot: the first takes it round the corner, and the second takes out what a fast turn
+    // overshot, so that it comes in straight between its neighbours.
+    private static readonly float[] TrainLeadIn = [12, 4];
 
     /// <summary>Way points, relative to the head of a pile's queue, that lead a loaded forklift out past those waiting behind it.</summary>
     public Vector3[] ExitLane = [];
@@ -78,7 +79,8 @@ public class Forklift : Hauler
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
         Vector3 clear = _position + Vector3.UnitZ * TrainApproach;
-        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), clear + Vector3.UnitZ * TrainLeadIn, clear], Reach, () =>
+        Vector3[] way = [.. ExitLane.Select(offset => head + offset), .. TrainLeadIn.Select(back => clear + Vector3.UnitZ * back), clear];
+        Run(DriveThrough(way, Reach, () =>
         {
             WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
             if (WaitsForTrain)
