@@ -11,15 +11,15 @@ public class Forklift : Hauler
     private const float SaleDelay = 1.1f;
     private const float SlotApproach = 15;
     private const float TrainApproach = 8;
+    private const float TrainLeadIn = 7;
+
+    // Where, on its way in to a stop, it lines up once more, as a share of that way.
+    private const float LineUpShare = 0.4f;
     private const float SquareUpSeconds = 0.3f;
     private const int LongerTapManager = 14;
     private const int NozzleDepth = 5;
 
     private static readonly Vector3 FacingTrack = new(0, 180, 0);
-
-    // Points before the one short of its spot: the first takes it round the corner, and the second takes out what a fast turn
-    // overshot, so that it comes in straight between its neighbours.
-    private static readonly float[] TrainLeadIn = [12, 4];
 
     /// <summary>Way points, relative to the head of a pile's queue, that lead a loaded forklift out past those waiting behind it.</summary>
     public Vector3[] ExitLane = [];
@@ -79,7 +79,7 @@ public class Forklift : Hauler
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
         Vector3 clear = _position + Vector3.UnitZ * TrainApproach;
-        Vector3[] way = [.. ExitLane.Select(offset => head + offset), .. TrainLeadIn.Select(back => clear + Vector3.UnitZ * back), clear];
+        Vector3[] way = [.. ExitLane.Select(offset => head + offset), .. StraightTo(clear, Vector3.UnitZ * TrainLeadIn)];
         Run(DriveThrough(way, Reach, () =>
         {
             WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
@@ -139,7 +139,7 @@ public class Forklift : Hauler
         Tap(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager), () => SetBoost(Boost));
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
-        DriveThrough([endPoint - Vector3.UnitZ * SlotApproach, endPoint], Offset, () => ArriveUnlessMovedUp(_action, Offset));
+        DriveThrough(StraightTo(endPoint, -Vector3.UnitZ * SlotApproach), Offset, () => ArriveUnlessMovedUp(_action, Offset));
 
     protected virtual void RefreshModelData(int _index)
     {
@@ -203,6 +203,12 @@ public class Forklift : Hauler
             arrived();
         }));
     }
+
+    /// <summary>
+    /// The way in to a point from one side: round the corner at the start of the way in, then once more near the point, so that
+    /// it stops square between its neighbours however far a fast turn took it wide.
+    /// </summary>
+    private static Vector3[] StraightTo(Vector3 point, Vector3 wayIn) => [point + wayIn, point + wayIn * LineUpShare, point];
 
     private IEnumerator<Wait> DriveThrough(Vector3[] stops, float reach, Action arrived)
     {
