@@ -77,24 +77,27 @@ public class ForkliftRoomTests : MineTest
     public void Forklifts_queueing_at_the_piles_keep_apart_in_line_and_side_by_side(int world)
     {
         StartWithEveryForklift(world);
-        int pairs = 0;
-        for (int frame = 0; frame < 40 * Game.FramesPerSecond; frame++)
-        {
-            Game.Frame();
-            Forklift[] standing = [.. Standing.Where(forklift => forklift.m_CurrentGroup is not null)];
-            pairs += standing.Length * (standing.Length - 1) / 2;
-            foreach (Forklift one in standing)
-            {
-                foreach (Forklift other in standing.Where(other => other.m_Id > one.m_Id))
-                {
-                    Assert.False(
-                        Overlap(FootprintOf(one), FootprintOf(other)),
-                        $"forklift {one.m_Id} at {one.Node.Position}, {other.m_Id} at {other.Node.Position}");
-                }
-            }
-        }
+        List<(Vector3 One, Vector3 Other)> pairs = PlayKeepingApart(40, forklift => forklift.m_CurrentGroup is not null);
+        Assert.NotEmpty(pairs);
+    }
 
-        Assert.True(pairs > 0);
+    /// <summary>Neighbours stand side by side while they wait for the train, and again at their spots while they tip.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Forklifts_at_neighbouring_spots_by_the_train_keep_apart(int world)
+    {
+        StartWithEveryForklift(world);
+        Station.m_CurrentTrain.Leave();
+        float spotSpacing = Station.m_Points.Child(1).Position.X - Station.m_Points.Child(0).Position.X;
+        float platformZ = Station.m_Points.Child(0).Position.Z;
+        List<(Vector3 One, Vector3 Other)> pairs = PlayKeepingApart(60, forklift => forklift.Node.Position.Z < platformZ + 10);
+        float[] rows = [.. pairs
+            .Where(pair => MathF.Abs(pair.One.X - pair.Other.X) < 1.5f * spotSpacing)
+            .Select(pair => MathF.Round(pair.One.Z))
+            .Distinct()];
+        Assert.True(rows.Length >= 2, $"neighbours stood side by side only at z {string.Join(", ", rows)}");
     }
 
     private void StartWithEveryForklift(int world)
@@ -102,6 +105,29 @@ public class ForkliftRoomTests : MineTest
         Game.Run($"preset {world} 5");
         Game.Until(() => Plant.m_ForkliftCom.m_Forklifts.Count == Plant.m_Model.m_ForkliftModel.m_Number.GetValue(), 90);
         Game.Wait(20);
+    }
+
+    /// <summary>Plays the seconds and fails on any two still forklifts of those chosen that overlap; gives where each pair stood.</summary>
+    private List<(Vector3 One, Vector3 Other)> PlayKeepingApart(int seconds, Func<Forklift, bool> chosen)
+    {
+        List<(Vector3 One, Vector3 Other)> pairs = [];
+        for (int frame = 0; frame < seconds * Game.FramesPerSecond; frame++)
+        {
+            Game.Frame();
+            Forklift[] standing = [.. Standing.Where(chosen)];
+            foreach (Forklift one in standing)
+            {
+                foreach (Forklift other in standing.Where(other => other.m_Id > one.m_Id))
+                {
+                    Assert.False(
+                        Overlap(FootprintOf(one), FootprintOf(other)),
+                        $"forklift {one.m_Id} at {one.Node.Position}, {other.m_Id} at {other.Node.Position}");
+                    pairs.Add((one.Node.Position, other.Node.Position));
+                }
+            }
+        }
+
+        return pairs;
     }
 
     /// <summary>The corners of the ground that the forklift covers, turned with it.</summary>

@@ -1,3 +1,5 @@
+using Pithead.Content;
+
 namespace Pithead.Game.Tests;
 
 public class StationTests : MineTest
@@ -73,6 +75,31 @@ public class StationTests : MineTest
         Assert.InRange(next.LocalPosition.X, 148, 150);
         Game.Until(() => Station.HasTrain, 30);
         Assert.Equal(Train.PlatformX, next.LocalPosition.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_train_that_leaves_is_taken_away_only_once_its_last_carriage_is_in_the_west_tunnel(int world)
+    {
+        Game.Run($"preset {world} 1");
+        Game.Until(() => Station.HasTrain, 30);
+        Train leaving = Station.m_CurrentTrain;
+        leaving.Leave();
+        float tail = float.MaxValue;
+        Game.Until(
+            () =>
+            {
+                if (!leaving.IsDestroyed)
+                {
+                    tail = leaving.Node.FindAll<MeshView>().Where(view => view.Node.IsActiveInTree).Max(view => view.WorldBounds.Max.X);
+                }
+
+                return leaving.IsDestroyed;
+            },
+            20);
+        Assert.InRange(tail, float.MinValue, Railway.WestMouth);
     }
 
     [Fact]

@@ -3,7 +3,12 @@ namespace Pithead.Content;
 /// <summary>The moon's trains float over their guideway: a white one for everyday loads, a purple and gold one for orders.</summary>
 public static class MoonTrain
 {
-    public static Node Build(Node parent, bool order) => PitTrain.Rig(parent, order, Engine, Wagon, spokes: null);
+    /// <summary>From one wagon to the next: this world's forklifts are the widest, and three stand side by side at each.</summary>
+    public const float Coupling = 31;
+
+    private const float WagonLength = Coupling - 1.6f;
+
+    public static Node Build(Node parent, bool order) => PitTrain.Rig(parent, order, Coupling, Engine, Wagon, spokes: null);
 
     private static (Color Body, Color Stripe) Paint(bool order) =>
         order ? (VipModels.Purple, Palette.Gold) : (Palette.Hull, MoonParts.Safety);
@@ -26,11 +31,11 @@ public static class MoonTrain
     private static void Wagon(MeshBuilder mesh, bool order)
     {
         (Color body, Color stripe) = Paint(order);
-        Skids(mesh, 21);
-        mesh.Up(2.4f).Box(1.6f, 1.2f, 24, Palette.Iron);
-        mesh.Up(2.4f).Box(7.6f, 1, 22.4f, MoonParts.Space);
-        mesh.Up(3.3f).Tray(8.2f, 3.3f, 22.4f, 0.55f, 0.2f, body, stripe, MoonParts.Deck);
-        mesh.Along(2, 22).Up(2.6f).Box(8.8f, 4.5f, 1.4f, body, 0.5f);
+        Skids(mesh, Coupling - 3);
+        mesh.Up(2.4f).Box(1.6f, 1.2f, Coupling, Palette.Iron);
+        mesh.Up(2.4f).Box(7.6f, 1, WagonLength, MoonParts.Space);
+        mesh.Up(3.3f).Tray(8.2f, 3.3f, WagonLength, 0.55f, 0.2f, body, stripe, MoonParts.Deck);
+        mesh.Along(2, WagonLength - 0.4f).Up(2.6f).Box(8.8f, 4.5f, 1.4f, body, 0.5f);
         MeshBuilder flanks = mesh.BothSides().Up(4.6f).Wall(Side.East, 4.1f).Across(3, 5.8f);
         if (order)
         {

@@ -6,10 +6,11 @@ public static class PitTrain
     public const float RailTop = 0.7f;
     public const float Gauge = 6;
 
+    /// <summary>From one carriage to the next: three of this world's forklifts stand side by side at each, clear of each other.</summary>
+    public const float Coupling = 27;
+
     private const int Carriages = 3;
-    private const float CarriageSpacing = 24;
-    /// <summary>Nearly all of the spacing: three forklifts tip side by side into each.</summary>
-    private const float CarriageLength = 23;
+    private const float CarriageLength = Coupling - 1;
     private const float Footplate = 3.9f;
     private const float BoilerAxis = 7.3f;
     private const float FunnelZ = 7.6f;
@@ -17,12 +18,13 @@ public static class PitTrain
     private static readonly Scheme Ordinary = new(Color.Hex(0x2FA866), Palette.Red, Color.Hex(0xC4653F), Color.Hex(0xE08A57), Palette.Iron);
     private static readonly Scheme Express = new(Color.Hex(0x8455D9), Palette.Gold, Color.Hex(0x8455D9), Palette.Gold, Palette.White);
 
-    public static float CarriageX(int index) => (index + 1) * CarriageSpacing;
+    /// <summary>How far behind the engine a carriage stands.</summary>
+    public static float CarriageX(int index, float coupling) => (index + 1) * coupling;
 
     public static Node Build(Node parent, bool order)
     {
         Color spokes = (order ? Express : Ordinary).Accent;
-        Node train = Rig(parent, order, Engine, Wagon, spokes);
+        Node train = Rig(parent, order, Coupling, Engine, Wagon, spokes);
         Node stock = train.Child("Stock");
         AddWheels(stock, spokes, 2.2f, -6.6f, -1.9f, 2.8f);
         AddWheels(stock, spokes, 1.4f, 7.6f);
@@ -30,8 +32,12 @@ public static class PitTrain
         return train;
     }
 
-    /// <summary>Any engine and wagons, drawn facing +z under "Stock", with their coal; the wagons get wheels if these have a colour.</summary>
-    public static Node Rig(Node parent, bool order, Action<MeshBuilder, bool> engine, Action<MeshBuilder, bool> wagon, Color? spokes)
+    /// <summary>
+    /// Any engine and wagons, drawn facing +z under "Stock", with their coal; the wagons get wheels if these have a colour. The
+    /// wagons are drawn as long as their coupling allows.
+    /// </summary>
+    public static Node Rig(
+        Node parent, bool order, float coupling, Action<MeshBuilder, bool> engine, Action<MeshBuilder, bool> wagon, Color? spokes)
     {
         Node train = parent.AddChild(order ? "OrderTrain" : "Train");
 
@@ -44,14 +50,19 @@ public static class PitTrain
         stock.AddPart("Engine", engine, order);
         for (int i = 0; i < Carriages; i++)
         {
-            float z = -CarriageX(i);
+            float z = -CarriageX(i, coupling);
             stock.AddPart("Wagon", wagon, order, new Vector3(0, 0, z));
             if (spokes is { } color)
             {
-                AddWheels(stock, color, 1.4f, z - 7.6f, z - 4.4f, z + 4.4f, z + 7.6f);
+                // A bogie under each end of the wagon.
+                float outer = coupling / 2 - 4.4f;
+                float inner = coupling / 2 - 7.6f;
+                AddWheels(stock, color, 1.4f, z - outer, z - inner, z + inner, z + outer);
             }
 
-            heaps.AddPart("Coal", static mesh => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, CarriageLength - 2, seed: 6, lumps: 8), new Vector3(CarriageX(i), 4, 0));
+            heaps.AddPart(
+                "Coal", static (mesh, length) => mesh.Yaw(90).CoalLoad(6.9f, 1.9f, length, seed: 6, lumps: 8), coupling - 3,
+                new Vector3(CarriageX(i, coupling), 4, 0));
         }
 
         return train;
@@ -121,7 +132,7 @@ public static class PitTrain
         Scheme scheme = order ? Express : Ordinary;
         mesh.Up(0.9f).Box(5.6f, 2.4f, CarriageLength - 1.6f, Palette.Tyre);
         mesh.Up(3.1f).Box(8.2f, 0.6f, CarriageLength, Palette.Iron);
-        mesh.Up(2.6f).Box(1.2f, 0.9f, CarriageSpacing, Palette.Iron);
+        mesh.Up(2.6f).Box(1.2f, 0.9f, Coupling, Palette.Iron);
         mesh.Up(3.3f).Tray(8.2f, 3.3f, CarriageLength - 0.6f, 0.55f, 0.2f, scheme.Wagon, scheme.WagonTrim, scheme.Wagon.Shade(0.7f));
         mesh.BothSides().At(4.05f, 3.5f, 0).Along(order ? 4 : 6, order ? 6.4f : 3.84f).Box(0.45f, 2.6f, 0.55f, scheme.Ribs);
         if (order)

@@ -5,8 +5,11 @@ namespace Pithead.Content;
 /// <summary>The mountain railway's trains: a red diesel behind a plough, and for orders a midnight express with a rotary snow cutter.</summary>
 public static class SnowTrain
 {
+    /// <summary>From one wagon to the next: three of this world's forklifts stand side by side at each, clear of each other.</summary>
+    public const float Coupling = 27;
+
     private const float Footplate = 4.4f;
-    private const float WagonLength = 23;
+    private const float WagonLength = Coupling - 1;
 
     private static readonly Color Red = Color.Hex(0xE23B36);
     private static readonly Color Midnight = Color.Hex(0x6A48C9);
@@ -15,7 +18,7 @@ public static class SnowTrain
     public static Node Build(Node parent, bool order)
     {
         Color spokes = order ? Palette.Gold : Red;
-        Node train = PitTrain.Rig(parent, order, Engine, Wagon, spokes);
+        Node train = PitTrain.Rig(parent, order, Coupling, Engine, Wagon, spokes);
         Node stock = train.Child("Stock");
         PitTrain.AddWheels(stock, spokes, 1.6f, -8.4f, -4.8f, 2, 5.6f);
         Smoke.Add(stock, new Vector3(0, 13.5f, order ? -5 : -2), 0.8f);
@@ -73,7 +76,7 @@ public static class SnowTrain
         Color trim = order ? Palette.Gold : Palette.Cream;
         mesh.Up(0.9f).Box(5.6f, 2.4f, WagonLength - 1.6f, Palette.Tyre);
         mesh.Up(3.1f).Box(8.4f, 0.6f, WagonLength, Palette.Timber);
-        mesh.Up(2.6f).Box(1.2f, 0.9f, WagonLength + 1, Palette.Iron);
+        mesh.Up(2.6f).Box(1.2f, 0.9f, Coupling, Palette.Iron);
         mesh.Up(3.3f).Tray(8.2f, 3.3f, WagonLength - 0.6f, 0.55f, 0, paint, trim, paint.Shade(0.65f));
         MeshBuilder sides = mesh.BothSides().Up(4.8f).Wall(Side.East, 4.1f);
         sides.Up(-1.2f).Across(4, 6.4f).Panel(0.6f, 2.4f, trim);

@@ -29,6 +29,7 @@ public static class MoonScene
         PileModel = MoonPile.Build,
         OfficeModel = MoonOffice.Build,
         TrainModel = MoonTrain.Build,
+        TrainCoupling = MoonTrain.Coupling,
         Statue = MoonOffice.Statue,
         LaneStores = MoonYard.Lane,
         DrillRoad = MoonPlan.DrillFlight,

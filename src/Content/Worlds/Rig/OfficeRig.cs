@@ -5,9 +5,6 @@ public static class OfficeRig
 {
     private const int BuildingType = 2;
 
-    /// <summary>A third of a carriage's length and coupling, so that forklifts stand evenly along the whole train.</summary>
-    private const float SpotSpacing = 8;
-
     public static void Build(Node world, WorldKit kit)
     {
         Node office = world.AddChild("CoalOffice");
@@ -29,11 +26,14 @@ public static class OfficeRig
         kit.TrainModel(train, true).LocalPosition = SitePlan.Ground(SitePlan.EngineOffset, 0);
         station.AddChild("BornPoint", SitePlan.Ground(SitePlan.TrainBornX, 0)).Add<Point>();
 
+        // A third of the coupling apart, so that forklifts stand evenly along the whole train.
+        float spotSpacing = kit.TrainCoupling / TrainCom.SpotsPerCarriage;
         Node spots = station.AddChild("Points");
         for (int spot = 0; spot < TrainCom.Carriages * TrainCom.SpotsPerCarriage; spot++)
         {
             (int carriage, int along) = Math.DivRem(spot, TrainCom.SpotsPerCarriage);
-            float x = Train.PlatformX + SitePlan.EngineOffset + PitTrain.CarriageX(carriage) + (along - 1) * SpotSpacing;
+            float x = Train.PlatformX + SitePlan.EngineOffset + PitTrain.CarriageX(carriage, kit.TrainCoupling)
+                + (along - 1) * spotSpacing;
             spots.AddChild("Spot", SitePlan.Ground(x, SitePlan.PlatformZ - SitePlan.TrackZ)).Add<Point>();
         }
 

@@ -49,6 +49,9 @@ public sealed record WorldKit
     /// <summary>The ordinary train, or with true the order train.</summary>
     public required Func<Node, bool, Node> TrainModel { get; init; }
 
+    /// <summary>From one carriage to the next in <see cref="TrainModel"/>'s trains; the forklifts' spots are spread by it.</summary>
+    public float TrainCoupling { get; init; } = PitTrain.Coupling;
+
     public required Func<Node, string, Node> Statue { get; init; }
 
     /// <summary>Draws the stores that stand in a pile's lanes until that pile opens, about the pile's place; given the pile's number.</summary>

@@ -28,6 +28,7 @@ public static class SnowScene
         PileModel = SnowPile.Build,
         OfficeModel = SnowLodge.Build,
         TrainModel = SnowTrain.Build,
+        TrainCoupling = SnowTrain.Coupling,
         Statue = SnowBuildings.Statue,
         LaneStores = PitYard.Lane,
         Buildings = parent => PitScene.AddGarages(parent, SnowBuildings.DrillGarage, SnowBuildings.TruckGarage, SnowBuildings.ForkliftShed),

@@ -11,9 +11,10 @@ public class Forklift : Hauler
     private const float SaleDelay = 1.1f;
     private const float SlotApproach = 15;
     private const float TrainApproach = 8;
+    private const float TrainLeadIn = 7;
 
-    // Before the point short of its spot, so that it comes to that point nearly straight.
-    private const float TrainLeadIn = 6;
+    // Where, on its way in to a stop, it lines up once more, as a share of that way.
+    private const float LineUpShare = 0.4f;
     private const float SquareUpSeconds = 0.3f;
     private const int LongerTapManager = 14;
     private const int NozzleDepth = 5;
@@ -78,7 +79,8 @@ public class Forklift : Hauler
         Vector3 head = PileQueue.m_GroupPoints[0];
         Move();
         Vector3 clear = _position + Vector3.UnitZ * TrainApproach;
-        Run(DriveThrough([.. ExitLane.Select(offset => head + offset), clear + Vector3.UnitZ * TrainLeadIn, clear], Reach, () =>
+        Vector3[] way = [.. ExitLane.Select(offset => head + offset), .. StraightTo(clear, Vector3.UnitZ * TrainLeadIn)];
+        Run(DriveThrough(way, Reach, () =>
         {
             WaitsForTrain = !ControllerManager.Instance.m_TrainCom.CanTake(_unloadPointIndex);
             if (WaitsForTrain)
@@ -137,7 +139,7 @@ public class Forklift : Hauler
         Tap(TapSeconds + DataStatic.manager.GetManagerValue(LongerTapManager), () => SetBoost(Boost));
 
     protected override IEnumerator<Wait> IEndAction(Vector3 endPoint, Action _action, float Offset) =>
-        DriveThrough([endPoint - Vector3.UnitZ * SlotApproach, endPoint], Offset, () => ArriveUnlessMovedUp(_action, Offset));
+        DriveThrough(StraightTo(endPoint, -Vector3.UnitZ * SlotApproach), Offset, () => ArriveUnlessMovedUp(_action, Offset));
 
     protected virtual void RefreshModelData(int _index)
     {
@@ -201,6 +203,12 @@ public class Forklift : Hauler
             arrived();
         }));
     }
+
+    /// <summary>
+    /// The way in to a point from one side: round the corner at the start of the way in, then once more near the point, so that
+    /// it stops square between its neighbours however far a fast turn took it wide.
+    /// </summary>
+    private static Vector3[] StraightTo(Vector3 point, Vector3 wayIn) => [point + wayIn, point + wayIn * LineUpShare, point];
 
     private IEnumerator<Wait> DriveThrough(Vector3[] stops, float reach, Action arrived)
     {

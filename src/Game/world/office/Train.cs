@@ -8,7 +8,9 @@ public class Train : Component
     private const float LeadIn = 40;
     private const float BrakeAtX = 5;
     private const float BrakingExtraSeconds = 1;
-    private const float GoneAtX = -235;
+
+    // Far enough into the west tunnel to hide the last carriage of the longest train.
+    private const float GoneAtX = -265;
 
     public float m_MoveSpeed = 35;
 
