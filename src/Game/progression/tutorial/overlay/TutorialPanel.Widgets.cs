@@ -37,6 +37,10 @@ public sealed partial class TutorialPanel
     /// <summary>The counts and labels standing in the world, which the speed button leaves readable where it can.</summary>
     private readonly List<WorldText> worldWords = [];
 
+    // Kept from frame to frame, since the speed button is placed anew in each.
+    private readonly List<Box2> seenWords = [], speedPlaces = [];
+    private readonly List<Vector2> speedShifts = [];
+
     /// <summary>Where the speed button stands when nothing is in its way: at the bottom middle.</summary>
     private Vector2 speedHome;
 
@@ -97,13 +101,33 @@ public sealed partial class TutorialPanel
         }
 
         home = new Box2(home.Min + back, home.Max + back);
-        List<Box2> words = [.. worldWords.Where(word => word is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
-            .Select(word => InWorldSeen(word).Grown(new Vector2(TalkClearance)))];
+        seenWords.Clear();
+        foreach (WorldText word in worldWords)
+        {
+            if (word is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
+            {
+                seenWords.Add(InWorldSeen(word).Grown(new Vector2(TalkClearance)));
+            }
+        }
 
         // Where it stands now comes first, so that it doesn't hop to and fro as the view moves; then just beside each word.
-        Vector2[] shifts = [-back, Vector2.Zero, .. words.SelectMany(word => (Vector2[])[new(word.Min.X - home.Max.X, 0f), new(word.Max.X - home.Min.X, 0f)])];
-        int place = FirstClear([.. shifts.Select(by => new Box2(home.Min + by, home.Max + by))], words) ?? 1;
-        button.AnchoredPosition = speedHome + shifts[place];
+        speedShifts.Clear();
+        speedShifts.Add(-back);
+        speedShifts.Add(Vector2.Zero);
+        foreach (Box2 word in seenWords)
+        {
+            speedShifts.Add(new Vector2(word.Min.X - home.Max.X, 0f));
+            speedShifts.Add(new Vector2(word.Max.X - home.Min.X, 0f));
+        }
+
+        speedPlaces.Clear();
+        foreach (Vector2 by in speedShifts)
+        {
+            speedPlaces.Add(new Box2(home.Min + by, home.Max + by));
+        }
+
+        int place = FirstClear(speedPlaces, seenWords) ?? 1;
+        button.AnchoredPosition = speedHome + speedShifts[place];
     }
 
     /// <summary>The box that a label standing in the world covers, in the overlay's units.</summary>
@@ -111,7 +135,8 @@ public sealed partial class TutorialPanel
     {
         Box2 box = word.WordsBounds;
         Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
-        foreach (Vector2 corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
+        foreach (Vector2 corner in corners)
         {
             Vector3 world = word.Node.ToWorld(new Vector3(corner, 0f));
             Vector2 point = m_go.ToLocal(UiSpace.FromScreen(Camera.Main?.WorldToScreen(world).XY() ?? default)).XY();
@@ -122,19 +147,32 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>The first of the boxes that lies inside the window and off all those to keep in sight; null when none does.</summary>
-    private int? FirstClear(IReadOnlyList<Box2> candidates, IReadOnlyCollection<Box2> inSight)
+    private int? FirstClear(IReadOnlyList<Box2> candidates, IReadOnlyList<Box2> inSight)
     {
         Box2 window = m_go.Rect().Bounds;
         for (int i = 0; i < candidates.Count; i++)
         {
             Box2 box = candidates[i];
-            if (window.Contains(box.Min) && window.Contains(box.Max) && inSight.All(kept => box.Intersect(kept).IsEmpty))
+            if (window.Contains(box.Min) && window.Contains(box.Max) && IsClearOf(box, inSight))
             {
                 return i;
             }
         }
 
         return null;
+    }
+
+    private static bool IsClearOf(Box2 box, IReadOnlyList<Box2> others)
+    {
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (!box.Intersect(others[i]).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The hand leaves readable what it can of the screen that it points on, apart from its target.</summary>
