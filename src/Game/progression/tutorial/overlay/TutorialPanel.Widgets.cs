@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pithead.Progression;
 
 // What the steps do with the overlay's widgets.
@@ -33,12 +35,13 @@ public sealed partial class TutorialPanel
 
     /// <summary>The words of the screen that the hand points on, which it leaves readable where it can.</summary>
     private readonly List<UiText> handSpares = [];
+    private Node? handScreen, handTarget;
 
     /// <summary>The counts and labels standing in the world, which the speed button leaves readable where it can.</summary>
     private readonly List<WorldText> worldWords = [];
 
     // Kept from frame to frame, since the speed button is placed anew in each.
-    private readonly List<Box2> seenWords = [], speedPlaces = [];
+    private readonly List<Box2> seenWords = [], speedPlaces = [], handWords = [];
     private readonly List<Vector2> speedShifts = [];
 
     /// <summary>Where the speed button stands when nothing is in its way: at the bottom middle.</summary>
@@ -126,7 +129,7 @@ public sealed partial class TutorialPanel
             speedPlaces.Add(new Box2(home.Min + by, home.Max + by));
         }
 
-        int place = FirstClear(speedPlaces, seenWords) ?? 1;
+        int place = FirstClear(CollectionsMarshal.AsSpan(speedPlaces), CollectionsMarshal.AsSpan(seenWords)) ?? 1;
         button.AnchoredPosition = speedHome + speedShifts[place];
     }
 
@@ -147,10 +150,10 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>The first of the boxes that lies inside the window and off all those to keep in sight; null when none does.</summary>
-    private int? FirstClear(IReadOnlyList<Box2> candidates, IReadOnlyList<Box2> inSight)
+    private int? FirstClear(ReadOnlySpan<Box2> candidates, ReadOnlySpan<Box2> inSight)
     {
         Box2 window = m_go.Rect().Bounds;
-        for (int i = 0; i < candidates.Count; i++)
+        for (int i = 0; i < candidates.Length; i++)
         {
             Box2 box = candidates[i];
             if (window.Contains(box.Min) && window.Contains(box.Max) && IsClearOf(box, inSight))
@@ -162,9 +165,9 @@ public sealed partial class TutorialPanel
         return null;
     }
 
-    private static bool IsClearOf(Box2 box, IReadOnlyList<Box2> others)
+    private static bool IsClearOf(Box2 box, ReadOnlySpan<Box2> others)
     {
-        for (int i = 0; i < others.Count; i++)
+        for (int i = 0; i < others.Length; i++)
         {
             if (!box.Intersect(others[i]).IsEmpty)
             {
@@ -178,6 +181,13 @@ public sealed partial class TutorialPanel
     /// <summary>The hand leaves readable what it can of the screen that it points on, apart from its target.</summary>
     public void KeepHandOff(Node? screen, Node? target)
     {
+        // The hand is placed again in every frame of its step; its screen's words are looked for once.
+        if ((screen, target) == (handScreen, handTarget) && screen is not null)
+        {
+            return;
+        }
+
+        (handScreen, handTarget) = (screen, target);
         handSpares.Clear();
         if (screen is not null && target is not null)
         {
@@ -251,11 +261,17 @@ public sealed partial class TutorialPanel
             Box2 aim = spoken.Grown(new Vector2(TalkClearance));
             if (!said.Intersect(aim).IsEmpty)
             {
-                Vector2[] ways =
+                ReadOnlySpan<Vector2> ways =
                 [
                     new(0f, aim.Max.Y - said.Min.Y), new(0f, aim.Min.Y - said.Max.Y), new(aim.Min.X - said.Max.X, 0f), new(aim.Max.X - said.Min.X, 0f),
                 ];
-                shift = ways[FirstClear([.. ways.Select(by => new Box2(said.Min + by, said.Max + by))], []) ?? 0];
+                Span<Box2> placed = stackalloc Box2[ways.Length];
+                for (int i = 0; i < ways.Length; i++)
+                {
+                    placed[i] = new Box2(said.Min + ways[i], said.Max + ways[i]);
+                }
+
+                shift = ways[FirstClear(placed, []) ?? 0];
             }
         }
 
@@ -307,24 +323,33 @@ public sealed partial class TutorialPanel
         var reach = new Vector2(room.X < HandReach ? -1f : 1f, room.Y < HandReach ? -1f : 1f);
         Node pointer = m_panel.Finger.Parent!;
         pointer.LocalScale = new Vector3(reach, 1f);
-        List<Box2> words = [.. handSpares.Where(text => text is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
-            .Select(text => text.Rect.BoundsIn(m_go, text.WordsBounds))];
-        if (words.Count == 0)
+        handWords.Clear();
+        foreach (UiText text in handSpares)
+        {
+            if (text is { IsDestroyed: false, Node.IsActiveInTree: true, Text.Length: > 0 })
+            {
+                handWords.Add(text.Rect.BoundsIn(m_go, text.WordsBounds));
+            }
+        }
+
+        if (handWords.Count == 0)
         {
             return;
         }
 
         // From the way that fits the window first, the first way that leaves every word readable.
-        Vector2[] ways = [reach, reach * new Vector2(1f, -1f), reach * new Vector2(-1f, 1f), -reach];
+        ReadOnlySpan<Vector2> ways = [reach, reach * new Vector2(1f, -1f), reach * new Vector2(-1f, 1f), -reach];
         Box2 shown = m_panel.Finger.Rect().BoundsIn(m_go);
-        Box2 Mirrored(Vector2 way)
+        Vector2 tip = pos.XY();
+        Span<Box2> mirrored = stackalloc Box2[ways.Length];
+        for (int i = 0; i < ways.Length; i++)
         {
-            Vector2 flip = way * reach, tip = pos.XY();
+            Vector2 flip = ways[i] * reach;
             Vector2 a = tip + (shown.Min - tip) * flip, b = tip + (shown.Max - tip) * flip;
-            return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
+            mirrored[i] = new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
         }
 
-        int way = FirstClear([.. ways.Select(Mirrored)], words) ?? 0;
+        int way = FirstClear(mirrored, CollectionsMarshal.AsSpan(handWords)) ?? 0;
         pointer.LocalScale = new Vector3(ways[way], 1f);
     }
 
