@@ -368,6 +368,29 @@ def kind_5():
             + solid('M10 117Q10 100 32 102Q48 94 66 102Q92 90 108 100Q120 102 119 117Z', '#EEF5FA', 4))
 
 
+def _crystal(x, y, height, turn=0, colour=ICE):
+    shard = poly(x - 7, y, x - 5, y - height * 0.7, x, y - height, x + 5, y - height * 0.7, x + 7, y, r=1.5)
+    return put(solid(shard, colour, 0, fill(poly(x, y - height, x + 5, y - height * 0.7, x + 7, y, x, y), light(colour, 0.45)), 1.6), x, y, 1, turn, (x, y))
+
+
+@icon
+def kind_6():
+    """The moon's mine: the adit of the other two, in crater-pocked moon rock, with its crystals."""
+    craters = ''.join(fill(oval(x, y, r, r * 0.7), '#6F6792') + fill(oval(x + r * 0.2, y + r * 0.15, r * 0.7, r * 0.45), '#5D557E')
+                      for x, y, r in ((26, 84, 6), (100, 74, 7), (84, 36, 5)))
+    return _adit('#8F86AE', '#B7AFD3') + craters + _crystal(15, 110, 26, -14) + _crystal(112, 108, 32, 12) + _crystal(101, 111, 18, -8, '#F28BCB')
+
+
+@icon
+def kind_7():
+    """The moon's small area: a ring of drills round a block of coal, as the space dock stands."""
+    band = 'M10 80V96A54 20 0 0 0 118 96V80Z'
+    ring = solid(band, ORANGE, 3, fill(box(0, 90, 128, 6), WHITE)) + solid(oval(64, 80, 54, 20), '#F2F0F8', 3) + fill(oval(64, 80, 40, 13), NAVY)
+    bits = ''.join(solid(box(x - 5, y - 14, 10, 16, 3), STEEL, 2, fill(box(x - 5, y - 14, 10, 5, 2), ICE)) for x, y in ((22, 84), (106, 84), (64, 100)))
+    coal = lump(64, 56, 26, 3) + lump(42, 70, 14, 7) + lump(86, 68, 15, 9)
+    return ring + coal + _crystal(50, 46, 24, -20) + _crystal(82, 42, 20, 18) + bits
+
+
 @icon
 def kind_all():
     return place(hard_hat(), 64, 66, 1.02)

@@ -19,7 +19,10 @@ public static class ManagerScreens
             CardGrid("UnActiveRoot").With(ManagerCards.Missing("BaseItem").Hidden()));
         list.Filling(Theme.Grid, TabsTop, Theme.Grid, 0f).Child("ViewScroll").Filling(0f, TabSize + Theme.Grid, 0f, 0f);
         string[] kinds = ["kind_all", .. Sprites.Kinds];
-        list.With(ScrollStrip("TypeBtns", TabSize, kinds.Select((icon, i) => Tab($"Type{i}", icon, "Select", 89f, TabSize)))
+
+        // Every tab in view, so that no world's buildings hide beyond the edge.
+        float tabWidth = (ListPage.Width - (kinds.Length - 1) * Theme.Grid) / kinds.Length;
+        list.With(ScrollStrip("TypeBtns", TabSize, kinds.Select((icon, i) => Tab($"Type{i}", icon, "Select", tabWidth, TabSize)))
             .AcrossTop(0f, TabSize, Theme.Gap));
 
         return ListPage.Build(

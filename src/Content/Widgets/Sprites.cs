@@ -6,8 +6,8 @@ public static class Sprites
     /// <summary>The ids 12 and 13 belong to no manager.</summary>
     public static readonly IReadOnlyList<string> Managers = [.. Enumerable.Range(1, 38).Except([12, 13]).Select(id => $"Manager{id}")];
 
-    /// <summary>By the kind of building that a manager works in.</summary>
-    public static readonly IReadOnlyList<string> Kinds = ["kind_0", "kind_1", "kind_2", "kind_3", "kind_4", "kind_5"];
+    /// <summary>The buildings: by kind, and after those the moon's own mine and small area.</summary>
+    public static readonly IReadOnlyList<string> Kinds = ["kind_0", "kind_1", "kind_2", "kind_3", "kind_4", "kind_5", "kind_6", "kind_7"];
 
     public static readonly IReadOnlyList<string> Boxes = ["box_0", "box_1", "box_2", "box_3"];
 

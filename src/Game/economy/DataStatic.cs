@@ -99,6 +99,7 @@ public static partial class DataStatic
         S.PlayerRecord = PlayerRecordModel.GetPlayerRecord(recordSaved);
         S.Shop = ShopModel.GetShop(shopSaved);
         S.Manager = ManagerModel.GetManager(managerSaved);
+        S.Manager.FreeIdleSeats(S.Player.worlds);
 
         if (SupportBehavior.inst is { } hub)
         {

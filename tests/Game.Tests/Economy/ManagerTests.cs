@@ -33,6 +33,11 @@ public sealed class ManagerTests : EconomyTest
         static int Draw(int rarity, params int[] used) => Roster.GetNewDataId(rarity, [.. used]);
     }
 
+    /// <summary>A manager whom nothing of his own world asks for would take a seat there and give nothing.</summary>
+    [Fact]
+    public void EveryManagersBonusActsInHisOwnWorld() =>
+        Assert.All(Tables.m_ManagerData, row => Assert.True(ManagerModel.WorksIn(row, row.WorldId), $"Manager {row.Id.ToText()}"));
+
     [Fact]
     public void SeatsBelongToAWorldAndANewWorldAddsItsCards()
     {

@@ -89,9 +89,108 @@ public sealed class ManagerScreenTests : ShopTest
         }
     }
 
-    private void OpenSeats()
+    /// <summary>The later worlds' mines and small areas are of one kind, but each world asks for its own managers.</summary>
+    [Theory]
+    [InlineData(0, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData(1, 0, new[] { 23, 24, 25, 26 })]
+    [InlineData(1, 3, new[] { 27, 28, 29, 30 })]
+    [InlineData(2, 0, new[] { 31, 32, 33, 34 })]
+    [InlineData(2, 3, new[] { 35, 36, 37, 38 })]
+    [InlineData(2, 1, new[] { 5, 6, 7, 8 })]
+    [InlineData(2, 2, new[] { 9, 10, 11, 14, 15, 16, 17, 18 })]
+    public void ASeatListsTheManagersWhoWorkInItsWorld(int world, int building, int[] listed)
     {
-        Mgr.uiMgr.Add<UpgradePanel>().Init(World.m_CoalShatterPlantModel);
+        Game.Run($"preset {world.ToText()} 0");
+        OpenSeats(World.m_FactoryModles[building]);
+        Assert.Equal(listed, Listed(hired: false));
+
+        Hire([.. Roster.UnActiveModels.Select(manager => manager.GetId())]);
+        Assert.Equal(listed, Listed(hired: true));
+    }
+
+    [Fact]
+    public void EveryManagerOfferedInAMoonSeatChangesTheMoonsPrices()
+    {
+        Game.Run("preset 2 0");
+        BaseFactoryModle mine = World.m_CoalAreaModle;
+        Hire([.. Roster.UnActiveModels.Select(manager => manager.GetId())]);
+        OpenSeats(mine);
+        string unmanaged = Prices();
+        BigInteger capacityPrice = mine.m_ItemModels[1].GetConsume();
+
+        foreach (int id in Listed(hired: true))
+        {
+            Tap(Shown<BaseManagerSeatCom>().Single().ItemBtn);
+            Game.Tap(Shown<BaseManagerInfoCom>().Single(row => row.m_Model.GetId() == id).AssignBtn.Node);
+            Assert.Equal(id, Shown<BaseManagerSeatCom>().Single().m_Model.GetId());
+            Assert.NotEqual(unmanaged, Prices());
+            if (id == 32)
+            {
+                Assert.True(mine.m_ItemModels[1].GetConsume() < capacityPrice);
+            }
+        }
+
+        string Prices() => string.Join(' ', mine.m_ItemModels.Select(item => $"{item.GetConsume()}/{item.GetValue()}"));
+    }
+
+    [Fact]
+    public void AManagerSeatedWhereHeGivesNothingIsFreedAtTheNextStartAndTheSeatStays()
+    {
+        Game.Run("preset 2 0");
+        Hire(24, 31);
+        BaseFactoryModle moonMine = World.m_CoalAreaModle;
+        moonMine.AddManagerSeat();
+        moonMine.AddManager(0, 24);
+        moonMine.AddManager(1, 31);
+        DataStatic.player.worlds[1].m_CoalAreaModle.m_Info.ManagerID[0][1] = 24;
+        Manager(24).m_Info.AssignedWorlds["1"] = true;
+
+        Restart();
+        Assert.Equal([null, 31], World.m_CoalAreaModle.GetManager().Values.Select(manager => manager?.GetId()));
+        Assert.Equal(24, DataStatic.player.worlds[1].m_CoalAreaModle.m_Info.ManagerID[0][1]);
+        Assert.Equal((false, true, true), (Manager(24).GetAssignState(), Manager(24).m_Info.AssignedWorlds["1"], Manager(31).GetAssignState()));
+    }
+
+    /// <summary>A card names the building of the manager's own world, in its words and by its icon.</summary>
+    [Theory]
+    [InlineData(8, "Crusher", "kind_1")]
+    [InlineData(20, "Gantry Mine", "kind_3")]
+    [InlineData(23, "Snow Mine", "kind_4")]
+    [InlineData(27, "Rotary Mine", "kind_5")]
+    [InlineData(31, "Moon Mine", "kind_6")]
+    [InlineData(38, "Space Dock", "kind_7")]
+    public void ACardNamesTheBuildingOfItsManagersWorld(int id, string building, string icon)
+    {
+        Hire(id);
+        Mgr.uiMgr.Add<ManagerInfoPanel>().Init(Manager(id));
+        ManagerInfoPanelCom details = Screen<ManagerInfoPanel>().m_panel;
+        Assert.Equal(building, details.TypeTxt.Text);
+        Assert.Equal(icon, ShownIcon(details.TypeIcons));
+
+        Mgr.uiMgr.Close<ManagerInfoPanel>();
+        Tap(Main.CardBtn);
+        Assert.Equal(icon, ShownIcon(Shown<BaseManagerCom>().Single(card => card.m_Model.GetId() == id).TypeIcons));
+    }
+
+    private static string ShownIcon(Node icons) => icons.Children.Single(icon => icon.IsActive).Get<UiImage>().Sprite!.Name;
+
+    /// <summary>The managers that the seat's list offers, hired or still to find.</summary>
+    private int[] Listed(bool hired)
+    {
+        Tap(Shown<BaseManagerSeatCom>().Single().ItemBtn);
+        ManagerSelectPanelCom list = Screen<ManagerSelectPanel>().m_panel;
+        Node rows = (hired ? list.ActiveRootLygp : list.UnActiveRootLygp).Node;
+        int[] listed = [.. rows.FindAll<BaseManagerInfoCom>().Where(IsShown).Select(row => row.m_Model.GetId())];
+        Mgr.uiMgr.Close<ManagerSelectPanel>();
+        return listed;
+    }
+
+    private void OpenSeats() => OpenSeats(World.m_CoalShatterPlantModel);
+
+    /// <summary>Opens the building's manager page, and the list of the first seat's candidates.</summary>
+    private void OpenSeats(BaseFactoryModle factory)
+    {
+        Mgr.uiMgr.Add<UpgradePanel>().Init(factory);
         Tap(Screen<UpgradePanel>().m_panel.ExtraBonusBtn);
     }
 }

@@ -16,4 +16,7 @@ public static class ManagerIds
 
     public const int BuffDuration = 15;
     public const int TaskReward = 18;
+
+    /// <summary>Those whose bonus acts in every world, besides the items' own.</summary>
+    public static readonly IReadOnlyList<int> EveryWorld = [UnlockPrice, OrderTime, OrderReward, BuffDuration, TaskReward];
 }

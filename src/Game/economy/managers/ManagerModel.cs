@@ -17,6 +17,10 @@ public sealed class ManagerModel
     /// <summary>Those not hired yet, of every world.</summary>
     public List<ManagerNodeModel> UnActiveModels = [];
 
+    /// <summary>By world, the managers whose bonus something there asks for.</summary>
+    static readonly HashSet<int>[] AskedIn =
+        [.. Enumerable.Range(0, PlayerInfo.WorldCount).Select(world => ItemKind.ManagersIn(world).Concat(ManagerIds.EveryWorld).ToHashSet())];
+
     // Machines ask for bonuses at every step.
     readonly Dictionary<int, ManagerNodeModel> hiredById = [];
 
@@ -28,6 +32,12 @@ public sealed class ManagerModel
     }
 
     public static ManagerModel GetManager(ManagerInfo info) => new(info);
+
+    /// <summary>
+    /// Whether a manager's bonus shows in that world. The later worlds have buildings of the same kinds, but each asks for
+    /// managers of its own, while the crusher's and the office's managers serve everywhere.
+    /// </summary>
+    public static bool WorksIn(ManagerData row, int world) => AskedIn[world].Contains(row.Id);
 
     public void Save() => Mgr.saveMgr.Save(m_Info);
 
@@ -121,6 +131,30 @@ public sealed class ManagerModel
 
     public List<ManagerNodeModel> GetUnActiveManagerByType(int type) => UnActiveModels.FindAll(manager => manager.GetType() == type);
 
+    /// <summary>Those who can take a seat of that kind of building in that world, and give their bonus there.</summary>
+    public List<ManagerNodeModel> GetActiveManagerByType(int type, int world) => GetActiveManagerByType(type).FindAll(Working(world));
+
+    public List<ManagerNodeModel> GetUnActiveManagerByType(int type, int world) => GetUnActiveManagerByType(type).FindAll(Working(world));
+
+    /// <summary>
+    /// Empties every seat whose manager gives nothing in its world, as earlier builds let players seat them. The seat stays bought,
+    /// and the manager free for a seat where it works.
+    /// </summary>
+    public void FreeIdleSeats(IEnumerable<BaseWorldModel> worlds)
+    {
+        foreach (BaseFactoryModle factory in worlds.SelectMany(world => world.m_FactoryModles))
+        {
+            foreach (int[] seat in factory.m_Info.ManagerID)
+            {
+                if (hiredById.TryGetValue(seat[1], out var manager) && !WorksIn(manager.m_Data, factory.WorldID))
+                {
+                    manager.SetAssignState(factory.WorldID, false);
+                    seat[1] = BaseFactoryInfo.EmptySeat;
+                }
+            }
+        }
+    }
+
     public int GetManagerNumByType(int type) => m_Datas.Count(row => row.Type == type);
 
     public bool HasNewManager() => ActiveModels.Exists(static manager => manager.IsNew());
@@ -148,6 +182,8 @@ public sealed class ManagerModel
             Attribution.Milestone("unlock_manager_" + count.ToText());
         }
     }
+
+    static Predicate<ManagerNodeModel> Working(int world) => manager => WorksIn(manager.m_Data, world);
 
     void Enlist(ManagerNodeModel manager)
     {

@@ -90,7 +90,9 @@ public sealed class ManagerNodeModel
     /// <summary>Whether the manager has a seat in the current world.</summary>
     public bool GetAssignState() => m_Info.AssignedWorlds.TryGetValue(CurrentWorldKey, out bool seated) && seated;
 
-    public void SetAssignState(bool seated) => m_Info.AssignedWorlds[CurrentWorldKey] = seated;
+    public void SetAssignState(bool seated) => SetAssignState(DataStatic.GetCurrentWorldID(), seated);
+
+    public void SetAssignState(int world, bool seated) => m_Info.AssignedWorlds[WorldKeys[world]] = seated;
 
     /// <summary>The bonus as a fraction.</summary>
     public float Getvalue() => (m_Data.StartValue + m_Data.UpdataValue * (m_Info.Level - 1)) * 0.01f;

@@ -3,14 +3,11 @@ namespace Pithead.Screens;
 /// <summary>What every picture of a manager shows, wherever it appears.</summary>
 public static class ManagerCard
 {
-    /// <summary>By the kind of building that a manager works in.</summary>
-    private static readonly string[] KindKeys = ["CoalMine0", "Conveyer0", "Office0", "SmallCoalMine0", "CoalMine1", "SmallCoalMine1"];
-
-    /// <summary>Gives a card the rarity's frame, the building's icon and the portrait.</summary>
+    /// <summary>Gives a card the rarity's frame, the icon of the building in the manager's world, and the portrait.</summary>
     public static void ShowFace(Node card, ManagerNodeModel manager)
     {
         card.Child("BackGrounds").ShowOnly(manager.m_Data.LevelType);
-        card.Child("TypeIcons").ShowOnly(manager.m_Data.Type);
+        card.Child("TypeIcons").ShowOnly(BuildingLooks.Icon(manager.m_Data));
 
         // One picture that changes: with every portrait on every card, the collection was too slow to open.
         Node portrait = card.Child("PeopleIcons").Child(0);
@@ -32,7 +29,7 @@ public static class ManagerCard
     {
         name.Text = manager.GetName();
         effect.Text = manager.GetInfoTxt();
-        if (KindKeys.ElementAtOrDefault(manager.m_Data.Type) is { } key)
+        if (BuildingLooks.NameKey(manager.m_Data) is { } key)
         {
             kind.Text = Loc.Get(key);
         }

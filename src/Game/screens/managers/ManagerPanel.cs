@@ -3,7 +3,7 @@ namespace Pithead.Screens;
 /// <summary>The collection: the boxes on sale, the managers hired, and those still to find.</summary>
 public sealed class ManagerPanel : UIObject
 {
-    /// <summary>The tabs after it show one kind of building each.</summary>
+    /// <summary>The tabs after it show the managers of one building each, in the order of the buildings' icons.</summary>
     private const int EveryKind = 0;
 
     public readonly List<BaseManagerCom> ManagerComs = [];
@@ -46,7 +46,7 @@ public sealed class ManagerPanel : UIObject
 
     public void SelectType(int type)
     {
-        bool IsListed(ManagerNodeModel manager) => type == EveryKind || manager.m_Data.Type == type - 1;
+        bool IsListed(ManagerNodeModel manager) => type == EveryKind || BuildingLooks.Icon(manager.m_Data) == type - 1;
 
         ManagerComs.ForEach(card => card.Node.SetActive(IsListed(card.m_Model)));
         foreach ((int index, UiButton tab) in m_panel.TypeBtns.Index())

@@ -19,11 +19,11 @@ public sealed class ManagerSelectPanel : UIObject
         (modle, CurrentIndex) = (baseFactory, index);
         bindings.On(m_panel.CloseBtn, CloseBtnCB);
 
-        List<ManagerNodeModel> missing = DataStatic.manager.GetUnActiveManagerByType(modle.Type);
+        List<ManagerNodeModel> missing = DataStatic.manager.GetUnActiveManagerByType(modle.Type, modle.WorldID);
         missing.ForEach(manager => m_panel.UnActiveItem.ShowCopy().Get<BaseManagerInfoCom>().InitUnActive(manager));
         m_panel.Boundary.SetActive(missing.Count > 0);
 
-        List<ManagerNodeModel> hired = DataStatic.manager.GetActiveManagerByType(modle.Type);
+        List<ManagerNodeModel> hired = DataStatic.manager.GetActiveManagerByType(modle.Type, modle.WorldID);
         foreach (ManagerNodeModel manager in hired)
         {
             BaseManagerInfoCom row = m_panel.ActiveItem.ShowCopy().Get<BaseManagerInfoCom>();
