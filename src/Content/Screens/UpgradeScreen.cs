@@ -67,8 +67,9 @@ public static class UpgradeScreen
             CloseButton());
     }
 
-    private static Node FactoryTab(string name, int kind) =>
-        Tab(name, Sprites.Kinds[kind], "bg", 88f, 84f).AtTopLeft(Theme.Gap + kind * 96f, -88f);
+    /// <summary>The game shows the icon of that building in the current world.</summary>
+    private static Node FactoryTab(string name, int place) =>
+        Tab(name, size => Icons("TypeIcons", size, Sprites.Kinds), "bg", 88f, 84f).AtTopLeft(Theme.Gap + place * 96f, -88f);
 
     private static Node Confetti() => Group("Confetti", 0f, 0f).Having<UiParticles>(burst =>
     {

@@ -80,9 +80,13 @@ public static partial class Ui
 
     /// <summary>A tab with an "Icon". The game shows its mark, an orange face under the icon, while it is the chosen one.</summary>
     public static Node Tab(string name, string icon, string markName, float width = 88f, float height = 88f) =>
+        Tab(name, size => Icon("Icon", icon, size), markName, width, height);
+
+    /// <summary>A tab whose picture the game chooses, from the icons that <paramref name="icons"/> makes at the size given.</summary>
+    public static Node Tab(string name, Func<float, Node> icons, string markName, float width, float height) =>
         Image(name, Toned("btn", Tone.Cream)).Sized(width, height).Squashy().With(
             Image(markName, Toned("btn", Tone.Orange)).Hidden(),
-            Icon("Icon", icon, 0.72f * MathF.Min(width, height)).At(0f, Theme.Lip / 2f));
+            icons(0.72f * MathF.Min(width, height)).At(0f, Theme.Lip / 2f));
 
     /// <summary>A tab that is only its words, for a strip along which the game slides a highlight.</summary>
     public static Node TextTab(string name, string key, float width, float height = Theme.SmallestTarget) =>

@@ -112,6 +112,21 @@ public sealed class UpgradeScreenTests : HudTest
         Assert.Equal(2 * area.UnLockConsume, Coins);
     }
 
+    [Theory]
+    [InlineData(0, new[] { "kind_0", "kind_1", "kind_2", "kind_3" })]
+    [InlineData(1, new[] { "kind_4", "kind_1", "kind_2", "kind_5" })]
+    [InlineData(2, new[] { "kind_6", "kind_1", "kind_2", "kind_7" })]
+    public void TheTabsShowTheCurrentWorldsBuildings(int world, string[] icons)
+    {
+        Game.Run($"preset {world.ToText()} 1");
+        Tap(Main.OpenUpgradePanelBtn);
+        UiButton[] tabs = [Widgets.MineTopBtn, Widgets.ShatterTopBtn, Widgets.OfficeTopBtn, Widgets.SubMineTopBtn];
+        Assert.Equal(icons, tabs.Select(ShownIcon));
+
+        static string ShownIcon(UiButton tab) => tab.Node.FindAll<UiImage>()
+            .Single(image => image.Node != tab.Node && image.Node.Name != "bg" && IsShown(image)).Sprite!.Name;
+    }
+
     /// <summary>Fires a button that the screen had hidden or covered, to see that its handler checks for itself.</summary>
     private static void Force(UiButton button)
     {

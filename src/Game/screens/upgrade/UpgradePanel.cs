@@ -174,6 +174,7 @@ public sealed class UpgradePanel : UIObject
     {
         bool isCurrent = factory.GetFactoryType() == m_Model.GetFactoryType();
         tab.Node.Child("bg").SetActive(isCurrent);
+        tab.Node.Child("TypeIcons").ShowOnly(BuildingLooks.Icon(CurrentWorld.GetId(), factory.Type));
         if (!isCurrent)
         {
             bindings.On(tab, () => SwitchTo(factory));
