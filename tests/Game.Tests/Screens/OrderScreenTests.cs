@@ -53,6 +53,23 @@ public sealed class OrderScreenTests : ShopTest
         Assert.Equal((OrderState.Wait, true), (Board.CurrentOrder.GetState(), popup.IsClosed));
     }
 
+    /// <summary>Only the popup that comes by itself cheers; the order button shows a complete order under the screen's own title.</summary>
+    [Fact]
+    public void TheCompletePopupCheersAndTheOrderButtonKeepsItsTitle()
+    {
+        OrderNodeModel order = Accept();
+        World.SetCoalNumber(order.GetCoalValue());
+        Game.Until(IsOpen<NewOrderPanel>, 1);
+        Assert.Equal((false, true), Titles());
+        Tap(Panel.m_panel.CloseBtn);
+
+        Tap(Main.OrderBtn);
+        Assert.Equal((true, false), Titles());
+        Assert.True(IsShown(Panel.m_panel.RewardBtn));
+
+        static (bool Plain, bool Complete) Titles() => (IsShown(Panel.m_panel.TitleTxt), Panel.m_panel.TitleYes.IsActiveInTree);
+    }
+
     [Fact]
     public void ALateOrderGoesOnAfterAnAdvertAndFailsWhenGivenUp()
     {
