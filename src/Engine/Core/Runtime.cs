@@ -57,6 +57,10 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public bool HasFailedOnTrial => Host.Store.IsOnTrial && (Failure is not null || ExceptionCount > 0);
 
+    /// <summary>How many times the store has been told that the changes so far belong together. The changes since the last are
+    /// the ones that a game can still take back as a whole.</summary>
+    public long StoreCommits { get; private set; }
+
     internal ClockState Clock { get; } = new();
 
     internal Scheduler Scheduler { get; }
@@ -97,7 +101,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Phases.LateUpdate);
         Scheduler.DestroyDoomed();
         UiSystem.Current.FinishLayout();
-        Host.Store.Commit();
+        CommitStore();
     }
 
     /// <summary>Brings the looks up to date and fills the list with the world's meshes. The game itself is left as it was.</summary>
@@ -140,6 +144,12 @@ public sealed class Runtime : IDisposable
         current = null;
     }
 
+    private void CommitStore()
+    {
+        Host.Store.Commit();
+        StoreCommits++;
+    }
+
     private static Runtime NoRuntime() => throw new InvalidOperationException("No game is running on this thread.");
 
     private void RunSteps()
@@ -164,7 +174,7 @@ public sealed class Runtime : IDisposable
             tell(component);
         }
 
-        Host.Store.Commit();
+        CommitStore();
     }
 
     private T Create<T>(int slot)

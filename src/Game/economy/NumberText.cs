@@ -20,6 +20,17 @@ public static class NumberText
     /// </summary>
     public const int MostDigits = 400;
 
+    /// <summary>The most that a stored amount holds: every sum stops here, so that no play can make one that a start refuses.</summary>
+    public static readonly BigInteger MostAmount = BigInteger.Pow(10, MostDigits) - 1;
+
+    // With its sign, the least amount is as long as the most.
+    static readonly BigInteger LeastAmount = -BigInteger.Pow(10, MostDigits - 1) + 1;
+
+    /// <summary>The amount as a record stores it, stopped at the ends of what a start reads back.</summary>
+    public static string ToStoredText(this BigInteger amount) => Bounded(amount).ToText();
+
+    public static BigInteger Bounded(BigInteger amount) => BigInteger.Clamp(amount, LeastAmount, MostAmount);
+
     public static BigInteger ParseBig(string text) => text.Length <= MostDigits
         ? BigInteger.Parse(text, CultureInfo.InvariantCulture)
         : throw new FormatException($"A number of {text.Length} characters is longer than any that the game can reach.");
@@ -30,7 +41,7 @@ public static class NumberText
     /// <summary>Adds to a counter that starts at 0, and returns its new value.</summary>
     public static BigInteger AddTo(Dictionary<string, string> counters, string key, BigInteger amount)
     {
-        var total = ParseBig(counters.GetValueOrDefault(key, "0")) + amount;
+        var total = Bounded(ParseBig(counters.GetValueOrDefault(key, "0")) + amount);
         counters[key] = total.ToText();
         return total;
     }

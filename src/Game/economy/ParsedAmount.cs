@@ -19,7 +19,7 @@ internal sealed class ParsedAmount
 
     public void Add(ref string text, BigInteger amount)
     {
-        lastValue = Read(text) + amount;
+        lastValue = NumberText.Bounded(Read(text) + amount);
         lastText = text = lastValue.ToText();
     }
 }

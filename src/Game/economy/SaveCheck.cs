@@ -14,13 +14,16 @@ public sealed class SaveCheck
 
     SaveCheck(DataSources tables) => this.tables = tables;
 
-    /// <summary>The first thing wrong with the stored records; null if they are sound. It writes nothing.</summary>
-    public static string? FindFault(ISaveManager saves, DataSources tables)
+    /// <summary>
+    /// The first thing wrong with the stored records; null if they are sound. It writes nothing. The records are looked at as
+    /// their text holds them, before the defaults are merged in, which would fill a list cut short and hide the hole.
+    /// </summary>
+    public static string? FindFault(SaveManager saves, DataSources tables)
     {
         return Stored<PlayerInfo>() ?? Stored<ManagerInfo>() ?? Stored<ShopInfo>() ?? Stored<PlayerRecordInfo>() ?? Stored<TimerInfo>();
 
         string? Stored<T>()
-            where T : BaseSaveInfo, new() => saves.IsExist<T>() ? FaultOf(saves.Load<T>(), tables) : null;
+            where T : BaseSaveInfo, new() => saves.IsExist<T>() ? FaultOf(saves.GetData<T>(), tables) : null;
     }
 
     /// <summary>What a start would find wrong with the record if it were stored as it is; null if nothing.</summary>
@@ -65,16 +68,43 @@ public sealed class SaveCheck
 
     static bool IsFraction(float value) => value is >= 0 and <= 1;
 
+    /// <summary>Counters by name that the game adds to as amounts.</summary>
+    void Amounts(params Dictionary<string, string>[] counters)
+    {
+        foreach ((string name, string amount) in counters.SelectMany(named => named))
+        {
+            Amount(amount, name);
+        }
+    }
+
+    /// <summary>The amount, or 0 with a fault that names it if it is no number or longer than any that the game stores.</summary>
+    BigInteger Amount(string text, string what)
+    {
+        try
+        {
+            return NumberText.ParseBig(text);
+        }
+        catch (FormatException error)
+        {
+            fault ??= $"{where}: impossible {what}: {error.Message}";
+            return 0;
+        }
+    }
+
     static void AreDates(params string?[] dates) => Array.ForEach(dates, date => TimeUtils.GetDateTime(date));
 
     void Expect(bool condition, string what) => fault ??= condition ? null : $"{where}: impossible {what}.";
 
     void Player(PlayerInfo player)
     {
-        Expect(IsWorldId(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "CurrentWorldID or Worlds");
+        Expect(IsWorldId(player.CurrentWorldID), "CurrentWorldID");
+
+        // The game opens a world as it makes it current, and has opened the first one from the start.
+        Expect(player.Worlds.Contains(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "Worlds");
         Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "worldInfos");
         Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "diamond, GameTime, TicketNum, GemSpent, GemEarned or PanelCloseNum");
         AreDates(player.doubleRevenueEndTime);
+        Amounts(player.Received, player.Spent, player.ItemNum);
         foreach (var world in fault == null ? player.worldInfos : [])
         {
             where = $"{nameof(PlayerInfo)}, world {world.id}";
@@ -84,7 +114,10 @@ public sealed class SaveCheck
 
     void World(WorldInfo world)
     {
-        Expect(new[] { world.coin, world.CoinEarned, world.CoinSpent }.All(amount => NumberText.ParseBig(amount).Sign >= 0), "coin, CoinEarned or CoinSpent");
+        Expect(Amount(world.coin, "coin").Sign >= 0, "coin");
+        Expect(Amount(world.CoinEarned, "CoinEarned").Sign >= 0, "CoinEarned");
+        Expect(Amount(world.CoinSpent, "CoinSpent").Sign >= 0, "CoinSpent");
+        Amounts(world.Received, world.Spent);
         Expect(AreCounts(world.CoalNumber), "CoalNumber");
         Expect(world.x2Info is { X2Num: >= 0, X2Duration: >= 0 and <= X2Model.MaxSeconds, X2SleepTime: >= 0 and <= X2Model.SleepSeconds }, "x2Info");
         Seams(world, PlayerInfo.SeamCounts[world.id]);

@@ -84,16 +84,23 @@ public sealed class PlayerTests : EconomyTest
         Assert.Equal(["OnInToNewWorld 1"], heard);
     }
 
-    /// <summary>Only damage leaves a current world that the player never opened: they go on where they were, not in a new one.</summary>
+    /// <summary>
+    /// Only a fault leaves a current world that the player never opened. It is never stored, so the next start goes on where the
+    /// last sound save left the player, not in a new world.
+    /// </summary>
     [Fact]
-    public void ACurrentWorldNotYetOpenedGivesWayToTheLastOneOpened()
+    public void ACurrentWorldNotYetOpenedIsNeverStored()
     {
         GoTo(1);
         World.SetCoin(650);
+        Game.Wait(2.2);
+        Game.ExpectsErrors = true;
         DataStatic.playerInfo.CurrentWorldID = 2;
+        World.SetCoin(650);
         Game.Wait(2.2);
         Game.Crash();
 
+        Assert.Contains("impossible Worlds", Assert.Single(Game.TakeErrors()), StringComparison.Ordinal);
         Assert.Equal((1, 1000, "S2"), (World.GetId(), (int)World.GetCoin(), Stage.SceneName));
         Assert.Equal([0, 1], DataStatic.playerInfo.Worlds);
     }

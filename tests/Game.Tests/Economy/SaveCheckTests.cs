@@ -64,8 +64,9 @@ public sealed class SaveCheckTests : EconomyTest
     public static TheoryData<string> Kinds => [.. Damage.Keys];
 
     /// <summary>
-    /// The next start would give the stored game up for such a value, so it is never stored: the game says so once, saves nothing
-    /// more in this run and plays on, and the next start has the game as it was before.
+    /// The next start would give the stored game up for such a value, so it is never stored: the game logs the record, tells the
+    /// player that it can't save any more, saves nothing more in this run and plays on, and the next start has the game as it was
+    /// before, without a word.
     /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -77,18 +78,93 @@ public sealed class SaveCheckTests : EconomyTest
         Game.Wait(S0.ProvingSeconds);
         DataStatic.player.SetDiamond(10);
         Game.Wait(3);
+        Assert.Null(Notice());
 
         Game.ExpectsErrors = true;
         damage();
         Game.Wait(3);
         DataStatic.player.SetDiamond(10);
         Game.Wait(3);
+        Assert.Equal(Loc.Get(GameSaveManager.CannotSaveNotice), Notice());
         Game.Restart();
 
         string error = Assert.Single(Game.TakeErrors());
-        Assert.Contains(record, error, StringComparison.Ordinal);
+        Assert.Contains($"the {record} record", error, StringComparison.Ordinal);
         Assert.Equal(30, DataStatic.player.GetDiamond());
-        Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+        Assert.Null(Notice());
+    }
+
+    /// <summary>
+    /// What was stored since the store's last commit is put back with the refusal, so that the records stay together; what a commit
+    /// took before it stays, though a pause commits between frames, on the frame's number.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusalPutsBackTheWritesSinceTheLastCommit(bool pausedBetween)
+    {
+        string before = App.Store.Get(nameof(PlayerInfo))!;
+        DataStatic.player.SetDiamond(10);
+        DataStatic.player.Save();
+        if (pausedBetween)
+        {
+            Game.Runtime.SetPaused(true);
+        }
+
+        string committed = App.Store.Get(nameof(PlayerInfo))!;
+        Game.ExpectsErrors = true;
+        DataStatic.shopInfo.BoxNum = -1;
+        DataStatic.SaveAll();
+
+        Assert.Single(Game.TakeErrors());
+        Assert.NotEqual(before, committed);
+        Assert.Equal(pausedBetween ? committed : before, App.Store.Get(nameof(PlayerInfo)));
+    }
+
+    /// <summary>A sum stops at the most that a start reads back, so that no sale or purchase makes a value that stops the saving.</summary>
+    [Fact]
+    public void AmountsAtTheirBoundStayThereAndTheGameSaves()
+    {
+        string most = NumberText.MostAmount.ToText();
+        Assert.Equal(NumberText.MostDigits, most.Length);
+        (World.info.coin, World.info.CoinEarned, World.info.CoinSpent, World.info.Received["coin"]) = (most, most, most, most);
+        World.SetCoin(-1000);
+        World.SetCoin(2000);
+        World.AddReceived("coin", 1000);
+        Game.Wait(3);
+        DataStatic.player.SetDiamond(10);
+        Game.Restart();
+
+        Assert.All(new[] { World.info.coin, World.info.CoinEarned, World.info.CoinSpent, World.info.Received["coin"] }, amount => Assert.Equal(most, amount));
+        Assert.Equal(20, DataStatic.player.GetDiamond());
+    }
+
+    /// <summary>Counts at their highest, and the play step that adds to each: (the count, set it, add to it).</summary>
+    private static readonly Dictionary<string, (Func<int> Count, Action<int> Set, Action Step)> Counts = new()
+    {
+        ["adverts towards double income"] = (() => World.info.x2Info.X2Num, count => World.info.x2Info.X2Num = count, () => World.x2Model.AddX2Num()),
+        ["orders taken"] = (() => World.info.orderInfo.OrderNum[1], count => World.info.orderInfo.OrderNum[1] = count, () => World.OrderModel.AddOrderNum(1)),
+        ["orders finished"] = (() => World.info.orderInfo.FinishOrderNum[1], count => World.info.orderInfo.FinishOrderNum[1] = count, () => World.OrderModel.AddFinishOrderNum(1)),
+        ["coal sold"] = (() => World.info.CoalNumber, count => World.info.CoalNumber = count, () => World.SetCoalNumber(50)),
+        ["tickets"] = (() => Player.TicketNum, count => Player.TicketNum = count, () => DataStatic.player.SetTicketNum(1)),
+        ["diamonds earned"] = (() => Player.GemEarned, count => Player.GemEarned = count, () => DataStatic.player.SetDiamond(1)),
+    };
+
+    public static TheoryData<string> CountKinds => [.. Counts.Keys];
+
+    /// <summary>A count stops at its highest, where wrapping round would make a value that the next start refuses.</summary>
+    [Theory]
+    [MemberData(nameof(CountKinds))]
+    public void ACountAtItsHighestStaysThereAndTheGameSaves(string kind)
+    {
+        (Func<int> count, Action<int> set, Action step) = Counts[kind];
+        set(int.MaxValue);
+        step();
+        step();
+        DataStatic.SaveAll();
+        Game.Restart();
+
+        Assert.Equal(int.MaxValue, count());
     }
 
     /// <summary>The next start would refuse a record with a hole where the game always keeps something, so the writer refuses it.</summary>
@@ -101,6 +177,8 @@ public sealed class SaveCheckTests : EconomyTest
         Assert.Contains("Received", Assert.Throws<JsonException>(DataStatic.player.Save).Message, StringComparison.Ordinal);
         Assert.Equal(stored, App.Store.Get(nameof(PlayerInfo)));
     }
+
+    private static string? Notice() => Mgr.uiMgr.Get<StoreNoticePanel>()?.m_go.Get<UiText>("Root/Info").Text;
 
     private static void ChangePlayRecord(Action<PlayerRecordInfo> change)
     {

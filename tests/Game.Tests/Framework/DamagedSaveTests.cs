@@ -14,6 +14,7 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private const string Main = "settings.json";
     private const string Backup = "settings.backup.json";
+    private const string Proven = "settings.proven.json";
     private const int BackupCoins = 23445;
     private const int MainCoins = 27499;
 
@@ -61,6 +62,17 @@ public sealed class DamagedSaveTests : IDisposable
         ["a negative box count"] = (t => t.Record("ShopInfo", shop => shop["BoxNum"] = -1), BackupCoins),
         ["a negative stock in the shop"] = (t => t.Record("ShopInfo", shop => shop["BoxInfos"]![0]!["Number"] = -1), BackupCoins),
         ["double income for 10^9 seconds"] = (t => t.Player(p => p["worldInfos"]![0]!["x2Info"]!["X2Duration"] = 1e9), BackupCoins),
+
+        // Lists that every build stores whole, cut short or emptied: defaults in their place would be a new moon, a first seam
+        // or an empty train where the player had built.
+        ["two worlds"] = (t => t.Player(p => p["worldInfos"]!.AsArray().RemoveAt(2)), BackupCoins),
+        ["no worlds"] = (t => t.Player(p => p["worldInfos"] = Json("[]")), BackupCoins),
+        ["no world visited"] = (t => t.Player(p => p["Worlds"] = Json("[]")), BackupCoins),
+        ["the current world not visited"] = (t => t.Player(p => (p["Worlds"], p["CurrentWorldID"]) = (Json("[0]"), 2)), BackupCoins),
+        ["four seams of five"] = (t => t.Player(p => p["worldInfos"]![0]!["coalSeamInfos"]!.AsArray().RemoveAt(4)), BackupCoins),
+        ["no piles"] = (t => t.Player(p => p["worldInfos"]![2]!["coalShatterPlantInfo"]!["coalBlasterInfo"]!["m_NodeInfos"] = Json("[]")), BackupCoins),
+        ["no carriages"] = (t => t.Player(p => p["worldInfos"]![1]!["coalOfficeInfo"]!["m_CoalPriceInfo"]!["CarriageStock"] = Json("[]")), BackupCoins),
+        ["no order counts"] = (t => t.Player(p => p["worldInfos"]![0]!["orderInfo"]!["OrderNum"] = Json("[]")), BackupCoins),
 
         // The files themselves.
         ["a damaged backup"] = (t => File.WriteAllText(t.In(Backup), "{\"PlayerInfo\": \"a"), MainCoins),
@@ -113,6 +125,24 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Null(Notice());
             Assert.Single(Directory.GetFileSystemEntries(folder, "settings.damaged-*"));
         }
+    }
+
+    /// <summary>Each copy is given up in turn, the proven one last, and only then does a new game begin.</summary>
+    [Fact]
+    public void ThreeBadCopiesEndInANewGame()
+    {
+        using (new Runtime(new Host()))
+        {
+            Player(p => p["GameTime"] = -1);
+        }
+
+        File.Copy(In(Main), In(Backup), overwrite: true);
+        File.Copy(In(Main), In(Proven));
+
+        using var game = Start();
+        Assert.Equal(WorldInfo.StartingCoins.ToText(), DataStatic.playerInfo.worldInfos[0].coin);
+        Assert.Equal(StoreNoticePanel.Describe(StoreProblem.StartedAfresh, Path.GetFileName(App.Store.KeptAs)!), Notice());
+        Assert.False(File.Exists(In(Proven)));
     }
 
     /// <summary>A fault that no check foresees, here a world that breaks once: the start gives the store up as if it were damaged.</summary>

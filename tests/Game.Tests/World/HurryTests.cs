@@ -95,6 +95,38 @@ public class HurryTests : MineTest
         }
     }
 
+    /// <summary>A vehicle that comes while its kind's buff runs has missed the buff's start, and takes the buff up as it comes.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_vehicle_bought_during_a_buff_runs_with_it(int world)
+    {
+        Game.Run($"preset {world} 0");
+        Game.Until(AllVehiclesAreOut, 90);
+        int before = Haulers.Length + Drills.Count;
+        BuffMgr.Inst.AddBuff(new TruckBuff { duration = BaseBuff.Endless });
+        BuffMgr.Inst.AddBuff(new ForkliftBuff { duration = BaseBuff.Endless });
+        BuffMgr.Inst.AddBuff(new DrillBuff { duration = BaseBuff.Endless });
+        Game.Frame();
+
+        foreach (BaseItemModel number in new[] { Area.m_Model.m_TruckModel.m_Number, Plant.m_Model.m_ForkliftModel.m_Number, Area.m_Model.m_DrillModle.m_Number })
+        {
+            for (float count = number.GetValue(); number.GetValue() == count && number.AddLevel();)
+            {
+            }
+        }
+
+        Game.Until(() => AllVehiclesAreOut() && Haulers.Length + Drills.Count > before, 90);
+        Assert.All(Haulers, hauler => Assert.Equal((hauler.HasBuff, 2 * hauler.InitSpeed), (true, hauler.m_MoveSpeed)));
+        Assert.All(Drills, drill => Assert.Equal((drill.HasBuff, 2 * drill.InitWorkSpeed), (true, drill.m_WorkSpeed)));
+    }
+
+    private static bool AllVehiclesAreOut() =>
+        Area.m_TruckCom.m_AllNodes.Count == Area.m_Model.m_TruckModel.m_Number.GetValue()
+        && Plant.m_ForkliftCom.m_Forklifts.Count == Plant.m_Model.m_ForkliftModel.m_Number.GetValue()
+        && Drills.Count == Area.m_Model.m_DrillModle.m_Number.GetValue();
+
     private void TapEveryVehicleAndWaitOutTheBoost()
     {
         Array.ForEach(Haulers, hauler => hauler.ColliderCB());

@@ -179,6 +179,7 @@ public static class ScreenTour
         Each(Enum.GetNames<StoreProblem>(), problem =>
             Visit<StoreNoticePanel>("save-notice", screen => screen.m_go.Get<UiText>("Root/Info").Text =
                 StoreNoticePanel.Describe(Enum.Parse<StoreProblem>(problem), "settings.damaged-1.json"))),
+        Visit<StoreNoticePanel>("save-stopped", screen => screen.m_go.Get<UiText>("Root/Info").Text = Loc.Get(GameSaveManager.CannotSaveNotice)),
         Page<PrivacyPage>("privacy"),
         Page<Intermission>("intermission"));
 

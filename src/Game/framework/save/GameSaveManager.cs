@@ -6,6 +6,9 @@ namespace Pithead.Framework;
 /// <summary>The game's save service: checks the store at boot, and keeps the free key-value record.</summary>
 public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) : SaveManager(loadMgr, saveFty)
 {
+    /// <summary>The notice that the game stopped saving for the rest of the run.</summary>
+    public const string CannotSaveNotice = "StoreCannotSave";
+
     // The store itself, the write before it, then what the last proven start began on; after that it is empty.
     private const int MostRejections = 3;
 
@@ -24,9 +27,10 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
 
     private RecordInfo recordData = new();
 
-    // The texts that this frame's saves replaced, as they were before: the store writes a frame's changes together.
+    // The texts that the saves since the store's last commit replaced, as they were before: the store writes those changes
+    // together. A commit ends every frame, and every pause, focus change or quit between frames too.
     private readonly Dictionary<string, string?> replaced = [];
-    private long replacedInFrame = -1;
+    private long replacedSinceCommit = -1;
 
     // Why the game stopped saving in this run: a record that the next start would give up as damaged.
     private string? refusal;
@@ -96,16 +100,18 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     }
 
     /// <summary>
-    /// A record that the next start would refuse is a fault of the game's. Nothing more is stored in this run, and what this frame
-    /// stored before it is put back, so that the store keeps the last sound state of every record together; the game plays on.
+    /// A record that the next start would refuse is a fault of the game's. Nothing more is stored in this run, since the records
+    /// refer to each other, and what was stored since the last commit is put back, so that the store keeps the last sound state of
+    /// every record together. The player is told, and plays on.
     /// </summary>
     protected override bool MayStore(string key, object data)
     {
         if (refusal is null && SaveCheck.FaultOf((BaseSaveInfo)data, Mgr.protoMgr.GetData()!) is { } fault)
         {
             refusal = fault;
-            Log.Error($"The game is no longer saved in this run, for it would store an impossible value: {fault}");
-            PutBackThisFrame();
+            Log.Error($"The game is no longer saved in this run, for the {key} record would store an impossible value: {fault}");
+            PutBackSinceCommit();
+            StoreNoticePanel.Tell(CannotSaveNotice);
         }
 
         if (refusal is not null)
@@ -113,9 +119,9 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
             return false;
         }
 
-        if (replacedInFrame != Clock.Frame)
+        if (replacedSinceCommit != Runtime.Current.StoreCommits)
         {
-            replacedInFrame = Clock.Frame;
+            replacedSinceCommit = Runtime.Current.StoreCommits;
             replaced.Clear();
         }
 
@@ -123,9 +129,9 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
         return true;
     }
 
-    private void PutBackThisFrame()
+    private void PutBackSinceCommit()
     {
-        foreach ((string key, string? text) in replacedInFrame == Clock.Frame ? replaced : [])
+        foreach ((string key, string? text) in replacedSinceCommit == Runtime.Current.StoreCommits ? replaced : [])
         {
             if (text is null)
             {

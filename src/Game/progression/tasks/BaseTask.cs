@@ -81,7 +81,7 @@ public class BaseTask(TaskData row)
     {
         if (saved == TaskProgress.Unfixed)
         {
-            saved = (NumberText.ParseBig(minutes) * DataStatic.GetCurrentWorld().GetCoinSpeed()).ToText();
+            saved = (NumberText.ParseBig(minutes) * DataStatic.GetCurrentWorld().GetCoinSpeed()).ToStoredText();
         }
 
         return saved;

@@ -26,7 +26,7 @@ public sealed class TaskProgress
 
     public BigInteger GetProgress() => NumberText.ParseBig(progress);
 
-    public void SetProgress(BigInteger value) => progress = value.ToText();
+    public void SetProgress(BigInteger value) => progress = value.ToStoredText();
 
     public bool IsFinish() => isFinish;
 
