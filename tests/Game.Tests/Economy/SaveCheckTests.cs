@@ -130,6 +130,7 @@ public sealed class SaveCheckTests : EconomyTest
             "zeroes" => Convert.ToBase64String(new byte[record.Length / 4 * 3]),
             _ => record[..(record.Length / 2)],
         });
+        App.Store.Commit();
 
         Game.Crash();
         Assert.Equal(20, DataStatic.player.GetDiamond());

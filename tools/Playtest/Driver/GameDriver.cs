@@ -115,18 +115,26 @@ public sealed partial class GameDriver : IDisposable
 
     public void WaitForScene() => Until(() => IsSceneUp, LongestLoadSeconds, "the scene comes up");
 
-    /// <summary>Quits as a player would, lets the wall clock move, and starts again on the same store.</summary>
+    /// <summary>
+    /// Quits as a player would, lets the wall clock move, and starts again on the same store. A run that failed is closed as the
+    /// window closes it, without the game's last save.
+    /// </summary>
     public void Restart(TimeSpan away = default)
     {
-        Runtime.Quit();
+        if (Runtime.Failure is null)
+        {
+            Runtime.Quit();
+        }
+
+        Halt(quit: true);
         WallClock.Move(away);
-        Crash();
+        Launch();
     }
 
-    /// <summary>Starts again on the same store without a word to the running game.</summary>
+    /// <summary>Starts again on the same store without a word to the running game or the store, as after a kill.</summary>
     public void Crash()
     {
-        Halt();
+        Halt(quit: false);
         Launch();
     }
 
@@ -142,7 +150,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         window?.Dispose();
-        Halt();
+        Halt(quit: true);
         if (scratchFolder is { Exists: true })
         {
             scratchFolder.Delete(recursive: true);
@@ -158,10 +166,11 @@ public sealed partial class GameDriver : IDisposable
     {
         if (Options.DataDir is not null)
         {
-            Store = FileStore.Open(Options.DataDir);
+            Store = FileStore.Open(Options.DataDir, Record);
         }
 
-        launcher = new Launcher(NewRuntime);
+        (Store as MemoryStore)?.Reopen();
+        launcher = new Launcher(NewRuntime, Options.Scene);
         if (Options.WaitForScene)
         {
             WaitForScene();
@@ -183,17 +192,25 @@ public sealed partial class GameDriver : IDisposable
             Log = Record,
             Services = [new DesktopSdkHost()],
         };
-        var runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
-        Stage.LoadNow(Options.Scene);
-        return runtime;
+        return new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
     }
 
-    private void Halt()
+    /// <param name="quit">The store is closed as a quit closes it, else let go of as a killed process leaves it.</param>
+    private void Halt(bool quit)
     {
         launcher?.Dispose();
-        if (Options.DataDir is not null)
+        launcher = null;
+        switch (Store)
         {
-            (Store as IDisposable)?.Dispose();
+            case FileStore file when quit:
+                file.Dispose();
+                break;
+            case FileStore file:
+                file.Abandon();
+                break;
+            case MemoryStore memory when quit:
+                memory.Quit();
+                break;
         }
     }
 
