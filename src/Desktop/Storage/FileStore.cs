@@ -300,7 +300,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
 
     private void Use(StoreCopy copy)
     {
-        values = copy < StoreCopy.None ? found[(int)copy] ?? [] : [];
+        values = copy < StoreCopy.None && found[(int)copy] is { } stored ? new(stored) : [];
         began = new Dictionary<string, string>(values);
     }
 

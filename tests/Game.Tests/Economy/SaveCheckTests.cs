@@ -132,9 +132,10 @@ public sealed class SaveCheckTests : EconomyTest
         });
         App.Store.Commit();
 
+        // The write before the damaged one, which had the second ten diamonds too.
         Game.Crash();
-        Assert.Equal(20, DataStatic.player.GetDiamond());
+        Assert.Equal(30, DataStatic.player.GetDiamond());
         Game.Crash();
-        Assert.Equal(20, DataStatic.player.GetDiamond());
+        Assert.Equal(30, DataStatic.player.GetDiamond());
     }
 }
