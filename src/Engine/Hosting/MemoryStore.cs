@@ -15,6 +15,17 @@ public sealed class MemoryStore : ISettingsStore
     private StoreProblem? outcome;
     private bool changed;
 
+    public MemoryStore()
+    {
+    }
+
+    /// <summary>A store as a start finds it: the settings, and the write before them and the proven copy where there are any.</summary>
+    public MemoryStore(Dictionary<string, string> settings, Dictionary<string, string>? backup = null, Dictionary<string, string>? proven = null)
+    {
+        (copies[0], copies[1], copies[2]) = (settings, backup, proven);
+        Reopen();
+    }
+
     /// <summary>What the game works on; a frame's changes reach the stored settings at <see cref="Commit"/>.</summary>
     public Dictionary<string, string> Values { get; private set; } = [];
 

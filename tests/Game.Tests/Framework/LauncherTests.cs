@@ -25,15 +25,17 @@ public sealed class LauncherTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>
-    /// The first world can't be built, whatever the store holds: the backup breaks as the settings did, so the build is at fault.
-    /// Every file is back as it was, and the window says why the game stops. A mended build then plays the newest mine.
+    /// The boot or the first world can't be built, whatever the store holds: the backup breaks as the settings did, so the build is
+    /// at fault. Every file is back as it was, and the window says why the game stops. A mended build then plays the newest mine.
     /// </summary>
-    [Fact]
-    public void AFaultOfTheBuildKeepsTheMineAndSaysWhy()
+    [Theory]
+    [InlineData(GameContent.BootScene)]
+    [InlineData("S1")]
+    public void AFaultOfTheBuildKeepsTheMineAndSaysWhy(string scene)
     {
         Catalog broken = GameContent.Catalog with
         {
-            Scenes = new(GameContent.Catalog.Scenes) { ["S1"] = [_ => throw new InvalidOperationException("The pit caved in.")] },
+            Scenes = new(GameContent.Catalog.Scenes) { [scene] = [_ => throw new InvalidOperationException("The pit caved in.")] },
         };
         bool mended = false;
         JsonNode?[] before = [.. new[] { Main, Backup }.Select(Stored)];
@@ -60,6 +62,18 @@ public sealed class LauncherTests : IDisposable
         game.WaitForScene();
         Assert.InRange((int)NumberText.ParseBig(DataStatic.playerInfo.worldInfos[0].coin), 27499, 27499 * 1.1);
         Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
+
+    /// <summary>A crash in the trial is a kill: the count of such starts stays, and two in a row give the settings up.</summary>
+    [Fact]
+    public void TwoCrashesInTheTrialGiveTheSettingsUp()
+    {
+        using var game = GameDriver.Start(new DriverOptions { DataDir = folder, FramesPerSecond = 30 });
+        game.Crash();
+        game.Crash();
+
+        Assert.InRange((int)NumberText.ParseBig(DataStatic.playerInfo.worldInfos[0].coin), 23445, 23445 * 1.1);
+        Assert.Single(Directory.GetFiles(folder, "settings.damaged-*"));
     }
 
     /// <summary>

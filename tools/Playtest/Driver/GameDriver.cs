@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<string> errors = [];
     private readonly DirectoryInfo? scratchFolder;
     private Launcher? launcher;
+    private bool hasLaunched;
 
     private GameDriver(DriverOptions options)
     {
@@ -168,8 +169,13 @@ public sealed partial class GameDriver : IDisposable
         {
             Store = FileStore.Open(Options.DataDir, Record);
         }
+        else if (hasLaunched)
+        {
+            // A new process on the same store; the first start finds it as it was given.
+            (Store as MemoryStore)?.Reopen();
+        }
 
-        (Store as MemoryStore)?.Reopen();
+        hasLaunched = true;
         launcher = new Launcher(NewRuntime, Options.Scene);
         if (Options.WaitForScene)
         {
