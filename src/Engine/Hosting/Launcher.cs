@@ -86,6 +86,8 @@ public sealed class Launcher : IDisposable
     private void Fail(string reason)
     {
         Log.Warning($"The game breaks the same way on every copy of the store; it stops. {reason}");
-        Runtime.Failure = $"{reason} {MineIsKept}".TrimStart();
+        // An exception's message may lack the stop that the sentence after it needs.
+        string said = reason.TrimEnd();
+        Runtime.Failure = said.Length == 0 ? MineIsKept : $"{said}{(".!?".Contains(said[^1]) ? "" : ".")} {MineIsKept}";
     }
 }
