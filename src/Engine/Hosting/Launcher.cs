@@ -38,7 +38,7 @@ public sealed class Launcher : IDisposable
         {
             Runtime.Tick(seconds);
         }
-        catch (Exception exception) when (Runtime.Host.Store.IsOnTrial)
+        catch (Exception exception) when (Runtime.Host.Store.IsOnTrial || Runtime.Host.Store.IsHeld)
         {
             Log.Error(exception);
             whole = false;

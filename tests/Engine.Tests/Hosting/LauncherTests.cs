@@ -23,6 +23,46 @@ public sealed class LauncherTests
         Assert.Null(launcher.Runtime.Failure);
     }
 
+    /// <summary>
+    /// A run that breaks gives the settings up for the backup, which the game then finds damaged. No copy is left, and a fault alone
+    /// must not end in a new game: the settings come back, and the run fails with the first fault.
+    /// </summary>
+    [Fact]
+    public void AFaultThatWouldLeaveANewGameKeepsTheMine()
+    {
+        var store = new MemoryStore(new() { ["mine"] = "new" }, backup: new() { ["mine"] = "old" });
+        using var launcher = new Launcher(() =>
+        {
+            var runtime = new Runtime(new Host { Store = store });
+            Stage.Add("Game").Add(new Playing(store.Get("mine") == "new"));
+            return runtime;
+        });
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            launcher.Tick(1f / 60f);
+        }
+
+        Assert.Equal("The mine caved in. Your saved mine is kept as it was.", launcher.Runtime.Failure);
+        Assert.Equal((true, "new"), (store.IsHeld, store.Get("mine")));
+        Assert.Empty(store.SetAside);
+        Assert.Null(store.TakeProblem());
+    }
+
+    /// <summary>Breaks on the newer copy; finds the older damaged, as the game's check of the records would.</summary>
+    private sealed class Playing(bool breaks) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (breaks)
+            {
+                throw new InvalidOperationException("The mine caved in");
+            }
+
+            App.Store.Reject();
+        }
+    }
+
     /// <summary>A stored game on trial, with the write before it to go back to, whose first commit throws.</summary>
     private sealed class CommitBreaks : ISettingsStore
     {
