@@ -62,8 +62,8 @@ public sealed class Runtime : IDisposable
         : Failure;
 
     /// <summary>
-    /// The run has failed or caught an exception before the store was proven good. The host should reject the store and start a new
-    /// run, as it would for a record that can't be read, since the contents are what most likely broke it.
+    /// The run has failed or caught an exception before the store was proven good. The host should give the store up for its
+    /// <see cref="Fault"/> and start a new run, since the contents most likely broke it, unless the store finds the fault the build's.
     /// </summary>
     public bool HasFailedOnTrial => Host.Store.IsOnTrial && (Failure is not null || ExceptionCount > 0);
 
