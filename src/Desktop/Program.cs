@@ -78,9 +78,8 @@ internal static class Program
             var runtime = new Runtime(host);
             Log.Info($"Pithead {App.Version} started; language {options.Language}, sound {(audio.HasDevice ? "on" : "unavailable")}.");
             window.SetIcon(Assets.Load<Sprite>("Texture/window_icon"));
-            Stage.Load(options.Scene ?? GameContent.BootScene);
             return runtime;
-        });
+        }, options.Scene ?? GameContent.BootScene);
         using (var loop = new GameLoop(launcher, window, presence, audio))
         {
             loop.RunUntil(() => signals.Received);

@@ -10,14 +10,12 @@ namespace Pithead.Desktop;
 /// Beside the settings file are two older copies: the write before the last, and what the last start that proved itself began on.
 /// A rejected store gives way to the first of them that can be read, then to the other, then to a new game. The backup that takes
 /// over is renamed into the settings file, so that the disk shows how far down the list a start has gone, and a kill at any instant
-/// leaves a settings file or the copy that the next start takes. The proven copy is given up only when it is rejected itself.
+/// leaves a settings file or the copy that the next start takes. The proven copy is given up only when it is rejected itself. What
+/// is given up when is <see cref="StoreRecovery"/>'s to say; this follows its steps on the disk.
 /// </remarks>
 public sealed class FileStore : ISettingsStore, IDisposable
 {
     private static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(1);
-
-    /// <summary>Starts in a row that ended in their trial, neither by quitting nor by an error the game saw, that count as a failed trial.</summary>
-    private const int DeathsThatFailATrial = 2;
 
     private const int NoOutcome = -1;
 
@@ -30,22 +28,30 @@ public sealed class FileStore : ISettingsStore, IDisposable
 
     private Dictionary<string, string> values = [];
     private bool changed;
-    private bool cameFromDisk;
-    private volatile bool isGood;
     private Dictionary<string, string>? unwritten;
 
     // What came of the last rejection, told once; a later one in the same start replaces it, so the player hears the end of it.
     private int outcome = NoOutcome;
 
+    // Written by the game's thread only.
+    private StoreRecovery rules;
+
     // Guarded by diskLock.
-    private Copy copy;
+    private Dictionary<string, string>?[] found = [];
     private Dictionary<string, string> began = [];
     private bool mayWrite;
     private bool failing;
+    private bool countPending;
     private bool proving;
+    private bool provingFails;
+    private volatile bool stopped;
     private string? firstSetAside;
     private bool promoted;
+    private bool mainWasThere;
     private string? keptAs;
+
+    // The renames of this start, so that a fault of the build can undo them: each from a place to where it went, or a file made.
+    private readonly List<(string Place, string? MovedTo)> moves = [];
 
     private FileStore(string folder, FileStream? instanceLock, Action<LogLevel, string>? log)
     {
@@ -55,68 +61,32 @@ public sealed class FileStore : ISettingsStore, IDisposable
         lock (diskLock)
         {
             mayWrite = instanceLock is not null;
-
-            // The game never writes an empty store, so one beside a copy is damage, not a new player.
-            if (StoreFiles.Read(files.Main) is { } stored && (stored.Count > 0 || !HasFallback))
+            int deaths = files.ReadTrials();
+            rules = Look(deaths);
+            if (rules.GaveUpForDeaths)
             {
-                Use(stored, Copy.Main);
-                foreach (string older in new[] { files.Backup, files.Proven }.Where(path => Path.Exists(path) && StoreFiles.Read(path) is null))
-                {
-                    // Else a later write would replace it with no trace.
-                    SetAside(older);
-                    log?.Invoke(LogLevel.Warning, $"The copy {Path.GetFileName(older)} was damaged and is set aside.");
-                }
-
-                int deaths = files.ReadTrials();
-                if (IsOnTrial && deaths >= DeathsThatFailATrial)
-                {
-                    // A native crash on the stored game comes back at every start. One that leaves nothing to go back to is
-                    // more likely the system's doing than the store's, and a new game would be the worse loss.
-                    if (HasFallback)
-                    {
-                        log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial; the settings are given up.");
-                        Reject();
-                        deaths = 0;
-                    }
-                    else
-                    {
-                        log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial, and the settings have no copy to go back to.");
-                    }
-                }
-
-                CountTrials(IsOnTrial ? deaths + 1 : 0);
+                log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial; the settings are given up.");
             }
-            else if (Path.Exists(files.Main) || HasFallback)
+            else if (deaths >= StoreRecovery.DeathsThatFailATrial && rules.IsOnTrial)
             {
-                Reject();
+                log?.Invoke(LogLevel.Warning, $"The last {deaths} starts ended in their trial, and the settings have no copy to go back to.");
             }
-            else
-            {
-                CountTrials(0);
-            }
+
+            Follow();
         }
 
+        Flush();
         writer = new Timer(_ => WritePending(), null, WriteInterval, WriteInterval);
-    }
-
-    /// <summary>Where the store stands in the order that a rejection goes down.</summary>
-    private enum Copy
-    {
-        Main,
-        Backup,
-        Proven,
-        None,
     }
 
     public IEnumerable<string> Keys => values.Keys;
 
-    public bool IsOnTrial => cameFromDisk && !isGood;
+    public bool IsOnTrial => rules.IsOnTrial;
+
+    public bool IsHeld => rules.IsHeld;
 
     /// <summary>After a rejection that left a new game, where the newest stored game is kept, by its full path.</summary>
     public string? KeptAs => Volatile.Read(ref keptAs);
-
-    // Only asked under diskLock.
-    private bool HasFallback => (copy < Copy.Backup && Path.Exists(files.Backup)) || (copy < Copy.Proven && Path.Exists(files.Proven));
 
     /// <exception cref="DataFolderException">The folder can't be made or read, or another game is using it.</exception>
     public static FileStore Open(string folder, Action<LogLevel, string>? log = null)
@@ -166,14 +136,18 @@ public sealed class FileStore : ISettingsStore, IDisposable
         WritePending();
     }
 
-    /// <summary>The writer keeps what this start began on as the proven copy, and the count of trials ends.</summary>
+    /// <summary>The trial ends, and the writer keeps what this start began on as the proven copy.</summary>
     public void MarkGood()
     {
         lock (diskLock)
         {
-            isGood = true;
-            copy = Copy.Main;
-            proving = true;
+            rules.Prove();
+            foreach (StoreStep step in rules.TakeSteps())
+            {
+                // Left to the writer, so that no frame waits for the disk.
+                countPending |= step.Kind == StepKind.Count;
+                proving |= step.Kind == StepKind.WriteProven;
+            }
         }
     }
 
@@ -183,46 +157,39 @@ public sealed class FileStore : ISettingsStore, IDisposable
         lock (diskLock)
         {
             unwritten = null;
-            string? rejected = SetAside(files.Main);
-            firstSetAside ??= rejected;
-            if (copy == Copy.Proven)
+            if (rules.IsGood)
             {
-                // Rejected itself at this start, not just outlived by starts that died.
-                SetAside(files.Proven);
+                // Played on and written since the start: the copies are what the disk holds now.
+                moves.Clear();
+                rules = Look(deaths: 0);
+                Follow();
             }
 
-            Dictionary<string, string>? next = null;
-            while (next is null && copy < Copy.None)
-            {
-                copy++;
-                next = copy switch
-                {
-                    Copy.Backup => Take(files.Backup, promote: true),
-                    Copy.Proven => Take(files.Proven, promote: false),
-                    _ => [],
-                };
-            }
-
-            Use(next ?? [], copy);
-
-            // A copy that took the settings file's place is written already, and keeps its age for the notice below.
-            changed = !cameFromDisk || !promoted;
-            isGood = false;
-            proving = false;
-            if (!cameFromDisk)
-            {
-                // What was set aside at earlier starts counts too: a start that dies leaves only the disk to say how it went.
-                Volatile.Write(ref keptAs, files.NewestSetAsideStore() ?? firstSetAside ?? files.Main);
-            }
-
-            Volatile.Write(ref outcome, (int)(cameFromDisk ? StoreProblem.RestoredBackup : StoreProblem.StartedAfresh));
-            string taken = copy switch { Copy.Backup => "using the backup", Copy.Proven => "using the proven copy", _ => "starting afresh" };
-            log?.Invoke(LogLevel.Warning, $"The settings were damaged and are set aside; {taken}.");
-            CountTrials(IsOnTrial ? 1 : 0);
+            rules.Reject();
+            Follow();
         }
 
         // A new game is written at once, so that the folder never lacks a settings file.
         Flush();
+    }
+
+    public bool Reject(string fault)
+    {
+        bool walked;
+        lock (diskLock)
+        {
+            unwritten = null;
+            walked = rules.Reject(fault);
+            if (walked)
+            {
+                log?.Invoke(LogLevel.Warning, $"The game broke on the settings ({fault}); they are given up.");
+            }
+
+            Follow();
+        }
+
+        Flush();
+        return walked;
     }
 
     public StoreProblem? TakeProblem()
@@ -238,9 +205,19 @@ public sealed class FileStore : ISettingsStore, IDisposable
         lock (diskLock)
         {
             WritePending();
-            CountTrials(0);
-            mayWrite = false;
-            instanceLock?.Dispose();
+            rules.Quit();
+            Follow();
+            Stop();
+        }
+    }
+
+    /// <summary>Lets the folder go as a killed process would: nothing more is written, and the count of trials stays.</summary>
+    public void Abandon()
+    {
+        writer.Dispose();
+        lock (diskLock)
+        {
+            Stop();
         }
     }
 
@@ -263,65 +240,169 @@ public sealed class FileStore : ISettingsStore, IDisposable
         }
     }
 
-    private void Use(Dictionary<string, string> stored, Copy from)
+    private static CopyState StateOf(string path, Dictionary<string, string>? stored) =>
+        stored is null ? (Path.Exists(path) ? CopyState.Damaged : CopyState.Missing) : stored.Count > 0 ? CopyState.Good : CopyState.Empty;
+
+    private string PathOf(StoreCopy copy) => copy switch
     {
-        values = stored;
-        began = new Dictionary<string, string>(stored);
-        copy = from;
-        cameFromDisk = values.Count > 0;
+        StoreCopy.Main => files.Main,
+        StoreCopy.Backup => files.Backup,
+        _ => files.Proven,
+    };
+
+    /// <summary>Reads every copy, and the rules that follow from them. Only called under diskLock.</summary>
+    private StoreRecovery Look(int deaths)
+    {
+        string[] paths = [files.Main, files.Backup, files.Proven];
+        found = [.. paths.Select(StoreFiles.Read)];
+        mainWasThere = Path.Exists(files.Main);
+        CopyState[] states = [.. paths.Select((path, i) => StateOf(path, found[i]))];
+        Use(StoreCopy.Main);
+        return new StoreRecovery(states[0], states[1], states[2], deaths);
+    }
+
+    /// <summary>Does on the disk what the rules have come to. Only called under diskLock.</summary>
+    private void Follow()
+    {
+        foreach (StoreStep step in rules.TakeSteps())
+        {
+            switch (step.Kind)
+            {
+                case StepKind.SetAside:
+                    string? name = SetAside(PathOf(step.Copy));
+                    firstSetAside ??= name;
+                    if (name is not null)
+                    {
+                        log?.Invoke(LogLevel.Warning, $"{Path.GetFileName(PathOf(step.Copy))} can't be used and is set aside.");
+                    }
+
+                    break;
+                case StepKind.Take:
+                    Take(step.Copy);
+                    break;
+                case StepKind.Count:
+                    CountTrials(step.Count);
+                    break;
+                case StepKind.WriteProven:
+                    proving = true;
+                    break;
+                case StepKind.PutBack:
+                    PutBack();
+                    break;
+            }
+        }
+
+        if (rules.TakeNotice() is { } notice)
+        {
+            Volatile.Write(ref outcome, (int)notice);
+        }
+    }
+
+    private void Use(StoreCopy copy)
+    {
+        values = copy < StoreCopy.None && found[(int)copy] is { } stored ? new(stored) : [];
+        began = new Dictionary<string, string>(values);
+    }
+
+    /// <summary>Makes a copy the settings: the backup moves into their place, and the proven copy stays for later give-ups.</summary>
+    private void Take(StoreCopy copy)
+    {
+        Use(copy);
+        promoted = false;
+        if (copy != StoreCopy.None && mayWrite)
+        {
+            try
+            {
+                string path = PathOf(copy);
+                files.Promote(path, keepCopy: copy == StoreCopy.Proven);
+                moves.Add(copy == StoreCopy.Proven ? (files.Main, null) : (path, files.Main));
+                promoted = true;
+            }
+            catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
+            {
+                // It is still where the next start looks after the settings file.
+                mayWrite = false;
+            }
+        }
+
+        // A copy that took the settings file's place is written already, and keeps its age for the notice.
+        changed = copy == StoreCopy.None || !promoted;
+        if (copy == StoreCopy.None)
+        {
+            // What was set aside at earlier starts counts too: a start that dies leaves only the disk to say how it went.
+            Volatile.Write(ref keptAs, files.NewestSetAsideStore() ?? firstSetAside ?? files.Main);
+        }
+
+        string taken = copy switch { StoreCopy.Backup => "using the backup", StoreCopy.Proven => "using the proven copy", _ => "starting afresh" };
+        log?.Invoke(LogLevel.Warning, $"The settings were damaged and are set aside; {taken}.");
     }
 
     /// <summary>
-    /// A copy's values, moved into the settings file's place or left where it is; null, with the copy set aside, if it can't be read.
-    /// The proven copy stays, so that starts which die, and give up their copies for it, never leave the folder without a mine.
+    /// Every copy back as the start found it, the settings and the backup with what was read then, since the game may have written
+    /// over them since. The newest mine is what the store holds, and nothing more is written.
     /// </summary>
-    private Dictionary<string, string>? Take(string path, bool promote)
+    private void PutBack()
     {
-        if (!Path.Exists(path))
-        {
-            return null;
-        }
-
-        if (StoreFiles.Read(path) is not { Count: > 0 } stored)
-        {
-            string? damaged = SetAside(path);
-            firstSetAside ??= damaged;
-            return null;
-        }
-
+        log?.Invoke(LogLevel.Warning, "The same fault came on an older copy, or would leave a new game: it is the build's. Every copy is put back.");
+        unwritten = null;
+        changed = false;
+        Volatile.Write(ref outcome, NoOutcome);
+        Use(Enumerable.Range(0, found.Length).Select(i => (StoreCopy)i).FirstOrDefault(copy => found[(int)copy] is { Count: > 0 }, StoreCopy.None));
         try
         {
-            promoted = mayWrite;
-            if (mayWrite)
+            foreach ((string place, string? movedTo) in Enumerable.Reverse(moves))
             {
-                files.Promote(path, keepCopy: !promote);
+                if (movedTo is null)
+                {
+                    File.Delete(place);
+                }
+                else if (Directory.Exists(movedTo))
+                {
+                    Directory.Move(movedTo, place);
+                }
+                else
+                {
+                    File.Move(movedTo, place, overwrite: true);
+                }
+            }
+
+            moves.Clear();
+            if (!mainWasThere)
+            {
+                File.Delete(files.Main);
+            }
+
+            foreach ((string path, Dictionary<string, string>? read) in new[] { (files.Main, found[0]), (files.Backup, found[1]) })
+            {
+                if (read is { Count: > 0 })
+                {
+                    files.WriteCopy(path, read);
+                }
             }
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
         {
-            // It is still where the next start looks after the settings file.
-            promoted = false;
-            mayWrite = false;
+            log?.Invoke(LogLevel.Warning, $"The copies can't all be put back: {exception.Message}");
         }
-
-        return stored;
     }
 
     /// <summary>Notes how many starts in a row have begun a trial of this store and not finished it, this one included.</summary>
-    private void CountTrials(int count)
+    private bool CountTrials(int count)
     {
         if (!mayWrite)
         {
-            return;
+            return true;
         }
 
         try
         {
             files.WriteTrials(count);
+            return true;
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
         {
             // Without the count, a native crash on the store repeats as it would have anyway.
+            return false;
         }
     }
 
@@ -329,7 +410,13 @@ public sealed class FileStore : ISettingsStore, IDisposable
     {
         try
         {
-            return files.SetAside(path);
+            string? name = files.SetAside(path);
+            if (name is not null)
+            {
+                moves.Add((path, name));
+            }
+
+            return name;
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
         {
@@ -339,13 +426,37 @@ public sealed class FileStore : ISettingsStore, IDisposable
         }
     }
 
+    private void Stop()
+    {
+        stopped = true;
+        mayWrite = false;
+        instanceLock?.Dispose();
+    }
+
     private void WritePending()
     {
         lock (diskLock)
         {
+            if (stopped)
+            {
+                return;
+            }
+
+            if (rules.IsHeld)
+            {
+                // What a faulty build played must not replace the mine that was put back.
+                unwritten = null;
+                return;
+            }
+
+            // The count first: the trial has ended, whether or not the proven copy can be written.
+            if (countPending)
+            {
+                countPending = !CountTrials(rules.Count);
+            }
+
             if (proving && mayWrite)
             {
-                proving = false;
                 try
                 {
                     if (began.Count > 0)
@@ -353,11 +464,17 @@ public sealed class FileStore : ISettingsStore, IDisposable
                         files.WriteProven(began);
                     }
 
-                    CountTrials(0);
+                    proving = false;
+                    provingFails = false;
                 }
                 catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
                 {
-                    log?.Invoke(LogLevel.Warning, $"The proven copy of the settings can't be saved: {exception.Message}");
+                    // Tried again at the next write.
+                    if (!provingFails)
+                    {
+                        provingFails = true;
+                        log?.Invoke(LogLevel.Warning, $"The proven copy of the settings can't be saved: {exception.Message}");
+                    }
                 }
             }
 
@@ -368,7 +485,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
 
             try
             {
-                files.Write(mayWrite ? snapshot : throw new IOException("The folder was not writable at the start."), keepOldAsBackup: isGood);
+                files.Write(mayWrite ? snapshot : throw new IOException("The folder was not writable at the start."), keepOldAsBackup: rules.IsGood);
                 failing = false;
             }
             catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))

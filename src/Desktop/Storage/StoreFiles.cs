@@ -107,6 +107,13 @@ internal sealed class StoreFiles(string folder)
         File.Move(Temporary, Proven, overwrite: true);
     }
 
+    /// <summary>Writes a copy back in its place, as it was read.</summary>
+    public void WriteCopy(string path, Dictionary<string, string> values)
+    {
+        WriteTemporary(values);
+        File.Move(Temporary, path, overwrite: true);
+    }
+
     /// <summary>A count that can't be read is none: the count only ever gives a store up, so it must not do so by mistake.</summary>
     public int ReadTrials()
     {

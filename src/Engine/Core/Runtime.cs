@@ -25,7 +25,6 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         LooksRandom = new Random(host.Seed);
         Scheduler = new Scheduler(Clock);
-        (host.Store as MemoryStore)?.BeginRun();
         MakeCurrent();
     }
 
@@ -49,11 +48,22 @@ public sealed class Runtime : IDisposable
     /// The exceptions caught and logged so far. Other errors are left out: they report what the game chose to refuse (a
     /// notification the system doesn't permit, say), not a stored game that breaks it.
     /// </summary>
-    public int ExceptionCount { get; internal set; }
+    public int ExceptionCount { get; private set; }
+
+    /// <summary>The first exception caught and logged, which says where the run went wrong.</summary>
+    public Exception? FirstException { get; private set; }
 
     /// <summary>
-    /// The run has failed or caught an exception before the store was proven good. The host should reject the store and start a new
-    /// run, as it would for a record that can't be read, since the contents are what most likely broke it.
+    /// What went wrong, by its kind and place, for telling whether an older copy of the store breaks the same way; null while all
+    /// is well. The place is where the innermost exception was thrown.
+    /// </summary>
+    public string? Fault => FirstException?.GetBaseException() is { } exception
+        ? $"{exception.GetType().FullName} at {Where(exception)}"
+        : Failure;
+
+    /// <summary>
+    /// The run has failed or caught an exception before the store was proven good. The host should give the store up for its
+    /// <see cref="Fault"/> and start a new run, since the contents most likely broke it, unless the store finds the fault the build's.
     /// </summary>
     public bool HasFailedOnTrial => Host.Store.IsOnTrial && (Failure is not null || ExceptionCount > 0);
 
@@ -149,6 +159,18 @@ public sealed class Runtime : IDisposable
         Host.Store.Commit();
         StoreCommits++;
     }
+
+    /// <summary>Counts an exception that was caught so that the frame goes on.</summary>
+    internal void Caught(Exception exception)
+    {
+        ExceptionCount++;
+        FirstException ??= exception;
+    }
+
+    private static string Where(Exception exception) =>
+        new System.Diagnostics.StackTrace(exception).GetFrame(0)?.GetMethod() is { } method
+            ? $"{method.DeclaringType?.FullName}.{method.Name}"
+            : "an unknown place";
 
     private static Runtime NoRuntime() => throw new InvalidOperationException("No game is running on this thread.");
 

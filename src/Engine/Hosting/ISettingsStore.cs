@@ -44,6 +44,16 @@ public interface ISettingsStore
     void Reject();
 
     /// <summary>
+    /// A run on trial broke with this fault, its kind and place. Gives the contents up as <see cref="Reject()"/> does, and returns
+    /// true, only while a copy is left and the fault is new. Else the fault is the build's: every copy is put back as the start
+    /// found it, the store is held, and false is returned.
+    /// </summary>
+    bool Reject(string fault);
+
+    /// <summary>A fault of the build was found: what the store holds is the newest mine, and nothing more is written or given up.</summary>
+    bool IsHeld { get; }
+
+    /// <summary>
     /// The oldest problem that the player hasn't been told of. Of the rejections in a row, only what the last one came to is told.
     /// </summary>
     StoreProblem? TakeProblem();

@@ -26,7 +26,7 @@ public static class Log
     /// <summary>An exception caught so that the frame goes on: counted, since it may come from a stored game that can't be played.</summary>
     public static void Error(Exception exception)
     {
-        Runtime.Current.ExceptionCount++;
+        Runtime.Current.Caught(exception);
         Error(exception.ToString());
     }
 

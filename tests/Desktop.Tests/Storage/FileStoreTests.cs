@@ -18,6 +18,7 @@ public sealed class FileStoreTests : IDisposable
             using FileStream file = File.Create(path);
             file.SetLength(3L << 30);
         },
+        ["a store of 17 MB"] = path => File.WriteAllText(path, $"{{\"coins\": \"{new string('9', 17 << 20)}\"}}"),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("pithead-store").FullName;
@@ -112,6 +113,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("a link to nothing", true)]
     [InlineData("3 GB of zeros", true)]
     [InlineData("3 GB of zeros", false)]
+    [InlineData("a store of 17 MB", true)]
     public async Task WhatIsNoRegularFileOfASaneSizeIsSetAsideUnread(string kind, bool inMain)
     {
         Save("1", "2");
@@ -162,6 +164,7 @@ public sealed class FileStoreTests : IDisposable
         next.Reject();
         Assert.Equal("proven", next.Get("coins"));
         Assert.Equal(StoreProblem.RestoredBackup, next.TakeProblem());
+        Assert.Equal("proven", StoreFiles.Read(Proven)?["coins"]);
         next.Reject();
         Assert.Null(next.Get("coins"));
         Assert.Equal(StoreProblem.StartedAfresh, next.TakeProblem());
@@ -248,6 +251,63 @@ public sealed class FileStoreTests : IDisposable
         using FileStore last = FileStore.Open(folder);
         Assert.Equal("2", last.Get("coins"));
         Assert.Empty(SetAside);
+    }
+
+    /// <summary>
+    /// The trial ends when the game has played, even when the proven copy can't be written then: a kill later in that start, and
+    /// one in the next start's trial, are no two deaths in a row. The proven copy is tried again until it is written.
+    /// </summary>
+    [Fact]
+    public void AProvenCopyThatCannotBeWrittenStillEndsTheTrial()
+    {
+        Save("1", "2");
+        Die(store =>
+        {
+            DirectoryInfo obstacle = Directory.CreateDirectory(Proven);
+            store.MarkGood();
+            store.Flush();
+            Assert.True(Directory.Exists(Proven));
+
+            obstacle.Delete();
+            store.Flush();
+            Assert.Equal("2", StoreFiles.Read(Proven)?["coins"]);
+        });
+        Die();
+
+        using FileStore store = FileStore.Open(folder);
+        Assert.Equal("2", store.Get("coins"));
+        Assert.Empty(SetAside);
+    }
+
+    /// <summary>
+    /// A fault that comes back on the proven copy is the build's: each file is back in its place with what it held at the
+    /// start, though the trial wrote over the settings meanwhile, and nothing more is written.
+    /// </summary>
+    [Fact]
+    public void TheSameFaultOnTheNextCopiesPutsEveryFileBack()
+    {
+        Save("1", "2");
+        WriteCoins(Proven, "proven");
+        string[] before = [.. new[] { Main, Backup, Proven }.Select(File.ReadAllText)];
+        using FileStore store = FileStore.Open(folder);
+        foreach ((string coins, string fault) in new[] { ("played", "a fault"), ("played on the backup", "another") })
+        {
+            store.Set("coins", coins);
+            store.Flush();
+            Assert.True(store.Reject(fault));
+        }
+
+        store.Set("coins", "played on the proven copy");
+        store.Flush();
+        Assert.False(store.Reject("a fault"));
+        store.Set("coins", "played by a faulty build");
+        store.Flush();
+
+        Assert.True(store.IsHeld);
+        Assert.False(store.IsOnTrial);
+        Assert.Null(store.TakeProblem());
+        Assert.Empty(SetAside);
+        Assert.Equal(before, new[] { Main, Backup, Proven }.Select(File.ReadAllText));
     }
 
     [Fact]

@@ -67,6 +67,21 @@ public sealed class ExecutableTests : IDisposable
         AssertQuitCleanly(game);
     }
 
+    /// <summary>
+    /// A second signal ends a game that hasn't answered the first, at once. Stopped meanwhile, the game can't answer before the
+    /// second comes, and the system hands on signals of one kind only once.
+    /// </summary>
+    [WindowFact]
+    public void ASecondSignalEndsTheGameAtOnce()
+    {
+        Process game = Start();
+        Desk.WindowOf(game.Id);
+        Desk.Run("sh", $"-c \"kill -STOP {game.Id}; kill -INT {game.Id}; kill -TERM {game.Id}; kill -CONT {game.Id}\"");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(5)), "The game waits out its patience.");
+        Assert.NotEqual(ExitCode.Success, game.ExitCode);
+    }
+
     /// <summary>Kills with no warning, while loading and while playing; the save is written every second meanwhile.</summary>
     [WindowFact]
     public void AKillAtAnyMomentLeavesASaveThatLoads()

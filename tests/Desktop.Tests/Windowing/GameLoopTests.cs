@@ -70,6 +70,48 @@ public class GameLoopTests
         Assert.True(window.Screenshot().Pixels.Distinct().Count() > 50, "The window shows no text.");
     }
 
+    /// <summary>A run that breaks on the stored game gives way to one on the older copy, and that one takes the window's clicks.</summary>
+    [WindowFact]
+    public void ARunThatStartsAgainTakesTheClicks()
+    {
+        // A stored game on trial, with the write before it to go back to.
+        var store = new MemoryStore(new() { ["mine"] = "new" }, backup: new() { ["mine"] = "old" });
+
+        Witness? witness = null;
+        using GameWindow window = GameWindow.OpenForPlayer();
+        using var audio = new AudioOut();
+        using var launcher = new Launcher(() =>
+        {
+            var runtime = new Runtime(new Host { Store = store });
+            if (witness is null && store.Get("mine") == "new")
+            {
+                Stage.Add("Broken").Add<Breaking>();
+            }
+            else
+            {
+                witness = Stage.Add("Witness").Add<Witness>();
+            }
+
+            return runtime;
+        });
+        using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
+        Task player = Task.Run(() =>
+        {
+            string id = Desk.WindowOf(Environment.ProcessId);
+            Desk.Run("xdotool", $"windowactivate --sync {id}");
+            Desk.Until(() => witness is { Frames: > 3 } && witness.DisplaySize.X * 16 == witness.DisplaySize.Y * 9);
+            Desk.Run("xdotool", $"mousemove --window {id} 40 60 click --delay 0 1");
+            Desk.Until(() => witness!.Heard.Count >= 2);
+            Desk.Run("wmctrl", $"-i -c {id}");
+        });
+
+        loop.RunUntil(() => player.IsFaulted);
+        player.GetAwaiter().GetResult();
+
+        Assert.Equal("old", store.Get("mine"));
+        Assert.Equal(["Down 40 60 0", "Up 40 60 0"], witness!.Heard.Take(2));
+    }
+
     /// <summary>Runs the real loop while a player acts on another thread and then closes the window.</summary>
     private static string[] Play(Action<Witness, string> act)
     {
@@ -91,5 +133,10 @@ public class GameLoopTests
         loop.RunUntil(() => player.IsFaulted);
         player.GetAwaiter().GetResult();
         return [.. witness.Heard];
+    }
+
+    private sealed class Breaking : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("The stored game can't be played.");
     }
 }

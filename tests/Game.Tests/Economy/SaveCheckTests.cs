@@ -208,10 +208,12 @@ public sealed class SaveCheckTests : EconomyTest
             "zeroes" => Convert.ToBase64String(new byte[record.Length / 4 * 3]),
             _ => record[..(record.Length / 2)],
         });
+        App.Store.Commit();
 
+        // The write before the damaged one, which had the second ten diamonds too.
         Game.Crash();
-        Assert.Equal(20, DataStatic.player.GetDiamond());
+        Assert.Equal(30, DataStatic.player.GetDiamond());
         Game.Crash();
-        Assert.Equal(20, DataStatic.player.GetDiamond());
+        Assert.Equal(30, DataStatic.player.GetDiamond());
     }
 }

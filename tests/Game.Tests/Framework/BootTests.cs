@@ -9,7 +9,7 @@ public sealed class BootTests
     public void TheFirstWorldComesUpBehindTheLoadingScreen()
     {
         using var game = GameDriver.Start(new DriverOptions { WaitForScene = false });
-        game.Until(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
+        game.Until(() => Stage.SceneName == GameContent.BootScene && Mgr.uiMgr.Get<LoadingPanel>() is not null);
         double shownAt = Clock.Time;
         Assert.True(Clock.Frame > 13, "one service starts per frame");
         Assert.Equal("V " + App.Version, Mgr.uiMgr.GetUIRoot().Get<UiText>("LoadingPanel/Text").Text);
@@ -65,6 +65,7 @@ public sealed class BootTests
         var store = new MemoryStore();
         using var game = GameDriver.Start(new DriverOptions { Store = store });
         Mgr.saveMgr.SetRecord(eRecord.None, "old");
+        game.Frame();
         if (hasGoodCopy)
         {
             store.MarkGood();
@@ -73,11 +74,14 @@ public sealed class BootTests
         Mgr.saveMgr.SetRecord(eRecord.None, "new");
         string key = Const.APP_SECRET;
         store.Set("SettingInfo", damage.Split(':', 2) is [_, var json] ? SettingsStoreHelper.RijndaelEncrypt(json, key) : damage);
+        store.Commit();
         game.Crash();
 
         Assert.Equal(hasGoodCopy ? "old" : null, Mgr.saveMgr.GetValue(eRecord.None));
         Assert.Equal(
-            hasGoodCopy ? Loc.Get("StoreRestoredBackup") : StoreNoticePanel.Describe(StoreProblem.StartedAfresh, ""),
+            hasGoodCopy
+                ? "Your save was damaged, so we went back to its last good copy. Some recent progress may be missing."
+                : """No copy of your save could be played, so this is a new mine. Your old mine is kept in the game's data folder as:\n""",
             Mgr.uiMgr.Get<StoreNoticePanel>()!.m_go.Get<UiText>("Root/Info").Text);
         game.Tap("StoreNoticePanel/Root/OKBtn");
         game.Wait(0.1);

@@ -35,11 +35,11 @@ public abstract class FrameworkTest : IDisposable
     protected static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected}, got {actual}.");
 
-    /// <summary>Starts again on the same store.</summary>
+    /// <summary>Quits, and starts again on the same store.</summary>
     protected void Restart()
     {
         isReady = false;
-        Game.Crash();
+        Game.Restart();
         Game.Until(() => isReady);
     }
 

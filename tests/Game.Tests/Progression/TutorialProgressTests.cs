@@ -7,6 +7,7 @@ public sealed class TutorialProgressTests : EconomyTest
     {
         DataStatic.tutorial.CurrentStepIndex = 5;
         DataStatic.tutorial.MapStepIndex = 0;
+        App.Store.Commit();
         Game.Crash();
 
         TutorialModel tutorials = DataStatic.tutorial;

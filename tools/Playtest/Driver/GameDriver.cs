@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<string> errors = [];
     private readonly DirectoryInfo? scratchFolder;
     private Launcher? launcher;
+    private bool hasLaunched;
 
     private GameDriver(DriverOptions options)
     {
@@ -115,18 +116,26 @@ public sealed partial class GameDriver : IDisposable
 
     public void WaitForScene() => Until(() => IsSceneUp, LongestLoadSeconds, "the scene comes up");
 
-    /// <summary>Quits as a player would, lets the wall clock move, and starts again on the same store.</summary>
+    /// <summary>
+    /// Quits as a player would, lets the wall clock move, and starts again on the same store. A run that failed is closed as the
+    /// window closes it, without the game's last save.
+    /// </summary>
     public void Restart(TimeSpan away = default)
     {
-        Runtime.Quit();
+        if (Runtime.Failure is null)
+        {
+            Runtime.Quit();
+        }
+
+        Halt(quit: true);
         WallClock.Move(away);
-        Crash();
+        Launch();
     }
 
-    /// <summary>Starts again on the same store without a word to the running game.</summary>
+    /// <summary>Starts again on the same store without a word to the running game or the store, as after a kill.</summary>
     public void Crash()
     {
-        Halt();
+        Halt(quit: false);
         Launch();
     }
 
@@ -142,7 +151,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         window?.Dispose();
-        Halt();
+        Halt(quit: true);
         if (scratchFolder is { Exists: true })
         {
             scratchFolder.Delete(recursive: true);
@@ -158,10 +167,16 @@ public sealed partial class GameDriver : IDisposable
     {
         if (Options.DataDir is not null)
         {
-            Store = FileStore.Open(Options.DataDir);
+            Store = FileStore.Open(Options.DataDir, Record);
+        }
+        else if (hasLaunched)
+        {
+            // A new process on the same store; the first start finds it as it was given.
+            (Store as MemoryStore)?.Reopen();
         }
 
-        launcher = new Launcher(NewRuntime);
+        hasLaunched = true;
+        launcher = new Launcher(NewRuntime, Options.Scene);
         if (Options.WaitForScene)
         {
             WaitForScene();
@@ -183,17 +198,25 @@ public sealed partial class GameDriver : IDisposable
             Log = Record,
             Services = [new DesktopSdkHost()],
         };
-        var runtime = new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
-        Stage.LoadNow(Options.Scene);
-        return runtime;
+        return new Runtime(Options.Host?.Invoke(host) ?? host) { DisplaySize = Options.Size };
     }
 
-    private void Halt()
+    /// <param name="quit">The store is closed as a quit closes it, else let go of as a killed process leaves it.</param>
+    private void Halt(bool quit)
     {
         launcher?.Dispose();
-        if (Options.DataDir is not null)
+        launcher = null;
+        switch (Store)
         {
-            (Store as IDisposable)?.Dispose();
+            case FileStore file when quit:
+                file.Dispose();
+                break;
+            case FileStore file:
+                file.Abandon();
+                break;
+            case MemoryStore memory when quit:
+                memory.Quit();
+                break;
         }
     }
 
