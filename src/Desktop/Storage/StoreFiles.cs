@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Pithead.Desktop;
@@ -8,6 +9,9 @@ internal sealed class StoreFiles(string folder)
 {
     /// <summary>Today's stores are some 20 KB; anything far beyond that is no store, and must not be read into memory.</summary>
     public const long LargestFile = 16 << 20;
+
+    /// <summary>A count of a few digits, with room for a line end that a hand may leave.</summary>
+    private const long LargestTrials = 16;
 
     public string Main { get; } = Path.Combine(folder, "settings.json");
 
@@ -79,7 +83,8 @@ internal sealed class StoreFiles(string folder)
     {
         if (keepCopy)
         {
-            File.Copy(copy, Temporary, overwrite: true);
+            File.Delete(Temporary);
+            File.Copy(copy, Temporary);
             File.SetLastWriteTimeUtc(Temporary, File.GetLastWriteTimeUtc(copy));
             copy = Temporary;
         }
@@ -112,8 +117,8 @@ internal sealed class StoreFiles(string folder)
     {
         try
         {
-            return File.Exists(Trials) && new FileInfo(Trials).Length < 16
-                && int.TryParse(File.ReadAllText(Trials), NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
+            return ReadBounded(Trials, LargestTrials) is { } bytes
+                && int.TryParse(bytes, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
@@ -125,24 +130,24 @@ internal sealed class StoreFiles(string folder)
     {
         if (count > 0)
         {
-            File.WriteAllText(Trials, count.ToString(CultureInfo.InvariantCulture));
+            Replace(Trials, file => file.Write(Encoding.ASCII.GetBytes(count.ToString(CultureInfo.InvariantCulture))));
         }
         else
         {
+            // A link is removed itself, wherever it points.
             File.Delete(Trials);
         }
     }
 
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
-
     /// <summary>
-    /// The file's bytes, or null if it is no regular file of one byte to <see cref="LargestFile"/>. Nothing else is opened: a pipe
-    /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing.
+    /// The file's bytes, or null if it is no regular file of one byte to <paramref name="largest"/>. Nothing else is opened: a pipe
+    /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing. Links are
+    /// followed only to a regular file. Every file of the data folder is read through here.
     /// </summary>
-    private static byte[]? ReadBounded(string path)
+    public static byte[]? ReadBounded(string path, long largest = LargestFile)
     {
         FileSystemInfo? target = IsLink(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true) : new FileInfo(path);
-        if (target is not FileInfo { Exists: true, Length: > 0 and <= LargestFile } file)
+        if (target is not FileInfo { Exists: true } file || file.Length <= 0 || file.Length > largest)
         {
             return null;
         }
@@ -159,9 +164,50 @@ internal sealed class StoreFiles(string folder)
         return length <= file.Length ? bytes[..length] : null;
     }
 
-    private void WriteTemporary(Dictionary<string, string> values)
+    /// <summary>
+    /// Writes a file whole beside its place and then renames it there, so that a kill leaves the old file or the new one. Whatever
+    /// stood in its place or in the temporary one, a link above all, is replaced and never written through.
+    /// </summary>
+    public static void Replace(string path, Action<FileStream> write)
     {
-        using var file = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        string temporary = path + ".tmp";
+        try
+        {
+            WriteNew(temporary, write);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Makes the file anew, so that a link left in its place is removed rather than followed.</summary>
+    private static void WriteNew(string path, Action<FileStream> write)
+    {
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        write(file);
+        file.Flush(flushToDisk: true);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // What is left has a name that nothing reads.
+        }
+    }
+
+    private void WriteTemporary(Dictionary<string, string> values) => WriteNew(Temporary, file =>
+    {
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions
         {
             Indented = true,
@@ -174,7 +220,5 @@ internal sealed class StoreFiles(string folder)
         }
 
         json.WriteEndObject();
-        json.Flush();
-        file.Flush(flushToDisk: true);
-    }
+    });
 }

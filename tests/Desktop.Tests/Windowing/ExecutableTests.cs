@@ -176,6 +176,39 @@ public sealed class ExecutableTests : IDisposable
         AssertBackupComesBack(Start());
     }
 
+    /// <summary>
+    /// The small files beside the store as a pipe that would wait for a writer, a device that never ends, or a link to the backup:
+    /// the game opens and quits as ever, and the count and the window's place replace the link rather than write through it.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("settings.trials", "a pipe")]
+    [InlineData("settings.trials", "/dev/zero")]
+    [InlineData("settings.trials", "the backup")]
+    [InlineData(WindowPlace.FileName, "a pipe")]
+    [InlineData(WindowPlace.FileName, "/dev/zero")]
+    [InlineData(WindowPlace.FileName, "the backup")]
+    public void AFileBesideTheStoreThatIsNoneOfItsOwnNeitherHoldsNorFillsTheStart(string name, string standIn)
+    {
+        string backup = Path.Combine(Path.GetDirectoryName(CopyPlayedMine())!, "settings.backup.json");
+        byte[] kept = File.ReadAllBytes(backup);
+        string file = Path.Combine(folder["data"], name);
+        if (standIn == "a pipe")
+        {
+            Desk.Run("mkfifo", $"\"{file}\"");
+        }
+        else
+        {
+            File.CreateSymbolicLink(file, standIn == "the backup" ? backup : standIn);
+        }
+
+        // A game that read the device would fill this small heap in a moment, rather than the machine's memory.
+        Process game = Start("", ("DOTNET_GCHeapHardLimit", "0x30000000"));
+        Close(game, Desk.WindowOf(game.Id));
+
+        Assert.Equal(kept, File.ReadAllBytes(backup));
+        Assert.False(Path.Exists(file) && new FileInfo(file).LinkTarget is not null, "The link is still there.");
+    }
+
     /// <summary>Two starts that are killed in their trial, as a store that crashes the game natively would end them, give it up at the third.</summary>
     [WindowFact]
     public void TwoStartsThatDieInTheirTrialGiveTheStoreUp()
