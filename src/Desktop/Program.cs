@@ -32,7 +32,9 @@ internal static class Program
         }
         catch (DataFolderException e)
         {
-            return Refuse(e.Message, ExitCode.DataFolder);
+            Refuse(e.Message, ExitCode.DataFolder);
+            ShowWhyNot(e.Message);
+            return ExitCode.DataFolder;
         }
         catch (DisplayException e)
         {
@@ -96,6 +98,33 @@ internal static class Program
 
         Log.Info("Quit.");
         return ExitCode.Success;
+    }
+
+    /// <summary>
+    /// A player who started the game from the desktop sees no standard error, so the reason is shown in a window as well, until it is
+    /// closed. Without a display the line said already is all there is.
+    /// </summary>
+    private static void ShowWhyNot(string reason)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using GameWindow window = GameWindow.OpenForPlayer();
+            using var audio = new AudioOut();
+            var host = new Host { Catalog = GameContent.Catalog };
+            using var launcher = new Launcher(() =>
+            {
+                var runtime = new Runtime(host);
+                runtime.MakeCurrent();
+                App.Fail(reason);
+                return runtime;
+            });
+            using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
+            loop.RunUntil(() => signals.Received);
+        }
+        catch (Exception e) when (e is DisplayException || e.InnerException is DisplayException)
+        {
+        }
     }
 
     private static int Refuse(string reason, int exitCode)

@@ -35,7 +35,27 @@ public sealed class ExecutableTests : IDisposable
     public void AnUnusableDataFolderGivesOneLine()
     {
         File.WriteAllText(folder["data"], "a file in the way");
-        AssertRefused(Start(), ExitCode.DataFolder, folder["data"]);
+        AssertRefused(Start("", ("DISPLAY", "")), ExitCode.DataFolder, folder["data"]);
+    }
+
+    /// <summary>A player who started the game from the desktop reads no standard error, so a display also shows why, until Esc.</summary>
+    [WindowTheory]
+    [InlineData("a file")]
+    [InlineData("a dangling link")]
+    public void AnUnusableDataFolderIsToldInTheWindowToo(string inTheWay)
+    {
+        if (inTheWay == "a file")
+        {
+            File.WriteAllText(folder["data"], "a file in the way");
+        }
+        else
+        {
+            File.CreateSymbolicLink(folder["data"], folder["gone"]);
+        }
+
+        Process game = Start();
+        Desk.Run("xdotool", $"windowactivate --sync {Desk.WindowOf(game.Id)} key Escape");
+        AssertRefused(game, ExitCode.DataFolder, folder["data"]);
     }
 
     [WindowFact]
@@ -52,7 +72,9 @@ public sealed class ExecutableTests : IDisposable
     {
         Process first = Start();
         string window = Desk.WindowOf(first.Id);
-        AssertRefused(Start(), ExitCode.DataFolder, "already");
+        Process second = Start();
+        Desk.Run("wmctrl", $"-i -c {Desk.WindowOf(second.Id)}");
+        AssertRefused(second, ExitCode.DataFolder, "already");
 
         Desk.Run("wmctrl", $"-i -c {window}");
         AssertQuitCleanly(first);
