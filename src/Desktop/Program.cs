@@ -1,10 +1,14 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Pithead.Content;
 
 namespace Pithead.Desktop;
 
 internal static class Program
 {
+    /// <summary>The signal that a write past the system's limit on file sizes brings: the same number on Linux and macOS.</summary>
+    private const PosixSignal FileTooLarge = (PosixSignal)25;
+
     private static int Main(string[] args)
     {
         PlayerMessage.UseParentConsole();
@@ -55,6 +59,11 @@ internal static class Program
     private static int Play(LaunchOptions options, LogFile log)
     {
         using var signals = new QuitSignals();
+
+        // Else the system ends the game at the first save that outgrows a limit on file sizes. Caught, the write fails as on a full
+        // disk, which the store tells the player of and outlives.
+        using PosixSignalRegistration? sizeLimit = OperatingSystem.IsWindows() ? null
+            : PosixSignalRegistration.Create(FileTooLarge, context => context.Cancel = true);
         using FileStore store = FileStore.Open(options.DataDir, log.Write);
         using GameWindow window = GameWindow.OpenForPlayer(options.DataDir);
         using var audio = new AudioOut();

@@ -32,7 +32,7 @@ public sealed class LogFile(string folder, TimeProvider time, int maxBytes = Log
 
                 file.Write(line, 0, Math.Min(line.Length, maxBytes));
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (StoreFiles.IsDiskTrouble(e))
             {
                 Close();
             }

@@ -26,7 +26,9 @@ internal sealed class StoreFiles(string folder)
 
     private string Temporary { get; } = Path.Combine(folder, "settings.tmp");
 
-    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    /// <summary>A write past the system's limit on file sizes is refused with an argument out of range, named as the write's.</summary>
+    public static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException { ParamName: "value" };
 
     /// <summary>
     /// The file's values, or null if it is missing, can't be read, is no regular file of a sane size, or is not one JSON object of

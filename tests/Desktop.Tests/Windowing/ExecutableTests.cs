@@ -231,6 +231,30 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(Path.Exists(file) && new FileInfo(file).LinkTarget is not null, "The link is still there.");
     }
 
+    /// <summary>
+    /// Under a limit on file sizes that the save outgrows, the write fails rather than the game: it plays on, tells the player as
+    /// of a full disk, and quits as ever, with the stores as they were.
+    /// </summary>
+    [WindowFact]
+    public void AFileSizeLimitIsADiskThatCantBeWritten()
+    {
+        string save = CopyPlayedMine();
+        byte[] kept = File.ReadAllBytes(save);
+        string log = Path.Combine(folder["data"], LogFile.Name);
+
+        // The runtime's own double mapping of code would outgrow the limit before the game starts.
+        Process game = Launch(
+            "sh",
+            $"-c \"ulimit -f 8 && exec dotnet '{typeof(GameWindow).Assembly.Location}' --data-dir '{folder["data"]}'\"",
+            [("DOTNET_EnableWriteXorExecute", "0")]);
+        string window = Desk.WindowOf(game.Id);
+        Desk.Until(() => game.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("can't be saved", StringComparison.Ordinal)));
+        Assert.False(game.HasExited, $"The game ended with {(game.HasExited ? game.ExitCode : 0)}.");
+
+        Close(game, window);
+        Assert.Equal(kept, File.ReadAllBytes(save));
+    }
+
     /// <summary>Two starts that are killed in their trial, as a store that crashes the game natively would end them, give it up at the third.</summary>
     [WindowFact]
     public void TwoStartsThatDieInTheirTrialGiveTheStoreUp()
@@ -314,10 +338,12 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange((int)NumberText.ParseBig((string)JsonNode.Parse(player)!["worldInfos"]![0]!["coin"]!), 23445, 26000);
     }
 
-    private Process Start(string arguments = "", params (string Name, string Value)[] environment)
+    private Process Start(string arguments = "", params (string Name, string Value)[] environment) =>
+        Launch("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder["data"]}\" {arguments}", environment);
+
+    private Process Launch(string program, string arguments, (string Name, string Value)[] environment)
     {
-        string program = typeof(GameWindow).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder["data"]}\" {arguments}")
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
