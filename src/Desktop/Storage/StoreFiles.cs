@@ -167,6 +167,29 @@ internal sealed class StoreFiles(string folder)
     }
 
     /// <summary>
+    /// Opens a file of the data folder to add to its end, as a regular file of its own. A link in its place is removed rather than
+    /// followed into another file, and a pipe is refused. Opened for reading as well, a pipe answers at once, where opened only for
+    /// writing it would wait for a reader.
+    /// </summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            throw new IOException($"{Path.GetFileName(path)} is no regular file.");
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
+
+    /// <summary>
     /// Writes a file whole beside its place and then renames it there, so that a kill leaves the old file or the new one. Whatever
     /// stood in its place or in the temporary one, a link above all, is replaced and never written through.
     /// </summary>
