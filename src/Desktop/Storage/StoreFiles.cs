@@ -141,29 +141,33 @@ internal sealed class StoreFiles(string folder)
         }
     }
 
+    /// <summary>The file's bytes, or null if it is no regular file of one byte to <paramref name="largest"/>.</summary>
+    public static byte[]? ReadBounded(string path, long largest = LargestFile) => BoundedFile.Read(path, largest);
+
     /// <summary>
-    /// The file's bytes, or null if it is no regular file of one byte to <paramref name="largest"/>. Nothing else is opened: a pipe
-    /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing. Links are
-    /// followed only to a regular file. Every file of the data folder is read through here.
+    /// The lock that keeps a second game out of the folder. It is opened for reading and writing, which a pipe in its place answers
+    /// at once, so that the pipe can be found and replaced; only for reading where the disk allows no more, as a read-only one.
     /// </summary>
-    public static byte[]? ReadBounded(string path, long largest = LargestFile)
+    public static FileStream OpenLock(string path)
     {
-        FileSystemInfo? target = IsLink(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true) : new FileInfo(path);
-        if (target is not FileInfo { Exists: true } file || file.Length <= 0 || file.Length > largest)
+        FileStream file;
+        try
         {
-            return null;
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
 
-        // The size said when it was looked at may have grown since, so no more than the bound is read.
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var bytes = new byte[file.Length + 1];
-        int length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
+        if (!file.CanSeek)
         {
-            length += read;
+            file.Dispose();
+            File.Delete(path);
+            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
 
-        return length <= file.Length ? bytes[..length] : null;
+        return file;
     }
 
     /// <summary>

@@ -199,8 +199,9 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>
-    /// The small files beside the store as a pipe that would wait for a writer, a device that never ends, or a link to the backup:
-    /// the game opens and quits as ever, and the count and the window's place replace the link rather than write through it.
+    /// The files beside the store as a pipe that would wait for a writer, a device that never ends, or a link to the backup: the
+    /// game opens and quits as ever, and the count and the window's place replace the link rather than write through it. A data file
+    /// that stands in for the tables is passed over unless it is a file to read.
     /// </summary>
     [WindowTheory]
     [InlineData("settings.trials", "a pipe")]
@@ -209,11 +210,17 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(WindowPlace.FileName, "a pipe")]
     [InlineData(WindowPlace.FileName, "/dev/zero")]
     [InlineData(WindowPlace.FileName, "the backup")]
+    [InlineData("lock", "a pipe")]
+    [InlineData("Protos/DataSources.bytes", "a pipe")]
+    [InlineData("Protos/DataSources.bytes", "/dev/zero")]
     public void AFileBesideTheStoreThatIsNoneOfItsOwnNeitherHoldsNorFillsTheStart(string name, string standIn)
     {
-        string backup = Path.Combine(Path.GetDirectoryName(CopyPlayedMine())!, "settings.backup.json");
+        string save = CopyPlayedMine();
+        DateTime stored = File.GetLastWriteTimeUtc(save);
+        string backup = Path.Combine(folder["data"], "settings.backup.json");
         byte[] kept = File.ReadAllBytes(backup);
         string file = Path.Combine(folder["data"], name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         if (standIn == "a pipe")
         {
             Desk.Run("mkfifo", $"\"{file}\"");
@@ -225,10 +232,14 @@ public sealed class ExecutableTests : IDisposable
 
         // A game that read the device would fill this small heap in a moment, rather than the machine's memory.
         Process game = Start("", ("DOTNET_GCHeapHardLimit", "0x30000000"));
-        Close(game, Desk.WindowOf(game.Id));
+        string window = Desk.WindowOf(game.Id);
+
+        // The tables are read only once the window shows, and the mine is saved after them.
+        Desk.Until(() => File.GetLastWriteTimeUtc(save) > stored);
+        Close(game, window);
 
         Assert.Equal(kept, File.ReadAllBytes(backup));
-        Assert.False(Path.Exists(file) && new FileInfo(file).LinkTarget is not null, "The link is still there.");
+        Assert.False(standIn == "the backup" && new FileInfo(file).LinkTarget is not null, "The link is still there.");
     }
 
     /// <summary>
