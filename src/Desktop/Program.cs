@@ -1,10 +1,14 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Pithead.Content;
 
 namespace Pithead.Desktop;
 
 internal static class Program
 {
+    /// <summary>The signal that a write past the system's limit on file sizes brings: the same number on Linux and macOS.</summary>
+    private const PosixSignal FileTooLarge = (PosixSignal)25;
+
     private static int Main(string[] args)
     {
         PlayerMessage.UseParentConsole();
@@ -32,7 +36,9 @@ internal static class Program
         }
         catch (DataFolderException e)
         {
-            return Refuse(e.Message, ExitCode.DataFolder);
+            Refuse(e.Message, ExitCode.DataFolder);
+            ShowWhyNot(e.Message);
+            return ExitCode.DataFolder;
         }
         catch (DisplayException e)
         {
@@ -53,6 +59,11 @@ internal static class Program
     private static int Play(LaunchOptions options, LogFile log)
     {
         using var signals = new QuitSignals();
+
+        // Else the system ends the game at the first save that outgrows a limit on file sizes. Caught, the write fails as on a full
+        // disk, which the store tells the player of and outlives.
+        using PosixSignalRegistration? sizeLimit = OperatingSystem.IsWindows() ? null
+            : PosixSignalRegistration.Create(FileTooLarge, context => context.Cancel = true);
         using FileStore store = FileStore.Open(options.DataDir, log.Write);
         using GameWindow window = GameWindow.OpenForPlayer(options.DataDir);
         using var audio = new AudioOut();
@@ -95,6 +106,33 @@ internal static class Program
 
         Log.Info("Quit.");
         return ExitCode.Success;
+    }
+
+    /// <summary>
+    /// A player who started the game from the desktop sees no standard error, so the reason is shown in a window as well, until it is
+    /// closed. Without a display the line said already is all there is.
+    /// </summary>
+    private static void ShowWhyNot(string reason)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using GameWindow window = GameWindow.OpenForPlayer();
+            using var audio = new AudioOut();
+            var host = new Host { Catalog = GameContent.Catalog };
+            using var launcher = new Launcher(() =>
+            {
+                var runtime = new Runtime(host);
+                runtime.MakeCurrent();
+                App.Fail(reason);
+                return runtime;
+            });
+            using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
+            loop.RunUntil(() => signals.Received);
+        }
+        catch (Exception e) when (e is DisplayException || e.InnerException is DisplayException)
+        {
+        }
     }
 
     private static int Refuse(string reason, int exitCode)

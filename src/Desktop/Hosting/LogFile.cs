@@ -32,7 +32,7 @@ public sealed class LogFile(string folder, TimeProvider time, int maxBytes = Log
 
                 file.Write(line, 0, Math.Min(line.Length, maxBytes));
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (StoreFiles.IsDiskTrouble(e))
             {
                 Close();
             }
@@ -48,7 +48,7 @@ public sealed class LogFile(string folder, TimeProvider time, int maxBytes = Log
     }
 
     // Unbuffered, so that the last line before a crash is there to read.
-    private FileStream Open() => new(Path.Combine(folder, Name), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => StoreFiles.OpenToAppend(Path.Combine(folder, Name));
 
     private void Close()
     {

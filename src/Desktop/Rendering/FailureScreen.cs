@@ -48,24 +48,54 @@ internal sealed class FailureScreen : IDisposable
 
     public void Dispose() => Raylib.UnloadFont(font);
 
-    private void Centre(string text, float size, Color color, int width, float y) =>
-        Raylib.DrawTextEx(font, text, new Vector2((width - Raylib.MeasureTextEx(font, text, size, 0f).X) / 2f, y), size, 0f, color);
+    internal float Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, 0f).X;
 
-    private List<string> Wrap(float size, float width)
+    private void Centre(string text, float size, Color color, int width, float y) =>
+        Raylib.DrawTextEx(font, text, new Vector2((width - Measure(text, size)) / 2f, y), size, 0f, color);
+
+    /// <summary>The reason in lines no wider than the width, in pixels.</summary>
+    internal List<string> Wrap(float size, float width)
     {
         List<string> lines = [];
         foreach (string word in reason.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (lines.Count > 0 && Raylib.MeasureTextEx(font, $"{lines[^1]} {word}", size, 0f).X <= width)
+            // Only a word's first piece may follow others on a line: a space between its pieces would change a path.
+            bool isFirst = true;
+            foreach (string piece in Pieces(word, size, width))
             {
-                lines[^1] += " " + word;
-            }
-            else
-            {
-                lines.Add(word);
+                if (isFirst && lines.Count > 0 && Measure($"{lines[^1]} {piece}", size) <= width)
+                {
+                    lines[^1] += " " + piece;
+                }
+                else
+                {
+                    lines.Add(piece);
+                }
+
+                isFirst = false;
             }
         }
 
         return lines;
+    }
+
+    /// <summary>A word too wide for a line, such as a long path, broken where it fits, after a folder's name where it has one.</summary>
+    private IEnumerable<string> Pieces(string word, float size, float width)
+    {
+        while (word.Length > 1 && Measure(word, size) > width)
+        {
+            int fits = 1;
+            while (fits < word.Length - 1 && Measure(word[..(fits + 1)], size) <= width)
+            {
+                fits++;
+            }
+
+            int cut = word.LastIndexOfAny(['/', '\\'], fits - 1) + 1;
+            cut = cut > 0 ? cut : char.IsHighSurrogate(word[fits - 1]) && fits > 1 ? fits - 1 : fits;
+            yield return word[..cut];
+            word = word[cut..];
+        }
+
+        yield return word;
     }
 }

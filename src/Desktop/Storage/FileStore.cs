@@ -228,7 +228,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
         try
         {
             // Opened for reading, so that it also works where the file exists on a read-only disk.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return StoreFiles.OpenLock(path);
         }
         catch (IOException) when (File.Exists(path))
         {

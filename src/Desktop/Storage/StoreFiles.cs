@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Pithead.Desktop;
@@ -8,6 +9,9 @@ internal sealed class StoreFiles(string folder)
 {
     /// <summary>Today's stores are some 20 KB; anything far beyond that is no store, and must not be read into memory.</summary>
     public const long LargestFile = 16 << 20;
+
+    /// <summary>A count of a few digits, with room for a line end that a hand may leave.</summary>
+    private const long LargestTrials = 16;
 
     public string Main { get; } = Path.Combine(folder, "settings.json");
 
@@ -22,7 +26,9 @@ internal sealed class StoreFiles(string folder)
 
     private string Temporary { get; } = Path.Combine(folder, "settings.tmp");
 
-    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    /// <summary>A write past the system's limit on file sizes is refused with an argument out of range, named as the write's.</summary>
+    public static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException { ParamName: "value" };
 
     /// <summary>
     /// The file's values, or null if it is missing, can't be read, is no regular file of a sane size, or is not one JSON object of
@@ -79,7 +85,8 @@ internal sealed class StoreFiles(string folder)
     {
         if (keepCopy)
         {
-            File.Copy(copy, Temporary, overwrite: true);
+            File.Delete(Temporary);
+            File.Copy(copy, Temporary);
             File.SetLastWriteTimeUtc(Temporary, File.GetLastWriteTimeUtc(copy));
             copy = Temporary;
         }
@@ -119,8 +126,8 @@ internal sealed class StoreFiles(string folder)
     {
         try
         {
-            return File.Exists(Trials) && new FileInfo(Trials).Length < 16
-                && int.TryParse(File.ReadAllText(Trials), NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
+            return ReadBounded(Trials, LargestTrials) is { } bytes
+                && int.TryParse(bytes, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int count) ? count : 0;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
@@ -132,43 +139,111 @@ internal sealed class StoreFiles(string folder)
     {
         if (count > 0)
         {
-            File.WriteAllText(Trials, count.ToString(CultureInfo.InvariantCulture));
+            Replace(Trials, file => file.Write(Encoding.ASCII.GetBytes(count.ToString(CultureInfo.InvariantCulture))));
         }
         else
         {
+            // A link is removed itself, wherever it points.
             File.Delete(Trials);
+        }
+    }
+
+    /// <summary>The file's bytes, or null if it is no regular file of one byte to <paramref name="largest"/>.</summary>
+    public static byte[]? ReadBounded(string path, long largest = LargestFile) => BoundedFile.Read(path, largest);
+
+    /// <summary>
+    /// The lock that keeps a second game out of the folder. It is opened for reading and writing, which a pipe in its place answers
+    /// at once, so that the pipe can be found and replaced; only for reading where the disk allows no more, as a read-only one.
+    /// </summary>
+    public static FileStream OpenLock(string path)
+    {
+        FileStream file;
+        try
+        {
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            File.Delete(path);
+            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+
+        return file;
+    }
+
+    /// <summary>
+    /// Opens a file of the data folder to add to its end, as a regular file of its own. A link in its place is removed rather than
+    /// followed into another file, and a pipe is refused. Opened for reading as well, a pipe answers at once, where opened only for
+    /// writing it would wait for a reader.
+    /// </summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            throw new IOException($"{Path.GetFileName(path)} is no regular file.");
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
+
+    /// <summary>
+    /// Writes a file whole beside its place and then renames it there, so that a kill leaves the old file or the new one. Whatever
+    /// stood in its place or in the temporary one, a link above all, is replaced and never written through.
+    /// </summary>
+    public static void Replace(string path, Action<FileStream> write)
+    {
+        string temporary = path + ".tmp";
+        try
+        {
+            WriteNew(temporary, write);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            TryDelete(temporary);
+            throw;
         }
     }
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>
-    /// The file's bytes, or null if it is no regular file of one byte to <see cref="LargestFile"/>. Nothing else is opened: a pipe
-    /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing.
-    /// </summary>
-    private static byte[]? ReadBounded(string path)
+    /// <summary>Makes the file anew, so that a link left in its place is removed rather than followed.</summary>
+    private static void WriteNew(string path, Action<FileStream> write)
     {
-        FileSystemInfo? target = IsLink(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true) : new FileInfo(path);
-        if (target is not FileInfo { Exists: true, Length: > 0 and <= LargestFile } file)
-        {
-            return null;
-        }
-
-        // The size said when it was looked at may have grown since, so no more than the bound is read.
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var bytes = new byte[file.Length + 1];
-        int length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
-        {
-            length += read;
-        }
-
-        return length <= file.Length ? bytes[..length] : null;
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        write(file);
+        file.Flush(flushToDisk: true);
     }
 
-    private void WriteTemporary(Dictionary<string, string> values)
+    private static void TryDelete(string path)
     {
-        using var file = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // What is left has a name that nothing reads.
+        }
+    }
+
+    private void WriteTemporary(Dictionary<string, string> values) => WriteNew(Temporary, file =>
+    {
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions
         {
             Indented = true,
@@ -181,7 +256,5 @@ internal sealed class StoreFiles(string folder)
         }
 
         json.WriteEndObject();
-        json.Flush();
-        file.Flush(flushToDisk: true);
-    }
+    });
 }

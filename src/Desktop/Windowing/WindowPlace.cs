@@ -33,6 +33,9 @@ internal sealed record WindowPlace(ScreenRect Rect, bool IsMaximised)
     /// <summary>Leaves room for the title bar and a task bar.</summary>
     private const float ShareOfMonitor = 0.88f;
 
+    /// <summary>Five numbers and a flag take some 80 bytes; a larger file is no place of the window's.</summary>
+    private const long LargestFile = 4 << 10;
+
     /// <summary>No desktop reaches this far; a file that says more is damaged.</summary>
     private const int Farthest = 1 << 15;
 
@@ -107,7 +110,7 @@ internal sealed record WindowPlace(ScreenRect Rect, bool IsMaximised)
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path));
+            using JsonDocument document = JsonDocument.Parse(StoreFiles.ReadBounded(path, LargestFile) ?? throw new JsonException());
             JsonElement root = document.RootElement;
             var rect = new ScreenRect(Number("x"), Number("y"), Number("width"), Number("height"));
             bool isSane = rect.Width is > 0 and < Farthest && rect.Height is > 0 and < Farthest &&
@@ -126,12 +129,11 @@ internal sealed record WindowPlace(ScreenRect Rect, bool IsMaximised)
     /// <summary>Writes the file whole or not at all. A window that comes back at the usual place is no reason to fail.</summary>
     public void Write(string path)
     {
-        string temporary = path + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            using (var json = new Utf8JsonWriter(file))
+            StoreFiles.Replace(path, file =>
             {
+                using var json = new Utf8JsonWriter(file);
                 json.WriteStartObject();
                 json.WriteNumber("x", Rect.X);
                 json.WriteNumber("y", Rect.Y);
@@ -139,19 +141,10 @@ internal sealed record WindowPlace(ScreenRect Rect, bool IsMaximised)
                 json.WriteNumber("height", Rect.Height);
                 json.WriteBoolean("maximised", IsMaximised);
                 json.WriteEndObject();
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            });
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
         {
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception again) when (StoreFiles.IsDiskTrouble(again))
-            {
-            }
         }
     }
 

@@ -31,4 +31,32 @@ public class LogFileTests
 
         Assert.Contains("kept", Assert.Single(File.ReadAllLines(Path.Combine(folder["later"], LogFile.Name))), StringComparison.Ordinal);
     }
+
+    /// <summary>A log in the place of a pipe would hold the start until something read it; one that is a link would write into the
+    /// file it points to, the save's backup say.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link")]
+    public async Task ALogThatIsNoFileOfItsOwnHoldsNothingUpAndWritesIntoNothingElse(string standIn)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.backup.json"], "{}");
+        if (standIn == "a pipe")
+        {
+            Assert.NotNull(Desk.Run("mkfifo", $"\"{folder[LogFile.Name]}\""));
+        }
+        else
+        {
+            File.CreateSymbolicLink(folder[LogFile.Name], folder["settings.backup.json"]);
+        }
+
+        Task writing = Task.Run(() =>
+        {
+            using var log = new LogFile(folder.Path, TimeProvider.System);
+            log.Write(LogLevel.Info, "started");
+        });
+
+        Assert.True(await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing, "The log waits for a reader.");
+        Assert.Equal("{}", File.ReadAllText(folder["settings.backup.json"]));
+    }
 }

@@ -35,7 +35,27 @@ public sealed class ExecutableTests : IDisposable
     public void AnUnusableDataFolderGivesOneLine()
     {
         File.WriteAllText(folder["data"], "a file in the way");
-        AssertRefused(Start(), ExitCode.DataFolder, folder["data"]);
+        AssertRefused(Start("", ("DISPLAY", "")), ExitCode.DataFolder, folder["data"]);
+    }
+
+    /// <summary>A player who started the game from the desktop reads no standard error, so a display also shows why, until Esc.</summary>
+    [WindowTheory]
+    [InlineData("a file")]
+    [InlineData("a dangling link")]
+    public void AnUnusableDataFolderIsToldInTheWindowToo(string inTheWay)
+    {
+        if (inTheWay == "a file")
+        {
+            File.WriteAllText(folder["data"], "a file in the way");
+        }
+        else
+        {
+            File.CreateSymbolicLink(folder["data"], folder["gone"]);
+        }
+
+        Process game = Start();
+        Desk.Run("xdotool", $"windowactivate --sync {Desk.WindowOf(game.Id)} key Escape");
+        AssertRefused(game, ExitCode.DataFolder, folder["data"]);
     }
 
     [WindowFact]
@@ -52,7 +72,9 @@ public sealed class ExecutableTests : IDisposable
     {
         Process first = Start();
         string window = Desk.WindowOf(first.Id);
-        AssertRefused(Start(), ExitCode.DataFolder, "already");
+        Process second = Start();
+        Desk.Run("wmctrl", $"-i -c {Desk.WindowOf(second.Id)}");
+        AssertRefused(second, ExitCode.DataFolder, "already");
 
         Desk.Run("wmctrl", $"-i -c {window}");
         AssertQuitCleanly(first);
@@ -191,6 +213,74 @@ public sealed class ExecutableTests : IDisposable
         AssertBackupComesBack(Start());
     }
 
+    /// <summary>
+    /// The files beside the store as a pipe that would wait for a writer, a device that never ends, or a link to the backup: the
+    /// game opens and quits as ever, and the count and the window's place replace the link rather than write through it. A data file
+    /// that stands in for the tables is passed over unless it is a file to read.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("settings.trials", "a pipe")]
+    [InlineData("settings.trials", "/dev/zero")]
+    [InlineData("settings.trials", "the backup")]
+    [InlineData(WindowPlace.FileName, "a pipe")]
+    [InlineData(WindowPlace.FileName, "/dev/zero")]
+    [InlineData(WindowPlace.FileName, "the backup")]
+    [InlineData("lock", "a pipe")]
+    [InlineData("Protos/DataSources.bytes", "a pipe")]
+    [InlineData("Protos/DataSources.bytes", "/dev/zero")]
+    public void AFileBesideTheStoreThatIsNoneOfItsOwnNeitherHoldsNorFillsTheStart(string name, string standIn)
+    {
+        string save = CopyPlayedMine();
+        DateTime stored = File.GetLastWriteTimeUtc(save);
+        string backup = Path.Combine(folder["data"], "settings.backup.json");
+        byte[] kept = File.ReadAllBytes(backup);
+        string file = Path.Combine(folder["data"], name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (standIn == "a pipe")
+        {
+            Desk.Run("mkfifo", $"\"{file}\"");
+        }
+        else
+        {
+            File.CreateSymbolicLink(file, standIn == "the backup" ? backup : standIn);
+        }
+
+        // A game that read the device would fill this small heap in a moment, rather than the machine's memory.
+        Process game = Start("", ("DOTNET_GCHeapHardLimit", "0x30000000"));
+        string window = Desk.WindowOf(game.Id);
+
+        // The tables are read only once the window shows, and the mine is saved after them.
+        Desk.Until(() => File.GetLastWriteTimeUtc(save) > stored);
+        Close(game, window);
+
+        Assert.Equal(kept, File.ReadAllBytes(backup));
+        Assert.False(standIn == "the backup" && new FileInfo(file).LinkTarget is not null, "The link is still there.");
+    }
+
+    /// <summary>
+    /// Under a limit on file sizes that the save outgrows, the write fails rather than the game: it plays on, tells the player as
+    /// of a full disk, and quits as ever, with the stores as they were.
+    /// </summary>
+    [WindowFact]
+    public void AFileSizeLimitIsADiskThatCantBeWritten()
+    {
+        string save = CopyPlayedMine();
+        byte[] kept = File.ReadAllBytes(save);
+        string log = Path.Combine(folder["data"], LogFile.Name);
+
+        // The runtime's own double mapping of code would outgrow the limit before the game starts.
+        Process game = Launch(
+            "sh",
+            $"-c \"ulimit -f 8 && exec dotnet '{typeof(GameWindow).Assembly.Location}' --data-dir '{folder["data"]}'\"",
+            [("DOTNET_EnableWriteXorExecute", "0")]);
+        string window = Desk.WindowOf(game.Id);
+        Desk.Until(() => game.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("can't be saved", StringComparison.Ordinal)));
+        Assert.False(game.HasExited, $"The game ended with {(game.HasExited ? game.ExitCode : 0)}.");
+
+        Close(game, window);
+        Assert.Equal(kept, File.ReadAllBytes(save));
+    }
+
     /// <summary>Two starts that are killed in their trial, as a store that crashes the game natively would end them, give it up at the third.</summary>
     [WindowFact]
     public void TwoStartsThatDieInTheirTrialGiveTheStoreUp()
@@ -274,10 +364,12 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange((int)NumberText.ParseBig((string)JsonNode.Parse(player)!["worldInfos"]![0]!["coin"]!), 23445, 26000);
     }
 
-    private Process Start(string arguments = "", params (string Name, string Value)[] environment)
+    private Process Start(string arguments = "", params (string Name, string Value)[] environment) =>
+        Launch("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder["data"]}\" {arguments}", environment);
+
+    private Process Launch(string program, string arguments, (string Name, string Value)[] environment)
     {
-        string program = typeof(GameWindow).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder["data"]}\" {arguments}")
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -85,6 +85,61 @@ public sealed class TimeAwayTests : EconomyTest
         Assert.Equal(coinsPaid, panel.m_Money);
     }
 
+    /// <summary>
+    /// Dates are stored as local time. A zone whose offset changes while the machine sleeps, as summer time begins or ends or as the
+    /// player moves the zone, is still real time away: 90 s asleep across the change earns nothing, and 30 min are 30 min.
+    /// </summary>
+    [Theory]
+    [InlineData("summer time begins", 90, null)]
+    [InlineData("summer time begins", 30 * 60, 30)]
+    [InlineData("summer time ends", 30 * 60, 30)]
+    [InlineData("the zone moves ten hours east", 30 * 60, 30)]
+    public void AChangeOfTheZonesOffsetWithinARunIsNoTimeAway(string change, int secondsAsleep, int? minutesPaid)
+    {
+        DateTimeOffset soon = Game.WallClock.GetUtcNow() + TimeSpan.FromMinutes(10);
+        Game.WallClock.Zone = change switch
+        {
+            "summer time begins" => SummerTime(begins: soon),
+            "summer time ends" => SummerTime(ends: soon),
+            _ => TimeZoneInfo.Utc,
+        };
+        Game.Restart();
+        SettleIn();
+        Game.WallClock.Move(soon - Game.WallClock.GetUtcNow() - TimeSpan.FromSeconds(20));
+        Game.Wait(1);
+
+        // As the window does when the machine sleeps.
+        Game.Runtime.SetFocused(false);
+        Game.Runtime.SetPaused(true);
+        Game.WallClock.Move(TimeSpan.FromSeconds(secondsAsleep));
+        if (change == "the zone moves ten hours east")
+        {
+            Game.WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), "East", "East");
+        }
+
+        Game.Runtime.SetPaused(false);
+        Game.Runtime.SetFocused(true);
+
+        Assert.Equal(
+            minutesPaid is { } minutes ? Loc.Get("OfflinePanel_LeaveTime") + " " + OfflinePanel.GetTimeStr(minutes * 60f) : null,
+            Mgr.uiMgr.Get<OfflinePanel>()?.m_panel.LeaveTimeTxt.Text);
+    }
+
+    /// <summary>An autosave while a world loads writes no dates: it must not note a new zone without moving them into it.</summary>
+    [Fact]
+    public void AZoneThatMovesWhileAWorldLoadsIsNoTimeAway()
+    {
+        SettleIn();
+        GoTo(1);
+        DataStatic.saveGap = 0.5f;
+        EvtDispatcher.Trigger(Events.OnWorldChange, 0);
+        Game.WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), "East", "East");
+        Game.Wait(1);
+        Game.WaitForScene();
+
+        Assert.Null(Mgr.uiMgr.Get<OfflinePanel>());
+    }
+
     /// <summary>A world whose close date was never written, as on a save from before the stamp ran in every world.</summary>
     [Fact]
     public void TheTextTellsTheAbsenceThatWasPaidNotTheAgeOfAnotherStamp()
@@ -180,6 +235,28 @@ public sealed class TimeAwayTests : EconomyTest
         BigInteger offered = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>()).m_Money;
         Mgr.uiMgr.Close<OfflinePanel>();
         return offered;
+    }
+
+    /// <summary>A zone an hour east of UTC, whose summer time, an hour more, begins or ends at the given instant.</summary>
+    private static TimeZoneInfo SummerTime(DateTimeOffset? begins = null, DateTimeOffset? ends = null)
+    {
+        var standard = TimeSpan.FromHours(1);
+        DateTime year = new((begins ?? ends)!.Value.Year, 1, 1);
+        TimeZoneInfo.TransitionTime At(DateTimeOffset instant, TimeSpan offset)
+        {
+            DateTime local = (instant + offset).DateTime;
+            return TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, local.Hour, local.Minute, 0), local.Month, local.Day);
+        }
+
+        TimeZoneInfo.TransitionTime newYear = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 0, 0, 0), 1, 1);
+        TimeZoneInfo.TransitionTime yearsEnd = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 23, 0, 0), 12, 31);
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            year,
+            year.AddYears(1).AddDays(-1),
+            TimeSpan.FromHours(1),
+            begins is { } start ? At(start, standard) : newYear,
+            ends is { } end ? At(end, standard + TimeSpan.FromHours(1)) : yearsEnd);
+        return TimeZoneInfo.CreateCustomTimeZone("Mine", standard, "Mine", "Mine", "Mine summer", [rule]);
     }
 
     private void SettleIn()

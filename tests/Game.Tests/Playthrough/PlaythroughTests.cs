@@ -34,4 +34,18 @@ public sealed class PlaythroughTests : IDisposable
         game.Run("monkey 3");
         Assert.True(DataStatic.player.GetGemSpent() > 0, "The monkey never got as far as the shop.");
     }
+
+    /// <summary>The notice of a damaged save or one that can't be written closes under the hands as other screens do.</summary>
+    [Fact]
+    public void TheHandsCloseTheStoreNotice()
+    {
+        game.Run("preset 0 1");
+        var hands = new Hands(game);
+        hands.ReturnToMainScreen();
+        Mgr.uiMgr.Add<StoreNoticePanel>();
+
+        hands.ReturnToMainScreen();
+
+        Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
 }

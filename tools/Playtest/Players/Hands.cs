@@ -14,7 +14,7 @@ public sealed class Hands(GameDriver game)
     private const float LongestDrag = 200;
 
     /// <summary>The buttons that end a screen, those that collect something first.</summary>
-    private static readonly string[] WaysOut = ["RewardBtn", "ClickBtn", "CloseBtn", "OkBtn", "CloseBackGround"];
+    private static readonly string[] WaysOut = ["RewardBtn", "ClickBtn", "CloseBtn", "OKBtn", "CloseBackGround"];
 
     public static MainPanelCom Main => Mgr.uiMgr.Get<MainPanel>()!.m_panel;
 

@@ -44,7 +44,9 @@ public sealed class PlayerModel
 
     public void Save()
     {
-        info.zoneMinutes = PlayerStatic.ZoneMinutes;
+        // The zone is noted only with the dates moved into it, or a change while no date was written would go unseen.
+        // The zone is noted only with the dates moved into it, or a change while no date was written would go unseen.
+        PlayerStatic.MoveToThisZone(info);
         Mgr.saveMgr.Save(info);
     }
 

@@ -62,7 +62,7 @@ public sealed class OfflineTimeCounter : Component
             heldMinutes += minutes;
 
             // A window that comes back is both resumed and focused; the absence is paid once.
-            DataStatic.GetCurrentWorld().LastLeaveGameDate = TimeUtils.GetDateTimeStr();
+            DataStatic.GetCurrentWorld().LastLeaveGameDate = PlayerStatic.StampNow();
         }
     }
 
@@ -150,6 +150,6 @@ public sealed class OfflineTimeCounter : Component
     static void StampCurrentWorld()
     {
         var world = DataStatic.GetCurrentWorld().info;
-        world.lastLeaveGameDate = world.lastCloseGameDate = TimeUtils.GetDateTimeStr();
+        world.lastLeaveGameDate = world.lastCloseGameDate = PlayerStatic.StampNow();
     }
 }

@@ -13,21 +13,21 @@ public static class PlayerStatic
         Change(record => record.lastLeaveGameDate = TimeUtils.GetDateTimeStr());
         if (!DataStatic.AwaitsOfflineCheck)
         {
-            DataStatic.GetCurrentWorld().LastLeaveGameDate = TimeUtils.GetDateTimeStr();
+            DataStatic.GetCurrentWorld().LastLeaveGameDate = StampNow();
         }
     }
 
     public static void RecordLastCloseGame() => Change(record => record.lastCloseGameDate = TimeUtils.GetDateTimeStr());
 
     /// <summary>Whole minutes since the player left the current world.</summary>
-    public static int GetOfflineMins() => (int)TimeSince(DataStatic.GetCurrentWorld().LastLeaveGameDate).TotalMinutes;
+    public static int GetOfflineMins() => (int)TimeSince(FollowZone().GetCurrentWorld().LastLeaveGameDate).TotalMinutes;
 
     /// <summary>The time since the current world last ran.</summary>
-    public static TimeSpan GetDeathTime() => TimeSince(DataStatic.GetCurrentWorld().info.lastCloseGameDate);
+    public static TimeSpan GetDeathTime() => TimeSince(FollowZone().GetCurrentWorld().info.lastCloseGameDate);
 
     /// <summary>The time since either of the first two worlds last ran; a world never run has no say.</summary>
     public static TimeSpan GetAppDeathTime() =>
-        DataStatic.player.worlds.Take(2).Select(world => Measurable(world.info.lastCloseGameDate)).OfType<DateTime>().Select(TimeSince).DefaultIfEmpty().Min();
+        FollowZone().worlds.Take(2).Select(world => Measurable(world.info.lastCloseGameDate)).OfType<DateTime>().Select(TimeSince).DefaultIfEmpty().Min();
 
     public static bool CanSignup() => Stored.CanSignup();
 
@@ -112,6 +112,23 @@ public static class PlayerStatic
 
         string? Moved(string? date) =>
             Measurable(date) is { } at && at < DateTime.MaxValue - moved.Duration() ? TimeUtils.GetDateTimeStr(at + moved) : date;
+    }
+
+    /// <summary>Now, as a date of the player's record: in the zone that its other dates are in.</summary>
+    internal static string StampNow()
+    {
+        FollowZone();
+        return TimeUtils.GetDateTimeStr();
+    }
+
+    /// <summary>
+    /// The zone's offset may change within a run too, as summer time begins or ends or the player moves the zone. The record's dates
+    /// are moved then as at a start, before any is measured or written, so that an absence across the change is real time.
+    /// </summary>
+    static PlayerModel FollowZone()
+    {
+        MoveToThisZone(DataStatic.playerInfo);
+        return DataStatic.player;
     }
 
     /// <summary>Zero for a date in the future, which is what a clock that was set back gives, and for one that can't be measured

@@ -26,7 +26,8 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     public void Init()
     {
-        if (!File.Exists(PROTO_PATH))
+        // A copy in the data folder that is no file to read, such as a pipe, is passed over like a missing one.
+        if (BoundedFile.Read(PROTO_PATH, DataConst.LargestFile) is null)
         {
             PROTO_PATH = DataConst.SHIPPED_PATH;
         }
@@ -52,7 +53,7 @@ public sealed class StaticProtoDataManager : IProtoManager
         yield return Wait.Frame;
         try
         {
-            m_data = DataFile.Read(File.ReadAllBytes(PROTO_PATH));
+            m_data = DataFile.Read(BoundedFile.Read(PROTO_PATH, DataConst.LargestFile) ?? throw new IOException("It is no regular file of a sane size."));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException
             or OverflowException or ProtoBuf.ProtoException)

@@ -31,7 +31,7 @@ public class BaseWorldCom : Component
         if (m.IsFristEnterWorld)
         {
             m.IsFristEnterWorld = false;
-            m.LastLeaveGameDate = m.info.lastCloseGameDate = TimeUtils.GetDateTimeStr();
+            m.LastLeaveGameDate = m.info.lastCloseGameDate = PlayerStatic.StampNow();
         }
     }
 
