@@ -5,7 +5,11 @@ namespace Pithead.Game.Tests;
 
 public class CameraTests : MineTest
 {
-    public CameraTests() => Start(1);
+    public CameraTests()
+    {
+        Start(1);
+        Game.Until(() => !Taps.Node.Get<HomeFraming>().Enabled, 5);
+    }
 
     private static CameraRaycastEvent Taps => CameraRaycastEvent.Main;
 

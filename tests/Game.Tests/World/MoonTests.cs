@@ -76,7 +76,7 @@ public class MoonTests : MineTest
     }
 
     [Fact]
-    public void A_ring_sinks_behind_its_drill_from_the_east_round_by_the_north()
+    public void A_ring_sinks_behind_its_drill_from_where_its_cut_begins_round_by_the_north()
     {
         Game.Run("preset 2 1");
         var ring = (MeteoriteCoalCom)Area.m_CoalSeams[4].m_CoalComs[0];
@@ -86,7 +86,7 @@ public class MoonTests : MineTest
 
         Assert.All(whole.Zip(ring.Node.Get<MeshView>().Mesh!.Positions), vertex =>
             Assert.Equal(vertex.First is { X: > 0, Z: > 0 } ? 5 : 0, vertex.First.Y - vertex.Second.Y, 0.001f));
-        Vector3 drill = ring.GetCoalProgressPosition(0.25f) - ring.Node.Position;
+        Vector3 drill = ring.Node.ToLocal(ring.GetCoalProgressPosition(0.25f));
         Assert.InRange(Circular.GetAngle(Vector3.Zero, drill), 60, 89);
 
         // The next game in this process must find the ring whole.

@@ -18,5 +18,6 @@ public static class CameraRig
         CameraMovementController pan = node.Add(new CameraMovementController { MinBound = MinBound, MaxBound = MaxBound });
         pan.cameraZoom = node.Add(new CameraZoomController { Camera = camera, _zoom = ZoomRange, cameraMovement = pan });
         node.Add<CameraRaycastEvent>();
+        node.Add<HomeFraming>();
     }
 }

@@ -46,7 +46,7 @@ public class OtherMine : Component
             return new Box2(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         }
 
-        List<Box2> inTheWay = [.. HudScreens().SelectMany(screen => LaidOutBoxes(screen).Concat(LineReaches(screen)))];
+        List<Box2> inTheWay = HudBoxes();
         if (other.Node.IsActive)
         {
             inTheWay.Add(Seen(other.Node.Position, other.Outline()));
@@ -64,6 +64,9 @@ public class OtherMine : Component
             return isWhole ? Sight.Whole : Sight.Partly;
         };
     }
+
+    /// <summary>The boxes on the screen that the main screens' buttons and bars take, or may take as they come and go.</summary>
+    public static List<Box2> HudBoxes() => [.. HudScreens().SelectMany(screen => LaidOutBoxes(screen).Concat(LineReaches(screen)))];
 
     private static IEnumerable<Node> HudScreens() =>
         ((UIObject?[])[Mgr.uiMgr.Get<MainPanel>(), Mgr.uiMgr.Get<TopPanel>()]).OfType<UIObject>().Select(screen => screen.m_go);

@@ -3,7 +3,8 @@ namespace Pithead.World;
 /// <summary>The pit: a stack of seams, with the drills that cut them and the trucks that fetch the coal.</summary>
 public class CoalArea : FactoryBuilding
 {
-    private const int MineCandidates = 10;
+    /// <summary>A seam's width of untouched strips, so that a narrow view that shows only one side of the pit still has some in it.</summary>
+    private const int MineCandidates = 15;
     private const float MineNearest = 0.2f;
     private const float MineFarthest = 0.9f;
     private const float MineRepeatShift = 0.3f;

@@ -12,7 +12,7 @@ public class Circular : Component
 
     public Vector3[] originalVertices = [];
 
-    /// <summary>The angle of each vertex, worked out once when the scene is built.</summary>
+    /// <summary>The angle of each vertex round the ring from where its cut begins, worked out once when the scene is built.</summary>
     public WayPathData wayPathData = new();
 
     /// <summary>The whole ring's vertices, from which each sinking starts.</summary>
@@ -52,6 +52,6 @@ public class Circular : Component
         originalVertices = [.. deformingMesh.Positions];
     }
 
-    private void CreatCirclePoint() =>
-        wayPathData.vertexAngle = [.. originalVertices.Select(vertex => GetAngle(Node.Position, Node.ToWorld(vertex)))];
+    // The ring is turned to where its cut begins, so its own axes measure the angle from there.
+    private void CreatCirclePoint() => wayPathData.vertexAngle = [.. originalVertices.Select(vertex => GetAngle(Vector3.Zero, vertex))];
 }

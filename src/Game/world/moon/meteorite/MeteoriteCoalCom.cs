@@ -1,6 +1,9 @@
 namespace Pithead.World;
 
-/// <summary>A ring of the meteorite. Its progress is an angle, from the east round by the north; its pivot is on its floor.</summary>
+/// <summary>
+/// A ring of the meteorite. Its progress is an angle round by the north from where its cut begins, which is where the ring's own
+/// east points: the rings are turned so that drills working at once start apart. Its pivot is on its floor.
+/// </summary>
 public class MeteoriteCoalCom : CoalCom
 {
     /// <summary>How far the drill hovers above the ring's working point, and how far behind it.</summary>
@@ -21,6 +24,7 @@ public class MeteoriteCoalCom : CoalCom
     public float SpeedValue = 2;
 
     private Node workingPoint = null!;
+    private float startYaw;
 
     public override void SetProgress(float p, bool _isInit)
     {
@@ -31,7 +35,7 @@ public class MeteoriteCoalCom : CoalCom
         }
 
         m_CircularMesh.SetProgress(progress);
-        var turn = new Vector3(0, -360 * progress, 0);
+        var turn = new Vector3(0, startYaw - 360 * progress, 0);
         MovePoint.EulerAngles = turn;
         if (_isInit)
         {
@@ -60,6 +64,7 @@ public class MeteoriteCoalCom : CoalCom
         MovePoint = Node.Child("Point");
         workingPoint = MovePoint.Child("Point");
         id = Node.SiblingIndex;
+        startYaw = Node.EulerAngles.Y;
         m_UnitSize = Node.Get<MeshView>().Mesh!.Bounds.Size;
         maxLength = m_UnitSize.X / 2;
 
