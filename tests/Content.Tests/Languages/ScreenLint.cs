@@ -76,6 +76,16 @@ public sealed class ScreenLint
         TextLint.AssertNone("photographed under flying rewards", covered.Distinct());
     }
 
+    /// <summary>Each filling of a screen is a picture of its own, or the translations in the later ones are never seen.</summary>
+    [Fact]
+    public void TheTourNamesEveryVariantOfAScreenApartAndInOrder()
+    {
+        string[] stops = ["main", "tasks", "tasks", .. Enumerable.Repeat("order", 10), "tasks"];
+        string[] orders = [.. Enumerable.Range(1, 10).Select(variant => FormattableString.Invariant($"order-{variant:00}"))];
+
+        Assert.Equal(["main", "tasks-1", "tasks-2", .. orders, "tasks-3"], ScreenTour.FileNames(stops));
+    }
+
     [Fact]
     public void EveryTemplateAndSceneBuildsAndAsksOnlyForTextsThatExist()
     {

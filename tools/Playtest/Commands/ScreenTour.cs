@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pithead.Desktop;
 
 namespace Pithead.Playtest;
@@ -12,16 +13,42 @@ public static class ScreenTour
 
     private static BaseWorldModel World => DataStatic.GetCurrentWorld();
 
-    /// <summary>Saves a picture of each kind of screen into a folder.</summary>
+    /// <summary>Saves a picture of every stop into a folder, named as <see cref="FileNames"/> says.</summary>
     [Command("screens")]
     public static void Photograph(GameDriver game, string folder)
     {
-        foreach (string stop in Stops(game).Distinct())
+        // How many variants a screen has is known only at the end of the tour, so the pictures are named then.
+        List<string> stops = [];
+        foreach (string stop in Stops(game))
         {
             Settle(game);
-            game.Shot(Path.Combine(folder, stop + ".png"));
+            game.Shot(Path.Combine(folder, $"~{stops.Count}.png"));
+            stops.Add(stop);
+        }
+
+        foreach ((int shot, string name) in FileNames(stops).Index())
+        {
+            File.Move(Path.Combine(folder, $"~{shot}.png"), Path.Combine(folder, name + ".png"), overwrite: true);
         }
     }
+
+    /// <summary>
+    /// A screen seen once keeps its name; one seen with several fillings is numbered in the order of the tour, padded so that the
+    /// files sort in that order too.
+    /// </summary>
+    public static IEnumerable<string> FileNames(IReadOnlyList<string> stops)
+    {
+        Dictionary<string, int> counts = stops.CountBy(stop => stop).ToDictionary();
+        Dictionary<string, int> seen = [];
+        foreach (string stop in stops)
+        {
+            int count = counts[stop];
+            int variant = seen[stop] = seen.GetValueOrDefault(stop) + 1;
+            yield return count == 1 ? stop : $"{stop}-{variant.ToString(new string('0', Digits(count)), CultureInfo.InvariantCulture)}";
+        }
+    }
+
+    private static int Digits(int count) => count.ToString(CultureInfo.InvariantCulture).Length;
 
     /// <summary>Waits until the screen has come in and no reward flies over it to the bar.</summary>
     public static void Settle(GameDriver game)
