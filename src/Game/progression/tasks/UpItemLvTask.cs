@@ -22,7 +22,7 @@ public class UpItemLvTask(TaskData row) : CountingTask(row, Events.None)
 
     public override float GetProgress() => IsFinish() ? 1 : 0;
 
-    public override string GetPercentage() => IsFinish() ? "1/1" : "0/1";
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (IsFinish() ? 1 : 0, 1);
 }
 
 /// <summary>Own a number of managers.</summary>
@@ -36,5 +36,5 @@ public sealed class UnLockManager(TaskData row) : UpItemLvTask(row)
 
     public override bool IsFinish() => Owned >= GetTargetValue();
 
-    public override string GetPercentage() => Owned.ToText() + "/" + targetValue;
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (Owned, GetTargetValue());
 }
