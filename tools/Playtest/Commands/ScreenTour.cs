@@ -113,7 +113,7 @@ public static class ScreenTour
         Visit<OfflinePanel>("offline", screen =>
         {
             screen.Init(MinutesAway);
-            screen.m_panel.LeaveTimeTxt.Text = $"{Loc.Get("OfflinePanel_LeaveTime")} {OfflinePanel.GetTimeStr(MinutesAway * 60)}";
+            screen.m_panel.LeaveTimeTxt.Text = $"{Loc.Get("OfflinePanel_LeaveTime")} {TimeUtils.GetDurationStr(MinutesAway * 60)}";
         }));
 
     private static IEnumerable<string> Buildings() => Chain(
