@@ -22,14 +22,22 @@ public sealed class ScreenLint
                     label.Text = Loc.Get(localised.key);
                 }
 
-                if (label.Overflows || label.MissingGlyphs != "")
+                if (label.Overflows || label.MissingGlyphs != "" || LeavesACharacterAlone(label))
                 {
                     faults.Add($"{label.Node.Path}: {label.Text}");
                 }
             }
         }
 
-        TextLint.AssertNone("too long for their labels, or can't be drawn", faults);
+        TextLint.AssertNone("too long for their labels, can't be drawn, or wrap a character onto a line of its own", faults);
+    }
+
+    /// <summary>A Chinese or Japanese character that wrapped onto a line alone, with at most its marks.</summary>
+    private static bool LeavesACharacterAlone(UiText label)
+    {
+        string[] paragraphs = label.Text.Replace(@"\n", "\n", StringComparison.Ordinal).Split('\n');
+        return label.ShownLines.Any(line => !paragraphs.Contains(line)
+            && line.Where(char.IsLetterOrDigit).ToArray() is [>= '\u2E80' and <= '\u9FFF']);
     }
 
     /// <summary>A description that wraps onto a third line runs onto the stars under it, though it fits its own box.</summary>
