@@ -40,6 +40,22 @@ public sealed class ScreenLint
             && line.Where(char.IsLetterOrDigit).ToArray() is [>= '\u2E80' and <= '\u9FFF']);
     }
 
+    /// <summary>A task's text is its table's text and its goal, which Chinese and Japanese write with no space between.</summary>
+    [Theory]
+    [MemberData(nameof(TextLint.Languages), MemberType = typeof(TextLint))]
+    public void EachTaskTextSpacesItsGoalAsItsLanguageDoes(string language)
+    {
+        using var game = GameDriver.Start(new DriverOptions { Language = language, FramesPerSecond = 10 });
+        EconomyCommands.Preset(game, worldId: 0, rank: 1);
+        bool unspaced = language is "ja" or "zh" or "zh-HK";
+
+        IEnumerable<string> texts = DicStatic.GetTaskData().DistinctBy(row => row.TaskType)
+            .Select(row => TaskHandler.model.CreateNewTaskById(row.Id).GetInfoTxt());
+
+        TextLint.AssertNone("spaced oddly", texts.Where(text => text.Contains("  ", StringComparison.Ordinal)
+            || (unspaced && text.Any(char.IsWhiteSpace))));
+    }
+
     /// <summary>A description that wraps onto a third line runs onto the stars under it, though it fits its own box.</summary>
     [Theory]
     [MemberData(nameof(TextLint.Languages), MemberType = typeof(TextLint))]

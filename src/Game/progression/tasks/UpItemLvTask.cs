@@ -32,7 +32,7 @@ public sealed class UnLockManager(TaskData row) : UpItemLvTask(row)
 
     public UpItemLvTask Init(Events hired) => Init(hired, null);
 
-    public override string OtherInfo() => " " + targetValue;
+    public override string OtherInfo() => targetValue;
 
     public override bool IsFinish() => Owned >= GetTargetValue();
 
