@@ -40,6 +40,20 @@ public sealed class ScreenLint
             && line.Where(char.IsLetterOrDigit).ToArray() is [>= '\u2E80' and <= '\u9FFF']);
     }
 
+    /// <summary>Chinese and Japanese write a unit close to its number, as in the "+5分鐘" of the order screen.</summary>
+    [Theory]
+    [InlineData("en", "1 d 2 h 3 min", "2 h")]
+    [InlineData("de", "1 T. 2 Std. 3 Min.", "2 Std.")]
+    [InlineData("ja", "1日2時間3分", "2時間")]
+    [InlineData("ko", "1일 2시간 3분", "2시간")]
+    [InlineData("zh-HK", "1天2小時3分鐘", "2小時")]
+    public void ALengthOfTimeIsWrittenAsItsLanguageWritesIt(string language, string dayHoursAndMinutes, string hours)
+    {
+        using var game = GameDriver.Start(new DriverOptions { Language = language, FramesPerSecond = 10 });
+
+        Assert.Equal((dayHoursAndMinutes, hours), (TimeUtils.GetDurationStr(93_784), TimeUtils.GetDurationStr(7_259)));
+    }
+
     /// <summary>A task's text is its table's text and its goal, which Chinese and Japanese write with no space between.</summary>
     [Theory]
     [MemberData(nameof(TextLint.Languages), MemberType = typeof(TextLint))]
