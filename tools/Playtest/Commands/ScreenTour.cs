@@ -220,11 +220,16 @@ public static class ScreenTour
     private static IEnumerable<string> Tutorials() => Chain(
         Each(Keys("Tutorial", "Tutorial_Box", "Tutorial_Star", "Tutorial_Map"), key =>
             Visit<TutorialPanel>("tutorial", screen => screen.ShowInfoTxt(Loc.Get(key)))),
-        Visit<TutorialPanel>("tutorial-chain", screen =>
+        Each([1, 2], offers => Visit<TutorialPanel>("tutorial-chain", screen =>
         {
+            // The speed button's hint is worded anew from its second offer on.
             screen.ShowImage("ProgressImage");
-            screen.m_panel.SpeedBtn.SetActive(true);
-        }));
+            for (int offer = 0; offer < offers; offer++)
+            {
+                screen.m_panel.SpeedBtn.SetActive(false);
+                screen.ShowSpeedButton();
+            }
+        })));
 
     /// <summary>The keys that are one of these stems and a number.</summary>
     private static IEnumerable<string> Keys(params string[] stems) =>
