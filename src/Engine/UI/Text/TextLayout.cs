@@ -163,15 +163,13 @@ internal sealed class TextLayout
         }
 
         int stop = end;
-        int characters = 0;
-        for (; stop < glyphs.Length && glyphs[stop].Character != '\n'; stop++)
+        for (int characters = 0; stop < glyphs.Length && glyphs[stop].Character != '\n'; stop++)
         {
             characters += glyphs[stop].Character == ' ' || NeverStartsLine.Contains(glyphs[stop].Character) ? 0 : 1;
-        }
-
-        if (characters > 1)
-        {
-            return end;
+            if (characters > 1)
+            {
+                return end;
+            }
         }
 
         float rest = 0;
