@@ -22,7 +22,7 @@ public sealed partial class TextLint
         AssertNone("repeated", keys.CountBy(key => key).Where(count => count.Value > 1).Select(count => count.Key));
         AssertNone("empty", keys.Where(key => texts[key].Trim() == ""));
         AssertNone("marked up differently", keys.Where(key => !Marks(texts[key]).SequenceEqual(Marks(english[key]))));
-        AssertNone("left in English", keys.Where(key => language != "en" && texts[key] == english[key] && texts[key].Count(' ') > 1));
+        AssertNone("left in English", keys.Where(key => language != "en" && texts[key] == english[key] && texts[key].Trim().Count(' ') > 1));
     }
 
     /// <summary>An ordinary space there would let the line break before the mark, and leave it alone at the start of a line.</summary>

@@ -22,6 +22,22 @@ public sealed class TextTests : UiTest
         Assert.Empty(text.MissingGlyphs);
     }
 
+    /// <summary>In Chinese and Japanese a character left alone under a full line, or a mark on its own, looks dropped.</summary>
+    [Theory]
+    [InlineData("山山山山。", 80, "山山|山山。")]
+    [InlineData("山山山山山山山", 80, "山山山|山山|山山")]
+    [InlineData("山山山山\n山山", 80, "山山|山山|山山")]
+    [InlineData("山の山の山の山", 170, "山の山の|山の山")]
+    [InlineData("山山", 30, "山|山")]
+    [InlineData("Dig more a", 130, "Dig more|a")]
+    public void NoCharacterIsLeftAloneOnTheLastLineOfUnspacedText(string words, float width, string lines)
+    {
+        UiText text = Widget<UiText>(Root, width: width, height: 500);
+        text.Text = words;
+
+        Assert.Equal(lines, string.Join('|', text.ShownLines));
+    }
+
     [Fact]
     public void ShrinksOnlyAsFarAsNeededAndAllowed()
     {

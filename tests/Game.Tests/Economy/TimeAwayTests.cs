@@ -80,7 +80,7 @@ public sealed class TimeAwayTests : EconomyTest
         Game.Restart(TimeSpan.FromMinutes(minutesAway));
 
         var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
-        Assert.Equal(Loc.Get("OfflinePanel_LeaveTime") + " " + OfflinePanel.GetTimeStr(minutesAway * 60f), panel.m_panel.LeaveTimeTxt.Text);
+        Assert.Equal(Loc.Get("OfflinePanel_LeaveTime") + " " + TimeUtils.GetDurationStr(minutesAway * 60f), panel.m_panel.LeaveTimeTxt.Text);
         Assert.Equal(474, World.GetCoinSpeed());
         Assert.Equal(coinsPaid, panel.m_Money);
     }
@@ -151,7 +151,7 @@ public sealed class TimeAwayTests : EconomyTest
         OfflineTimeCounter.Inst.Init();
 
         var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
-        Assert.EndsWith(" " + OfflinePanel.GetTimeStr(45 * 60f), panel.m_panel.LeaveTimeTxt.Text);
+        Assert.EndsWith(" " + TimeUtils.GetDurationStr(45 * 60f), panel.m_panel.LeaveTimeTxt.Text);
     }
 
     [Theory]

@@ -42,6 +42,22 @@ public sealed class TaskTests : EconomyTest
         Assert.All(Tasks, task => Assert.True(task.Progress.isFinish));
     }
 
+    /// <summary>A goal passed while the list was put away, or by one big step, reads as reached and no further.</summary>
+    [Fact]
+    public void ACountStopsAtItsGoal()
+    {
+        BigInteger target = World.GetCoinSpeed() * 60;
+        UseTasks((eTaskType.UnLockNewManager, 2), (eTaskType.UpOfficeTo, 2), (eTaskType.GetCoin, 60));
+        Array.ForEach([1, 2, 3], DataStatic.manager.AddNode);
+        World.m_CoalOfficeModel.Advance();
+        World.m_CoalOfficeModel.Advance();
+        TaskHandler.Init();
+        World.SetCoin(target * 3);
+
+        string coins = StringUtils.GetNumStr(target);
+        Assert.Equal(["2/2", "2/2", $"{coins}/{coins}"], Tasks.Select(task => task.GetPercentage()));
+    }
+
     [Fact]
     public void CoinTasksKeepTheTargetOfTheirFirstStartAndCountOneDirection()
     {

@@ -12,7 +12,7 @@ public sealed class RewardPopupTests : ShopTest
     {
         Restart(TimeSpan.FromMinutes(302));
         BigInteger expected = Coins + 6 * CoinSpeed;
-        Assert.Equal("You were away for 5 h 2 min ", Screen<OfflinePanel>().m_panel.LeaveTimeTxt.Text);
+        Assert.Equal("You were away for 5 h 2 min", Screen<OfflinePanel>().m_panel.LeaveTimeTxt.Text);
         Mgr.uiMgr.Add<OfflinePanel>().Init(5f);
 
         End(ending, () => Game.Tap("MinRoot/Continue"));

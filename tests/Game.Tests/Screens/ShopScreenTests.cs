@@ -96,6 +96,16 @@ public sealed class ShopScreenTests : ShopTest
         Assert.False(IsOpen<OpenBoxPanel>());
     }
 
+    /// <summary>A skip is named by the income it pays, written as lengths of time are everywhere else.</summary>
+    [Fact]
+    public void ATimeSkipIsNamedInMinutesOrHours()
+    {
+        Assert.Equal(["10 min", "30 min", "2 h"], Shop.TimeModels.Select(skip => TileOf<TimeProductCom>(skip).TopTxt.Text));
+
+        Tap(TileOf<TimeProductCom>(Shop.TimeModels[2]).InfoBtn);
+        Assert.Equal("2 h", Screen<TimePanel>().m_panel.NameTxt.Text);
+    }
+
     [Theory]
     [InlineData(Ending.Collected)]
     [InlineData(Ending.WorldChanged)]

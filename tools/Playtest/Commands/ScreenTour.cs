@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pithead.Desktop;
 
 namespace Pithead.Playtest;
@@ -12,16 +13,42 @@ public static class ScreenTour
 
     private static BaseWorldModel World => DataStatic.GetCurrentWorld();
 
-    /// <summary>Saves a picture of each kind of screen into a folder.</summary>
+    /// <summary>Saves a picture of every stop into a folder, named as <see cref="FileNames"/> says.</summary>
     [Command("screens")]
     public static void Photograph(GameDriver game, string folder)
     {
-        foreach (string stop in Stops(game).Distinct())
+        // How many variants a screen has is known only at the end of the tour, so the pictures are named then.
+        List<string> stops = [];
+        foreach (string stop in Stops(game))
         {
             Settle(game);
-            game.Shot(Path.Combine(folder, stop + ".png"));
+            game.Shot(Path.Combine(folder, $"~{stops.Count}.png"));
+            stops.Add(stop);
+        }
+
+        foreach ((int shot, string name) in FileNames(stops).Index())
+        {
+            File.Move(Path.Combine(folder, $"~{shot}.png"), Path.Combine(folder, name + ".png"), overwrite: true);
         }
     }
+
+    /// <summary>
+    /// A screen seen once keeps its name; one seen with several fillings is numbered in the order of the tour, padded so that the
+    /// files sort in that order too.
+    /// </summary>
+    public static IEnumerable<string> FileNames(IReadOnlyList<string> stops)
+    {
+        Dictionary<string, int> counts = stops.CountBy(stop => stop).ToDictionary();
+        Dictionary<string, int> seen = [];
+        foreach (string stop in stops)
+        {
+            int count = counts[stop];
+            int variant = seen[stop] = seen.GetValueOrDefault(stop) + 1;
+            yield return count == 1 ? stop : $"{stop}-{variant.ToString(new string('0', Digits(count)), CultureInfo.InvariantCulture)}";
+        }
+    }
+
+    private static int Digits(int count) => count.ToString(CultureInfo.InvariantCulture).Length;
 
     /// <summary>Waits until the screen has come in and no reward flies over it to the bar.</summary>
     public static void Settle(GameDriver game)
@@ -86,7 +113,7 @@ public static class ScreenTour
         Visit<OfflinePanel>("offline", screen =>
         {
             screen.Init(MinutesAway);
-            screen.m_panel.LeaveTimeTxt.Text = $"{Loc.Get("OfflinePanel_LeaveTime")} {OfflinePanel.GetTimeStr(MinutesAway * 60)}";
+            screen.m_panel.LeaveTimeTxt.Text = $"{Loc.Get("OfflinePanel_LeaveTime")} {TimeUtils.GetDurationStr(MinutesAway * 60)}";
         }));
 
     private static IEnumerable<string> Buildings() => Chain(
@@ -194,11 +221,16 @@ public static class ScreenTour
     private static IEnumerable<string> Tutorials() => Chain(
         Each(Keys("Tutorial", "Tutorial_Box", "Tutorial_Star", "Tutorial_Map"), key =>
             Visit<TutorialPanel>("tutorial", screen => screen.ShowInfoTxt(Loc.Get(key)))),
-        Visit<TutorialPanel>("tutorial-chain", screen =>
+        Each([1, 2], offers => Visit<TutorialPanel>("tutorial-chain", screen =>
         {
+            // The speed button's hint is worded anew from its second offer on.
             screen.ShowImage("ProgressImage");
-            screen.m_panel.SpeedBtn.SetActive(true);
-        }));
+            for (int offer = 0; offer < offers; offer++)
+            {
+                screen.m_panel.SpeedBtn.SetActive(false);
+                screen.ShowSpeedButton();
+            }
+        })));
 
     /// <summary>The keys that are one of these stems and a number.</summary>
     private static IEnumerable<string> Keys(params string[] stems) =>

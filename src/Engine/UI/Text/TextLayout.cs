@@ -108,7 +108,7 @@ internal sealed class TextLayout
             if (width > maxWidth + Slack && i > start && character != ' ')
             {
                 CutsWord |= lastBreak <= start;
-                int end = lastBreak > start ? lastBreak : i;
+                int end = KeepCompany(start, lastBreak > start ? lastBreak : i, maxWidth);
                 AddLine(start, end, lineSpacing);
                 (start, width, i) = (end, 0, end - 1);
             }
@@ -119,6 +119,14 @@ internal sealed class TextLayout
             AddLine(start, glyphs.Length, lineSpacing);
         }
     }
+
+    public string TextOf(Line line) => string.Create(line.End - line.Start, this, (characters, layout) =>
+    {
+        for (int i = 0; i < characters.Length; i++)
+        {
+            characters[i] = layout.glyphs[line.Start + i].Character;
+        }
+    });
 
     public bool FitsIn(Vector2 room) => !CutsWord && Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
@@ -140,6 +148,41 @@ internal sealed class TextLayout
         float top = lines.Count == 0 ? 0 : Size.Y + LinePitch * lineSpacing - 1;
         lines.Add(new Line(start, end, width, top + height * Baseline));
         Size = new Vector2(Math.Max(Size.X, width), top + height);
+    }
+
+    /// <summary>
+    /// Where to end a line of unspaced text, so that the rest of its paragraph is more than one character and its closing marks.
+    /// A character alone under a full line looks dropped, so an earlier break is taken while the rest still fits one line.
+    /// </summary>
+    private int KeepCompany(int start, int end, float maxWidth)
+    {
+        var glyphs = Glyphs;
+        if (!IsUnspaced(glyphs[end - 1].Character) && !IsUnspaced(glyphs[end].Character))
+        {
+            return end;
+        }
+
+        int stop = end;
+        for (int characters = 0; stop < glyphs.Length && glyphs[stop].Character != '\n'; stop++)
+        {
+            characters += glyphs[stop].Character == ' ' || NeverStartsLine.Contains(glyphs[stop].Character) ? 0 : 1;
+            if (characters > 1)
+            {
+                return end;
+            }
+        }
+
+        float rest = 0;
+        for (int k = stop - 1; k > start; k--)
+        {
+            rest += glyphs[k].Advance;
+            if (k < end && MayBreakBetween(glyphs[k - 1].Character, glyphs[k].Character))
+            {
+                return rest <= maxWidth + Slack ? k : end;
+            }
+        }
+
+        return end;
     }
 
     private bool MayBreakBetween(char before, char after)

@@ -96,6 +96,16 @@ public class UiText : Graphic, ILayoutElement
     /// <summary>Whether the words spill out of the rectangle, or one of them had to be cut in two.</summary>
     public bool Overflows => !Fits(ShownFontSize);
 
+    /// <summary>The words of each line, as they are shown.</summary>
+    public IEnumerable<string> ShownLines
+    {
+        get
+        {
+            Arrange();
+            return [.. layout.Lines.ToArray().Select(layout.TextOf)];
+        }
+    }
+
     /// <summary>The characters that no font can draw.</summary>
     public string MissingGlyphs => Font.Lacks(text);
 

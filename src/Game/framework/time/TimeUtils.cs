@@ -24,6 +24,18 @@ public static class TimeUtils
         return string.Create(CultureInfo.InvariantCulture, $"{days * 24 + hours:00}:{minutes:00}:{seconds:00}");
     }
 
+    /// <summary>
+    /// A length of time in words, as in "1 d 2 h 35 min" or "2時間35分", leaving out the units that are 0 and the seconds. Each
+    /// language's units carry the spaces that it puts around them.
+    /// </summary>
+    public static string GetDurationStr(float s)
+    {
+        var (days, hours, minutes, _) = Split(s);
+        return (Field(days, "Day") + Field(hours, "H") + Field(minutes, "Min")).Trim();
+
+        static string Field(int number, string unitKey) => number > 0 ? number.ToText() + Loc.Get(unitKey) : "";
+    }
+
     public static string GetTimeStrChinese(float s)
     {
         static string Field(int value, string unit) => value.ToString("00", CultureInfo.InvariantCulture) + unit;

@@ -40,7 +40,12 @@ public class BaseTask(TaskData row)
 
     public virtual float GetProgress() => 0;
 
-    public virtual string GetPercentage() => "0/0";
+    /// <summary>"count/goal". The count stops at the goal, as what is done past it earns nothing more.</summary>
+    public string GetPercentage()
+    {
+        var (count, goal) = Tally();
+        return Shown(BigInteger.Min(count, goal)) + "/" + Shown(goal);
+    }
 
     public virtual BigInteger GetCurrentValue() => 0;
 
@@ -86,6 +91,11 @@ public class BaseTask(TaskData row)
 
         return saved;
     }
+
+    /// <summary>How much is done and how much is wanted.</summary>
+    protected virtual (BigInteger Count, BigInteger Goal) Tally() => (0, 0);
+
+    protected virtual string Shown(BigInteger count) => count.ToText();
 
     protected string RewardInDisplayForm() => StringUtils.GetNumStr(NumberText.ParseBig(rewardNumStr));
 }

@@ -33,7 +33,7 @@ public abstract class CountingTask(TaskData row, Events trigger) : BaseTask(row)
 
     public override float GetProgress() => IsFinish() ? 1 : Math.Max(0, (float)CurrentValue / target);
 
-    public override string GetPercentage() => CurrentValue.ToText() + "/" + target.ToText();
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (CurrentValue, target);
 
     public override BigInteger GetCurrentValue() => CurrentValue;
 

@@ -49,7 +49,9 @@ public class GetCoinTask(TaskData row) : BaseTask(row)
 
     public override float GetProgress() => IsFinish() ? 1 : Math.Max(0, NumberUtils.DivideToFloat(addCoin, Target));
 
-    public override string GetPercentage() => StringUtils.GetNumStr(addCoin) + "/" + StringUtils.GetNumStr(Target);
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (addCoin, Target);
+
+    protected override string Shown(BigInteger count) => StringUtils.GetNumStr(count);
 
     public override BigInteger GetCurrentValue() => addCoin;
 

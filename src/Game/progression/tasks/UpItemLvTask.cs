@@ -22,7 +22,7 @@ public class UpItemLvTask(TaskData row) : CountingTask(row, Events.None)
 
     public override float GetProgress() => IsFinish() ? 1 : 0;
 
-    public override string GetPercentage() => IsFinish() ? "1/1" : "0/1";
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (IsFinish() ? 1 : 0, 1);
 }
 
 /// <summary>Own a number of managers.</summary>
@@ -32,9 +32,9 @@ public sealed class UnLockManager(TaskData row) : UpItemLvTask(row)
 
     public UpItemLvTask Init(Events hired) => Init(hired, null);
 
-    public override string OtherInfo() => " " + targetValue;
+    public override string OtherInfo() => targetValue;
 
     public override bool IsFinish() => Owned >= GetTargetValue();
 
-    public override string GetPercentage() => Owned.ToText() + "/" + targetValue;
+    protected override (BigInteger Count, BigInteger Goal) Tally() => (Owned, GetTargetValue());
 }

@@ -19,15 +19,6 @@ public sealed class OfflinePanel : PopupPanel
     private CoinPayout? payout;
     private TimeSpan away;
 
-    /// <summary>Days, hours and minutes, leaving out those that are 0.</summary>
-    public static string GetTimeStr(float s)
-    {
-        var span = TimeSpan.FromSeconds((long)s);
-        return Field(span.Days, "Day") + Field(span.Hours, "H") + Field(span.Minutes, "Min");
-
-        static string Field(int number, string unitKey) => number > 0 ? $"{number.ToText()} {Loc.Get(unitKey).Trim()} " : "";
-    }
-
     public override void Init() => m_panel = m_go.Get<OfflinePanelCom>();
 
     public void Init(float _min)
@@ -56,7 +47,7 @@ public sealed class OfflinePanel : PopupPanel
         m_panel.ADBtn.Node.SetActive(!DataStatic.HasNoAD);
         m_panel.MoneyTxt.Text = StringUtils.GetNumStr(m_Money);
         m_panel.MaxTimeValueTxt.Text = Loc.Get(DataStatic.player.HasOfflineMax ? "OfflinePanel_MaxTime10" : "OfflinePanel_MaxTime2");
-        m_panel.LeaveTimeTxt.Text = Loc.Get("OfflinePanel_LeaveTime") + " " + GetTimeStr((float)away.TotalSeconds);
+        m_panel.LeaveTimeTxt.Text = Loc.Get("OfflinePanel_LeaveTime") + " " + TimeUtils.GetDurationStr((float)away.TotalSeconds);
     }
 
     public void CloseBtnCB() => Mgr.uiMgr.Close<OfflinePanel>();

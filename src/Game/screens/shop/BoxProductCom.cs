@@ -34,8 +34,9 @@ public sealed class BoxProductCom : TimeProductCom
         Time.SetActive(Box.IsFree());
         RefreshTime();
         base.RefreshUi();
-        TopTxt.Text = Box.GetName();
     }
+
+    protected override string Title => Box.GetName();
 
     public override void RefreshBtn()
     {

@@ -5,7 +5,13 @@ public class TimeProductCom : BaseProductCom
 {
     public UiButton InfoBtn = null!;
 
-    public static string TitleOf(BaseProductModel product) => product.Data.Name + Loc.Get("ShopPanel_Sec");
+    /// <summary>How much income the skip pays, as a length of time.</summary>
+    public static string TitleOf(BaseProductModel product) => TimeUtils.GetDurationStr(SecondsOf(product));
+
+    /// <summary>The words at the top of the tile.</summary>
+    protected virtual string Title => TitleOf(m_Model);
+
+    private static int SecondsOf(BaseProductModel product) => NumberText.ParseInt(product.Data.Name.Split(' ')[0]);
 
     public override void InitData() => InfoBtn = Node.Get<UiButton>("InfoBtn");
 
@@ -20,7 +26,7 @@ public class TimeProductCom : BaseProductCom
     public override void RefreshUi()
     {
         BuyTxt.Text = m_Model.GetConsumeValue();
-        TopTxt.Text = TitleOf(m_Model);
+        TopTxt.Text = Title;
         RefreshBtn();
         Icons.ShowOnly(m_Model.Data.IconIndex);
     }
@@ -33,7 +39,7 @@ public class TimeProductCom : BaseProductCom
         }
 
         Mgr.audioMgr.PlaySound(Sounds.Button);
-        int minutes = NumberText.ParseInt(m_Model.Data.Name.Split(' ')[0]) / 60;
+        int minutes = SecondsOf(m_Model) / 60;
         BigInteger coins = minutes * DataStatic.GetCurrentWorld().GetCoinSpeed();
         Mgr.uiMgr.Add<OpenTimePanel>().ShowTimeGetEffect(m_Model.Data.Name, m_Model.Data.IconIndex, coins);
         m_Model.Use();
