@@ -121,7 +121,7 @@ public sealed class TimeAwayTests : EconomyTest
         Game.Runtime.SetFocused(true);
 
         Assert.Equal(
-            minutesPaid is { } minutes ? Loc.Get("OfflinePanel_LeaveTime") + " " + OfflinePanel.GetTimeStr(minutes * 60f) : null,
+            minutesPaid is { } minutes ? Loc.Get("OfflinePanel_LeaveTime") + " " + TimeUtils.GetDurationStr(minutes * 60f) : null,
             Mgr.uiMgr.Get<OfflinePanel>()?.m_panel.LeaveTimeTxt.Text);
     }
 
