@@ -1,3 +1,4 @@
+using Pithead.Content;
 using Pithead.Playtest;
 
 namespace Pithead.Framework.Tests;
@@ -20,7 +21,7 @@ public sealed class LoadingScreenTests
     public void The_logo_the_headframe_the_tunnel_and_the_version_are_all_in_view(int width, int height)
     {
         using var game = GameDriver.Start(new DriverOptions { WaitForScene = false, Size = new Vector2(width, height) });
-        game.Until(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
+        game.Until(() => Stage.SceneName == GameContent.BootScene && Mgr.uiMgr.Get<LoadingPanel>() is not null);
         game.Frames(2);
         Node panel = Mgr.uiMgr.GetUIRoot().Child("LoadingPanel");
         var window = new Box2(Vector2.Zero, Display.Size);
