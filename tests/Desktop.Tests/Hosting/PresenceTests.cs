@@ -12,7 +12,7 @@ public sealed class PresenceTests : IDisposable
 
     public PresenceTests()
     {
-        presence = new Presence(time);
+        presence = new Presence(time, () => witness!.Heard.Enqueue("zone"));
         runtime = new Runtime(new Host { WallClock = presence.WallClock });
         witness = Stage.Add("Witness").Add<Witness>();
         start = Clock.Now;
@@ -31,8 +31,30 @@ public sealed class PresenceTests : IDisposable
         Assert.Equal(start.AddSeconds(2), Clock.Now);
         Frame(afterSeconds: 0);
 
-        Assert.Equal(["blur", "pause", "resume", "focus"], witness.Heard);
+        // The zone is read afresh before the game measures the time away in it, as the player may have moved it meanwhile.
+        Assert.Equal(["blur", "pause", "zone", "resume", "focus"], witness.Heard);
         Assert.Equal([2, 2, 3602, 3602], witness.NoticeTimes.Select(at => (at - start).TotalSeconds));
+    }
+
+    /// <summary>
+    /// While playing, the zone is read afresh once a minute, not every frame. Coming back within the minute, or after the clock is set
+    /// back, it is read at once.
+    /// </summary>
+    [Fact]
+    public void TheZoneIsReadAfreshEachMinuteAndOnComingBack()
+    {
+        for (int second = 0; second < 150; second++)
+        {
+            Frame(afterSeconds: 1);
+        }
+
+        Frame(afterSeconds: 0, minimised: true);
+        Frame(afterSeconds: 5, minimised: true);
+        Frame(afterSeconds: 0);
+        time.AdjustTime(time.GetUtcNow().AddHours(-1));
+        Frame(afterSeconds: 0);
+
+        Assert.Equal(["zone", "zone", "blur", "pause", "zone", "resume", "focus", "zone"], witness.Heard);
     }
 
     [Fact]

@@ -297,6 +297,37 @@ public sealed class ExecutableTests : IDisposable
         AssertBackupComesBack(Start());
     }
 
+    /// <summary>
+    /// The player moves the system's zone 14 hours east while the game runs, then minimises and restores the window: the record takes
+    /// up the new zone with its dates moved into it, so the move is paid as no time away.
+    /// </summary>
+    [WindowFact]
+    public void AZoneMovedWhileTheGameRunsIsTakenUpWithNoTimeAway()
+    {
+        CopyPlayedMine();
+        string zone = folder["zone"];
+        File.CreateSymbolicLink(zone, "/usr/share/zoneinfo/UTC");
+        string fixtureLeft = LeaveDate();
+        Process game = Start("", ("TZ", zone));
+        string window = Desk.WindowOf(game.Id);
+
+        // The mine is in play once its time away is measured, and an autosave has stamped its dates since.
+        Desk.Until(() => LeaveDate() != fixtureLeft);
+
+        // Replaced as a whole, as the system does, so that the game never finds the zone missing.
+        File.CreateSymbolicLink(folder["zone.new"], "/usr/share/zoneinfo/Pacific/Kiritimati");
+        File.Move(folder["zone.new"], zone, overwrite: true);
+        Desk.Run("xdotool", $"windowminimize {window}");
+        Desk.Until(() => Desk.Run("xdotool", $"search --onlyvisible --pid {game.Id} --name {GameWindow.Title}") is null);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Desk.Run("xdotool", $"windowactivate {window}");
+        Desk.Until(() => (int?)StoredPlayer()["zoneMinutes"] == 14 * 60);
+        Close(game, window);
+
+        // Two hours away, the most that an absence pays, would bring some 380,000 coins; these seconds of play far less.
+        Assert.InRange(StoredCoins(), 27499, 100_000);
+    }
+
     private static string FixtureFolder([CallerFilePath] string here = "") =>
         Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "Game.Tests", "Framework", "PlayedMine");
 
@@ -359,10 +390,21 @@ public sealed class ExecutableTests : IDisposable
         AssertQuitCleanly(game);
 
         Assert.Single(Directory.GetFileSystemEntries(folder["data"], "settings.damaged-*"));
+        Assert.InRange(StoredCoins(), 23445, 26000);
+    }
+
+    /// <summary>The player's record as the game last stored it.</summary>
+    private JsonNode StoredPlayer()
+    {
         using var reader = new Runtime(new Host());
         string player = SettingsStoreHelper.RijndaelDecrypt(StoreFiles.Read(Path.Combine(folder["data"], "settings.json"))!["PlayerInfo"], Const.APP_SECRET);
-        Assert.InRange((int)NumberText.ParseBig((string)JsonNode.Parse(player)!["worldInfos"]![0]!["coin"]!), 23445, 26000);
+        return JsonNode.Parse(player)!;
     }
+
+    private string LeaveDate() => (string)StoredPlayer()["worldInfos"]![0]!["lastLeaveGameDate"]!;
+
+    /// <summary>The coins in the pit.</summary>
+    private int StoredCoins() => (int)NumberText.ParseBig((string)StoredPlayer()["worldInfos"]![0]!["coin"]!);
 
     private Process Start(string arguments = "", params (string Name, string Value)[] environment) =>
         Launch("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder["data"]}\" {arguments}", environment);
