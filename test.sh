@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 
 source tests/install-missing.sh
 
-install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool openbox wmctrl
+install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri xdotool openbox wmctrl tzdata
 
 dotnet restore
 dotnet format --verify-no-changes --no-restore
