@@ -49,8 +49,19 @@ public abstract class OpenCoalArea : CoalArea
             return Vector3.Zero;
         }
 
-        int[] others = [.. Enumerable.Range(0, OtherMinePoints.Count).Where(i => i != OtherMinePointIndex || OtherMinePoints.Count == 1)];
-        OtherMinePointIndex = others[PickInSight([.. others.Select(i => OtherMinePoints[i].Node.Position)], sight)];
+        Span<int> others = stackalloc int[OtherMinePoints.Count];
+        Span<Vector3> spots = stackalloc Vector3[OtherMinePoints.Count];
+        int count = 0;
+        for (int i = 0; i < OtherMinePoints.Count; i++)
+        {
+            if (i != OtherMinePointIndex || OtherMinePoints.Count == 1)
+            {
+                (others[count], spots[count]) = (i, OtherMinePoints[i].Node.Position);
+                count++;
+            }
+        }
+
+        OtherMinePointIndex = others[PickInSight(spots[..count], sight)];
         return OtherMinePoints[OtherMinePointIndex].Node.Position;
     }
 
