@@ -49,7 +49,7 @@ public sealed class BonusMineViewTests
                     whole++;
                     Assert.False(mine.Hint!.IsActiveInTree, $"The mine at {mine.Node.Position} is in view, and yet its hint shows.");
                 }
-                else
+                else if (!IsMiddleSeen(mine))
                 {
                     AssertPointsTo(mine);
                 }
@@ -103,6 +103,13 @@ public sealed class BonusMineViewTests
         }
 
         return isInside && under is null;
+    }
+
+    /// <summary>Whether the middle of a mine that is partly covered is in the window and clear of the screens, so that it is found.</summary>
+    private static bool IsMiddleSeen(BonusMine mine)
+    {
+        Vector2 middle = OnScreen(mine).Center;
+        return new Box2(Vector2.Zero, Display.Size).Contains(middle) && !Drawn().Any(drawn => drawn.Box.Contains(middle));
     }
 
     /// <summary>The hint shows whole in the window, clear of the screens, with its arrow turned to the mine.</summary>

@@ -114,7 +114,7 @@ public abstract class BonusMine : Click, ITriggerListener
     public static Box2 Placed(Box2 shape, Vector2 at) => new(shape.Min + at, shape.Max + at);
 
     /// <summary>
-    /// Shows the hint while the middle of the mine is out of the window or under the screens: at the window's edge on the way from
+    /// Shows the hint while the middle of the mine is out of the window or under what the screens show: at the window's edge on the way from
     /// the window's middle to the mine, as far in as it must go to be clear of the screens, with its arrow turned to the mine.
     /// </summary>
     public void PointHint()
@@ -212,11 +212,11 @@ public abstract class BonusMine : Click, ITriggerListener
 
     private static Box2 Take(Box2 box, Vector2 point) => new(Vector2.Min(box.Min, point), Vector2.Max(box.Max, point));
 
-    /// <summary>Whether the middle of the mine is in the window and clear of the screens; either way, where that middle is.</summary>
+    /// <summary>Whether the middle of the mine is in the window and clear of what the screens show; either way, where that middle is.</summary>
     private bool IsSeen(Camera camera, out Vector2 middle)
     {
         middle = ScreenBox(camera).Center;
-        return new Box2(Vector2.Zero, Display.Size).Contains(middle) && HudCover.IsClear(Box2.Around(middle, Vector2.One));
+        return new Box2(Vector2.Zero, Display.Size).Contains(middle) && !HudCover.IsShownAt(middle);
     }
 
     /// <summary>

@@ -46,6 +46,22 @@ public static class HudCover
         }
     }
 
+    /// <summary>Whether something that the screens show now stands at a point of the screen.</summary>
+    public static bool IsShownAt(Vector2 point)
+    {
+        _ = Boxes;
+        State state = Runtime.State<State>();
+        for (int i = 0; i < state.Count; i++)
+        {
+            if (!state.IsReach[i] && state.Nodes[i].IsActiveInTree && state.Boxes[i].Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a box on the screen is clear of all that the screens draw.</summary>
     public static bool IsClear(Box2 box)
     {
@@ -72,21 +88,20 @@ public static class HudCover
             return;
         }
 
-        if (node.TryGet<UiRect>() is { } rect && (node.TryGet<Graphic>() is { Enabled: true } || node.TryGet<LineLayout>() is not null))
+        if (node.TryGet<UiRect>() is { } rect && node.TryGet<LineLayout>() is { } line)
         {
             Box2 bounds = rect.Bounds;
-            if (node.TryGet<LineLayout>() is { } line)
-            {
-                Vector2 reach = WholeSize(line);
-                bounds = new Box2(
-                    Vector2.Min(bounds.Min, new Vector2(bounds.Min.X, bounds.Max.Y - reach.Y)),
-                    Vector2.Max(bounds.Max, new Vector2(bounds.Min.X + reach.X, bounds.Max.Y)));
-            }
-
-            Box2 box = OnScreen(node, bounds);
+            Vector2 reach = WholeSize(line);
+            state.Add(node, isReach: true, OnScreen(node, new Box2(
+                Vector2.Min(bounds.Min, new Vector2(bounds.Min.X, bounds.Max.Y - reach.Y)),
+                Vector2.Max(bounds.Max, new Vector2(bounds.Min.X + reach.X, bounds.Max.Y)))));
+        }
+        else if (node.TryGet<UiRect>() is { } drawn && node.TryGet<Graphic>() is { Enabled: true })
+        {
+            Box2 box = OnScreen(node, drawn.Bounds);
             if (!box.IsEmpty && !Holds(holder, box) && !state.Holds(box))
             {
-                state.Add(box);
+                state.Add(node, isReach: false, box);
                 holder = box;
             }
         }
@@ -132,27 +147,32 @@ public static class HudCover
     private sealed class State
     {
         public Box2[] Boxes = new Box2[64];
+        public Node[] Nodes = new Node[64];
+        public bool[] IsReach = new bool[64];
         public int Count;
         public Vector2 Size;
         public (Node? Main, Node? Top) Screens;
         public (int, int) Poses;
 
-        public void Add(Box2 box)
+        public void Add(Node node, bool isReach, Box2 box)
         {
             if (Count == Boxes.Length)
             {
                 Array.Resize(ref Boxes, 2 * Count);
+                Array.Resize(ref Nodes, 2 * Count);
+                Array.Resize(ref IsReach, 2 * Count);
             }
 
-            Boxes[Count++] = box;
+            (Boxes[Count], Nodes[Count], IsReach[Count]) = (box, node, isReach);
+            Count++;
         }
 
-        /// <summary>Whether a box measured already holds this one, as hidden offers stand where a shown one does.</summary>
+        /// <summary>Whether a graphic measured already holds this one, as hidden offers stand where a shown one does.</summary>
         public bool Holds(Box2 box)
         {
             for (int i = 0; i < Count; i++)
             {
-                if (HudCover.Holds(Boxes[i], box))
+                if (!IsReach[i] && HudCover.Holds(Boxes[i], box))
                 {
                     return true;
                 }

@@ -64,7 +64,7 @@ public class OtherMine : Component
         _ = HudCover.Boxes;
         if (Camera.Main is { } camera)
         {
-            _ = SightOf(m_GoidMine, m_DiamondMine, camera)(m_DiamondMine.Node.Position);
+            _ = CoalArea.PickInSight([m_DiamondMine.Node.Position], SightOf(m_GoidMine, m_DiamondMine, camera));
             _ = HudCover.IsClear(m_GoidMine.ScreenBox(camera));
         }
     }

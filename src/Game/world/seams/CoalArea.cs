@@ -15,6 +15,8 @@ public class CoalArea : FactoryBuilding
     /// <summary>The top seam first.</summary>
     public CoalSeamCom[] m_CoalSeams = [];
 
+    private readonly CoalCom[] mineCandidates = new CoalCom[MineCandidates];
+
     public DrillCom m_DrillCom = null!;
     public TruckCom m_TruckCom = null!;
     public CoalAreaModle m_Model = null!;
@@ -80,11 +82,26 @@ public class CoalArea : FactoryBuilding
     /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken.</param>
     public virtual Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
-        CoalCom[] candidates = [.. m_CoalSeams.SelectMany(seam => seam.GetFillCoals()).Take(MineCandidates)];
-        if (candidates.Length == 0)
+        int found = 0;
+        for (int i = 0; i < m_CoalSeams.Length && found < MineCandidates; i++)
+        {
+            foreach (CoalCom strip in m_CoalSeams[i].GetFillCoals())
+            {
+                if (found == MineCandidates)
+                {
+                    break;
+                }
+
+                mineCandidates[found++] = strip;
+            }
+        }
+
+        if (found == 0)
         {
             return Vector3.Zero;
         }
+
+        ReadOnlySpan<CoalCom> candidates = mineCandidates.AsSpan(0, found);
 
         // Each draw puts every candidate strip's spot at the same share of its length; more draws give the view more to choose from.
         int draws = sight is null ? 1 : SightDraws;
@@ -111,7 +128,7 @@ public class CoalArea : FactoryBuilding
     }
 
     /// <summary>One of the spots at random, among those that the player would see best.</summary>
-    protected static int PickInSight(ReadOnlySpan<Vector3> spots, Func<Vector3, int>? sight)
+    public static int PickInSight(ReadOnlySpan<Vector3> spots, Func<Vector3, int>? sight)
     {
         if (sight is null)
         {
@@ -135,7 +152,7 @@ public class CoalArea : FactoryBuilding
             }
         }
 
-        return best[Rng.Range(0, count)];
+        return count == 1 ? best[0] : best[Rng.Range(0, count)];
     }
 
     /// <summary>Shows the seam under this one (counted from 0), which is the floor, and hides those that it covers.</summary>
