@@ -78,7 +78,8 @@ public static class HudCover
 
     private static (Node? Main, Node? Top) Screens() => (Mgr.uiMgr.Get<MainPanel>()?.m_go, Mgr.uiMgr.Get<TopPanel>()?.m_go);
 
-    private static (int, int) Poses((Node? Main, Node? Top) screens) => (screens.Main?.PoseVersion ?? 0, screens.Top?.PoseVersion ?? 0);
+    private static (Matrix4x4, Matrix4x4) Poses((Node? Main, Node? Top) screens) =>
+        (screens.Main?.LocalToWorld ?? default, screens.Top?.LocalToWorld ?? default);
 
     /// <summary>Adds the node's box, unless the box of a node above holds it already, and goes on down.</summary>
     private static void Add(State state, Node node, Node? flying, Box2 holder)
@@ -152,7 +153,7 @@ public static class HudCover
         public int Count;
         public Vector2 Size;
         public (Node? Main, Node? Top) Screens;
-        public (int, int) Poses;
+        public (Matrix4x4, Matrix4x4) Poses;
 
         public void Add(Node node, bool isReach, Box2 box)
         {

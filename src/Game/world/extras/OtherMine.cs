@@ -48,7 +48,11 @@ public class OtherMine : Component
     protected override void OnStart()
     {
         Prepare();
-        this.Listen(Events.OnPanelOpen, _ => Prepare());
+        this.Listen(Events.OnPanelOpen, _ =>
+        {
+            Prepare();
+            RunAfter(UIManager.ANIM_SEC, Prepare);
+        });
         Schedule(m_GoidMine, Events.OnGoidMineSleepOver);
         Schedule(m_DiamondMine, Events.OnDiamondMineSleepOver);
     }

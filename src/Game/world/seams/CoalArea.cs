@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pithead.World;
 
 /// <summary>The pit: a stack of seams, with the drills that cut them and the trucks that fetch the coal.</summary>
@@ -80,6 +82,8 @@ public class CoalArea : FactoryBuilding
 
     /// <summary>A spot on an untouched strip for a bonus mine; zero when there is none.</summary>
     /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken.</param>
+    // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     public virtual Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
         int found = 0;
