@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pithead.World;
 
 /// <summary>
@@ -100,6 +102,8 @@ public class OtherMine : Component
         };
     }
 
+    // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     private void Place(BonusMine mine)
     {
         BonusMine other = mine == m_GoidMine ? m_DiamondMine : m_GoidMine;
