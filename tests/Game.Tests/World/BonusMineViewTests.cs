@@ -2,26 +2,32 @@ using Pithead.Playtest;
 
 namespace Pithead.Game.Tests;
 
-/// <summary>Where the bonus mines turn up, seen from the home view in each shape of window.</summary>
+/// <summary>Where the bonus mines turn up, seen from the home view in each shape of window, and how a mine out of view is found.</summary>
 public sealed class BonusMineViewTests
 {
     private const int Appearances = 12;
 
-    /// <summary>In a tall window the home view shows only the front edge of the pit's seams, under the top bar.</summary>
+    /// <summary>The most that the hint's arrow may turn away from the mine, in degrees.</summary>
+    private const float ArrowSlack = 3;
+
+    /// <summary>
+    /// Wide, upright, tall and the smallest window that the game allows, in each world. The moon's home view in an upright window
+    /// shows none of its few spots whole, so a mine may stand partly under the screens there, and its hint shows the way.
+    /// </summary>
     public static TheoryData<int, int, int, bool> Windows => new()
     {
-        { 0, 720, 1280, false }, { 0, 693, 1232, false }, { 0, 1280, 720, true },
-        { 1, 720, 1280, true }, { 1, 693, 1232, true }, { 1, 1280, 720, true },
-        { 2, 720, 1280, true }, { 2, 693, 1232, true }, { 2, 1280, 720, true },
+        { 0, 1920, 1080, false }, { 0, 720, 1280, false }, { 0, 900, 1600, false }, { 0, 378, 672, false },
+        { 1, 1920, 1080, false }, { 1, 720, 1280, false }, { 1, 900, 1600, false }, { 1, 378, 672, false },
+        { 2, 1920, 1080, false }, { 2, 720, 1280, true }, { 2, 900, 1600, true }, { 2, 378, 672, true },
     };
 
     /// <summary>
-    /// A mine half under the top bar can hardly be read or tapped: it comes whole and clear of the buttons and of the other mine, or
-    /// out of sight.
+    /// A mine comes whole in the window and clear of all that the main screen and the top bar draw, or else out of the window with a
+    /// hint at the edge that points to it. The two mines never stand in front of each other, in view or not.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
-    public void A_mine_shows_whole_and_clear_of_the_main_screen_or_not_at_all(int world, int width, int height, bool isSeenAtHome)
+    public void A_mine_shows_whole_clear_and_apart_or_is_pointed_to(int world, int width, int height, bool mayBeCovered)
     {
         using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
         game.Run($"preset {world} 1");
@@ -35,11 +41,17 @@ public sealed class BonusMineViewTests
             {
                 Assert.True(mine.Node.IsActive);
                 game.Wait(0.6);
-                if (IsInSight(mine))
+                BonusMine other = mine == mines.m_GoidMine ? mines.m_DiamondMine : mines.m_GoidMine;
+                Assert.True(OnScreen(mine).Intersect(OnScreen(other)).IsEmpty, $"The mines at {mine.Node.Position} and {other.Node.Position} stand in front of each other.");
+                mines.PointHints();
+                if (IsWhole(mine, mayBeCovered))
                 {
                     whole++;
-                    BonusMine other = mine == mines.m_GoidMine ? mines.m_DiamondMine : mines.m_GoidMine;
-                    Assert.True(OnScreen(mine).Intersect(OnScreen(other)).IsEmpty, $"The mines at {mine.Node.Position} and {other.Node.Position} stand in front of each other.");
+                    Assert.False(mine.Hint!.IsActiveInTree, $"The mine at {mine.Node.Position} is in view, and yet its hint shows.");
+                }
+                else if (!IsMiddleSeen(mine))
+                {
+                    AssertPointsTo(mine);
                 }
 
                 // As at the end of a rest: the mine turns up somewhere else.
@@ -47,11 +59,33 @@ public sealed class BonusMineViewTests
             }
         }
 
-        Assert.Equal(isSeenAtHome, whole > 0);
+        // A wide window shows enough of every world's coal for some mines to come in view.
+        Assert.True(width < height || whole > 0, "No mine came in view.");
     }
 
-    /// <summary>Whether the mine is in the window; it fails the test if it is only partly in, or under the main screen.</summary>
-    private static bool IsInSight(BonusMine mine)
+    /// <summary>The counters and labels take no pointer, and the mines keep clear of them all the same.</summary>
+    [Theory]
+    [InlineData(0, 1920, 1080)]
+    [InlineData(0, 378, 672)]
+    public void The_cover_holds_all_that_the_screens_draw(int world, int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
+        game.Run($"preset {world} 1");
+        game.Wait(1);
+        HudCover.Measure();
+        Box2[] cover = HudCover.Boxes.ToArray();
+        foreach ((string path, Box2 drawn) in Drawn())
+        {
+            Box2 inside = drawn.Grown(new Vector2(-0.5f));
+            Assert.True(Array.Exists(cover, box => box.Contains(inside.Min) && box.Contains(inside.Max)), $"Nothing covers {path} at {drawn}.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the mine is whole in the window and clear of all that the screens draw. Unless it may be covered, it fails the test
+    /// if it is only partly so.
+    /// </summary>
+    private static bool IsWhole(BonusMine mine, bool mayBeCovered)
     {
         Box2 seen = OnScreen(mine);
         var window = new Box2(Vector2.Zero, Display.Size);
@@ -60,16 +94,63 @@ public sealed class BonusMineViewTests
             return false;
         }
 
-        Assert.True(window.Contains(seen.Min) && window.Contains(seen.Max), $"The mine at {mine.Node.Position} is cut by the window's edge: {seen}.");
-        for (int i = 0; i < 25; i++)
+        bool isInside = window.Contains(seen.Min) && window.Contains(seen.Max);
+        string? under = Drawn().Where(drawn => !drawn.Box.Intersect(seen).IsEmpty).Select(drawn => drawn.Path).FirstOrDefault();
+        if (!mayBeCovered)
         {
-            Node? hit = UiPointer.HitTest(seen.At(new Vector2(i % 5, i / 5) / 4f))?.Node;
-            Assert.False(
-                hit is not null && (hit.IsWithin(Mgr.uiMgr.Get<MainPanel>()!.m_go) || hit.IsWithin(Mgr.uiMgr.Get<TopPanel>()!.m_go)),
-                $"The mine at {mine.Node.Position} is under {hit?.Path}.");
+            Assert.True(isInside, $"The mine at {mine.Node.Position} is cut by the window's edge: {seen}.");
+            Assert.True(under is null, $"The mine at {mine.Node.Position} is under {under}: {seen}.");
         }
 
-        return true;
+        return isInside && under is null;
+    }
+
+    /// <summary>Whether the middle of a mine that is partly covered is in the window and clear of the screens, so that it is found.</summary>
+    private static bool IsMiddleSeen(BonusMine mine)
+    {
+        Vector2 middle = OnScreen(mine).Center;
+        return new Box2(Vector2.Zero, Display.Size).Contains(middle) && !Drawn().Any(drawn => drawn.Box.Contains(middle));
+    }
+
+    /// <summary>The hint shows whole in the window, clear of the screens, with its arrow turned to the mine.</summary>
+    private static void AssertPointsTo(BonusMine mine)
+    {
+        Node hint = mine.Hint!;
+        Assert.True(hint.IsActiveInTree, $"The mine at {mine.Node.Position} is out of view, and no hint shows the way.");
+        Box2 box = Bounds(hint);
+        var window = new Box2(Vector2.Zero, Display.Size);
+        Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"The hint is cut by the window's edge: {box}.");
+        AssertClear(box, "The hint");
+
+        Node arrow = hint.Child("Arrow/Icon");
+        Vector2 tail = UiSpace.ToScreen(hint, Vector2.Zero);
+        Vector2 pointing = UiSpace.ToScreen(arrow, Vector2.Zero) - tail;
+        Vector2 toMine = OnScreen(mine).Center - tail;
+        float degrees = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(pointing), Vector2.Normalize(toMine)), -1f, 1f)) * Maths.RadToDeg;
+        Assert.True(degrees < ArrowSlack, $"The hint's arrow is {degrees:0}° off the way to the mine.");
+    }
+
+    private static void AssertClear(Box2 seen, string what)
+    {
+        foreach ((string path, Box2 drawn) in Drawn())
+        {
+            Assert.True(drawn.Intersect(seen).IsEmpty, $"{what} is under {path}: {seen} meets {drawn}.");
+        }
+    }
+
+    /// <summary>Every graphic that the main screen and the top bar draw now, pointer or not, as boxes on the screen.</summary>
+    private static IEnumerable<(string Path, Box2 Box)> Drawn() =>
+        ((UIObject?[])[Mgr.uiMgr.Get<MainPanel>(), Mgr.uiMgr.Get<TopPanel>()]).OfType<UIObject>()
+            .SelectMany(screen => screen.m_go.FindAll<Graphic>())
+            .Where(graphic => graphic is { Enabled: true, Node.IsActiveInTree: true })
+            .Select(graphic => (graphic.Node.Path, Bounds(graphic.Node)))
+            .Where(drawn => !drawn.Item2.IsEmpty);
+
+    private static Box2 Bounds(Node widget)
+    {
+        Box2 rect = widget.Rect().Bounds;
+        Vector2[] corners = [.. ((Vector2[])[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)]).Select(corner => UiSpace.ToScreen(widget, corner))];
+        return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>The rocks' boxes and the label, as drawn.</summary>
@@ -79,12 +160,14 @@ public sealed class BonusMineViewTests
         List<Vector2> points = [];
         foreach (Bounds box in mine.Node.FindAll<Collider>().Select(collider => collider.Bounds))
         {
-            points.AddRange(((Vector3[])[box.Min, box.Max]).Select(corner => camera.WorldToScreen(corner).XY()));
+            points.AddRange(Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY()));
         }
 
-        Box2 label = mine.BackGround.Bounds;
-        points.AddRange(((Vector2[])[label.Min, label.Max, new(label.Min.X, label.Max.Y), new(label.Max.X, label.Min.Y)])
-            .Select(corner => UiSpace.ToScreen(mine.BackGround.Node, corner)));
+        Box2 label = Bounds(mine.BackGround.Node);
+        points.AddRange([label.Min, label.Max]);
         return new Box2(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -9,12 +9,21 @@ public static class BonusMineRig
     /// <summary>The game puts a mine this far above the top of a strip.</summary>
     private const float Lift = 2;
 
+    /// <summary>Under every screen, so that a popup covers the hints as it covers the mines.</summary>
+    private const int HintOrder = -1;
+
+    private const float HintDisc = 84;
+    private const float HintArrow = 40;
+
     public static void Build(Node root)
     {
         Node mines = root.AddChild("OtherMine");
         mines.Add<OtherMine>();
         AddMine<GoidMine>(mines, Treasures.Gold, "coin");
         AddMine<DiamondMine>(mines, Treasures.Diamonds, "diamond");
+        Node hints = mines.AddChild(Ui.Group("Hints"));
+        hints.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = HintOrder });
+        hints.With(Hint(nameof(GoidMine), "coin"), Hint(nameof(DiamondMine), "diamond"));
     }
 
     /// <summary>Lets a machine flatten the mines that it runs into.</summary>
@@ -23,6 +32,16 @@ public static class BonusMineRig
         Node plough = parent.AddChild(BonusMine.Plough);
         plough.Add<BoxCollider>().Fit(center, size);
         plough.Add<RigidBody>().IsKinematic = true;
+    }
+
+    /// <summary>A disc with the mine's currency, and an arrow round its rim that the game turns toward the mine.</summary>
+    private static Node Hint(string name, string currency)
+    {
+        const float Reach = HintDisc / 2f + HintArrow * 0.35f;
+        return Ui.Group(name, 2f * (Reach + HintArrow / 2f), 2f * (Reach + HintArrow / 2f)).Hidden().With(
+            Ui.Group("Arrow", 0f, 0f).With(Ui.Icon("Icon", "icon_arrow_up", HintArrow).At(0f, Reach)),
+            Ui.Picture("Disc", "round_cream", HintDisc, HintDisc).With(Ui.Icon("Currency", currency, 0.66f * HintDisc)))
+            .Having<LoopTween>(loop => loop.Pulse(1.08f, 1.4f));
     }
 
     private static void AddMine<T>(Node mines, Func<Node, string, Node> pile, string currency)

@@ -45,16 +45,9 @@ public class HomeFraming : Component
 
     /// <summary>
     /// The boxes on the screen that the main screens' bars, buttons and counters take, and those that their buttons may take as
-    /// they come and go.
+    /// they come and go: the same cover that a bonus mine keeps out of.
     /// </summary>
-    public static List<Box2> HudBoxes() =>
-    [
-        .. OtherMine.HudBoxes(),
-        .. ((UIObject?[])[Mgr.uiMgr.Get<MainPanel>(), Mgr.uiMgr.Get<TopPanel>()]).OfType<UIObject>()
-            .SelectMany(screen => screen.m_go.FindAll<Graphic>())
-            .Where(graphic => graphic is { Enabled: true, Node.IsActiveInTree: true } && graphic.Color.A > 0)
-            .Select(graphic => OnScreen(graphic.Node, graphic.Rect.Bounds)),
-    ];
+    public static List<Box2> HudBoxes() => [.. HudCover.Boxes];
 
     /// <summary>
     /// What of the world should be clear of the screens: each drill with a place, all that is drawn of it, where it works; and each

@@ -17,6 +17,12 @@ public abstract class BonusMine : Click, ITriggerListener
     private const float LabelHeight = 100;
     private const float LetterWidth = 25;
 
+    /// <summary>How far the hint keeps from the window's edge and from the screens, in pixels.</summary>
+    private const float HintMargin = 8;
+
+    /// <summary>How far the hint moves in at a time while it looks for room clear of the screens, as a share of its size.</summary>
+    private const float HintStep = 0.25f;
+
     /// <summary>The gold reward, in dearest upgrades.</summary>
     public float T = 5;
 
@@ -25,6 +31,15 @@ public abstract class BonusMine : Click, ITriggerListener
     public Node Rocks = null!;
     public UiText NumTxt = null!;
     public UiRect BackGround = null!;
+
+    /// <summary>The sign at the window's edge that points to the mine while it is out of the window; its "Arrow" turns toward it.</summary>
+    public Node? Hint;
+
+    private Collider[] colliders = [];
+    private Node? hintArrow;
+    private (Vector2 Target, Vector2 Size) hintFor;
+    private (float, Quaternion, Vector2, Vector2) shapeFor;
+    private Box2 shape;
 
     private bool isAwake;
     private bool hasPaid;
@@ -56,27 +71,75 @@ public abstract class BonusMine : Click, ITriggerListener
     }
 
     /// <summary>
-    /// The corners of all that is seen of the mine, as offsets from where it stands: its tap boxes, and its label with room for a
+    /// What the mine covers on the screen, as a box around the point where it stands: its tap boxes, and its label with room for a
     /// longer reward.
     /// </summary>
-    public IEnumerable<Vector3> Outline()
+    public Box2 ScreenShape(Camera camera)
     {
-        Vector3 at = Node.Position;
-        foreach (Bounds box in Node.FindAll<Collider>().Select(collider => collider.Bounds))
+        // The shape stays while the view keeps its zoom and turn and the label its size.
+        (float, Quaternion, Vector2, Vector2) key = (camera.Size, camera.Node.Rotation, Display.Size, BackGround.Size);
+        if (key == shapeFor)
         {
+            return shape;
+        }
+
+        shapeFor = key;
+        Vector2 at = camera.WorldToScreen(Node.Position).XY();
+        shape = new Box2(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (Collider collider in colliders)
+        {
+            Bounds box = collider.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
-                yield return new Vector3(
+                shape = Take(shape, camera.WorldToScreen(new Vector3(
                     (corner & 1) == 0 ? box.Min.X : box.Max.X,
                     (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z) - at;
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY() - at);
             }
         }
 
         Box2 label = BackGround.Bounds.Grown(new Vector2(LetterWidth, 0f));
-        foreach (Vector2 corner in (Vector2[])[label.Min, label.Max, new(label.Min.X, label.Max.Y), new(label.Max.X, label.Min.Y)])
+        for (int corner = 0; corner < 4; corner++)
         {
-            yield return BackGround.Node.ToWorld(new Vector3(corner, 0f)) - at;
+            var point = new Vector3((corner & 1) == 0 ? label.Min.X : label.Max.X, (corner & 2) == 0 ? label.Min.Y : label.Max.Y, 0f);
+            shape = Take(shape, camera.WorldToScreen(BackGround.Node.ToWorld(point)).XY() - at);
+        }
+
+        return shape;
+    }
+
+    /// <summary>What the mine covers on the screen where it stands.</summary>
+    public Box2 ScreenBox(Camera camera) => Placed(ScreenShape(camera), camera.WorldToScreen(Node.Position).XY());
+
+    public static Box2 Placed(Box2 shape, Vector2 at) => new(shape.Min + at, shape.Max + at);
+
+    /// <summary>
+    /// Shows the hint while the middle of the mine is out of the window or under what the screens show: at the window's edge on the way from
+    /// the window's middle to the mine, as far in as it must go to be clear of the screens, with its arrow turned to the mine.
+    /// </summary>
+    public void PointHint()
+    {
+        if (Hint is null)
+        {
+            return;
+        }
+
+        Vector2 target = default;
+        bool isHidden = isAwake && Camera.Main is { } camera && !IsSeen(camera, out target);
+        if (Hint.IsActive != isHidden)
+        {
+            Hint.SetActive(isHidden);
+        }
+
+        Vector2 size = Hint.Rect().Size * UiSpace.DesignZoom;
+        if (isHidden && (target, size) != hintFor)
+        {
+            // The search for room is done again only once the mine or the view has moved.
+            hintFor = (target, size);
+            Vector2 at = HintPlace(target, size);
+            Hint.Position = UiSpace.FromScreen(at) with { Z = Hint.Position.Z };
+            Vector2 toward = target - at;
+            hintArrow?.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(-toward.X, toward.Y) * Maths.RadToDeg);
         }
     }
 
@@ -119,6 +182,10 @@ public abstract class BonusMine : Click, ITriggerListener
         Rocks = Node.Child("Rocks");
         NumTxt = Node.Get<UiText>("BackGround/Num");
         BackGround = Node.Get<UiRect>("BackGround");
+        colliders = [.. Node.FindAll<Collider>()];
+        Hint = Node.Parent?.Find($"Hints/{Node.Name}");
+        hintArrow = Hint?.Find("Arrow");
+        Hint?.SetActive(false);
     }
 
     /// <summary>Settles the reward of this appearance and returns it as text.</summary>
@@ -141,6 +208,53 @@ public abstract class BonusMine : Click, ITriggerListener
 
         Report(watched ? "adReward" : "adCheak");
         Sleep();
+    }
+
+    private static Box2 Take(Box2 box, Vector2 point) => new(Vector2.Min(box.Min, point), Vector2.Max(box.Max, point));
+
+    /// <summary>Whether the middle of the mine is in the window and clear of what the screens show; either way, where that middle is.</summary>
+    private bool IsSeen(Camera camera, out Vector2 middle)
+    {
+        middle = ScreenBox(camera).Center;
+        return new Box2(Vector2.Zero, Display.Size).Contains(middle) && !HudCover.IsShownAt(middle);
+    }
+
+    /// <summary>
+    /// The middle of a hint of that size, in pixels: where the way from the window's middle to the target meets the window's edge,
+    /// or else the nearest place clear of the screens, in rows along that edge from the edge in.
+    /// </summary>
+    private static Vector2 HintPlace(Vector2 target, Vector2 size)
+    {
+        Vector2 half = size / 2 + new Vector2(HintMargin);
+        Vector2 middle = Display.Size / 2;
+        Vector2 room = Vector2.Max(middle - half, Vector2.Zero);
+        Vector2 way = target - middle;
+        float byX = way.X == 0 ? float.MaxValue : room.X / MathF.Abs(way.X);
+        float byY = way.Y == 0 ? float.MaxValue : room.Y / MathF.Abs(way.Y);
+        Vector2 ideal = middle + way * MathF.Min(MathF.Min(byX, byY), 1);
+        int across = byX < byY ? 0 : 1;
+        int along = 1 - across;
+        float inward = way[across] > 0 ? -1 : 1;
+        float step = HintStep * MathF.Min(size.X, size.Y);
+        for (float depth = 0; depth <= 2 * room[across]; depth += step)
+        {
+            for (float shift = 0; shift <= 2 * room[along]; shift += step)
+            {
+                foreach (float side in (ReadOnlySpan<float>)[1, -1])
+                {
+                    Vector2 at = ideal;
+                    at[across] += inward * depth;
+                    at[along] += side * shift;
+                    if (MathF.Abs(at[along] - middle[along]) <= room[along] && MathF.Abs(at[across] - middle[across]) <= room[across]
+                        && HudCover.IsClear(new Box2(at - half, at + half)))
+                    {
+                        return at;
+                    }
+                }
+            }
+        }
+
+        return ideal;
     }
 
     private void Report(string name) => Mgr.analyMgr.Event(name, DataStatic.GetCurrentWorldID().ToText(), Placement);

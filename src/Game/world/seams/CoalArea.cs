@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pithead.World;
 
 /// <summary>The pit: a stack of seams, with the drills that cut them and the trucks that fetch the coal.</summary>
@@ -11,10 +13,12 @@ public class CoalArea : FactoryBuilding
     private const float MineLift = 5;
 
     /// <summary>How many shares along the strips are drawn when the player's view can choose among them.</summary>
-    private const int SightDraws = 4;
+    private const int SightDraws = 8;
 
     /// <summary>The top seam first.</summary>
     public CoalSeamCom[] m_CoalSeams = [];
+
+    private readonly CoalCom[] mineCandidates = new CoalCom[MineCandidates];
 
     public DrillCom m_DrillCom = null!;
     public TruckCom m_TruckCom = null!;
@@ -79,17 +83,36 @@ public class CoalArea : FactoryBuilding
 
     /// <summary>A spot on an untouched strip for a bonus mine; zero when there is none.</summary>
     /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken.</param>
+    // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     public virtual Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
-        CoalCom[] candidates = [.. m_CoalSeams.SelectMany(seam => seam.GetFillCoals()).Take(MineCandidates)];
-        if (candidates.Length == 0)
+        int found = 0;
+        for (int i = 0; i < m_CoalSeams.Length && found < MineCandidates; i++)
+        {
+            foreach (CoalCom strip in m_CoalSeams[i].GetFillCoals())
+            {
+                if (found == MineCandidates)
+                {
+                    break;
+                }
+
+                mineCandidates[found++] = strip;
+            }
+        }
+
+        if (found == 0)
         {
             return Vector3.Zero;
         }
 
+        ReadOnlySpan<CoalCom> candidates = mineCandidates.AsSpan(0, found);
+
         // Each draw puts every candidate strip's spot at the same share of its length; more draws give the view more to choose from.
-        List<(float Along, Vector3 Spot)> spots = [];
-        for (int draw = 0; draw < (sight is null ? 1 : SightDraws); draw++)
+        int draws = sight is null ? 1 : SightDraws;
+        Span<float> alongs = stackalloc float[draws];
+        Span<Vector3> spots = stackalloc Vector3[draws * candidates.Length];
+        for (int draw = 0; draw < draws; draw++)
         {
             float along = Rng.Range(MineNearest, MineFarthest);
             if (along == OtherMineProgress)
@@ -97,24 +120,44 @@ public class CoalArea : FactoryBuilding
                 along += along > 0.5f ? -MineRepeatShift : MineRepeatShift;
             }
 
-            spots.AddRange(candidates.Select(strip => (along, strip.GetCoalProgressPosition(along) + Vector3.UnitY * MineLift)));
+            alongs[draw] = along;
+            for (int i = 0; i < candidates.Length; i++)
+            {
+                spots[draw * candidates.Length + i] = candidates[i].GetCoalProgressPosition(along) + Vector3.UnitY * MineLift;
+            }
         }
 
-        (OtherMineProgress, Vector3 chosen) = spots[PickInSight([.. spots.Select(spot => spot.Spot)], sight)];
-        return chosen;
+        int chosen = PickInSight(spots, sight);
+        OtherMineProgress = alongs[chosen / candidates.Length];
+        return spots[chosen];
     }
 
     /// <summary>One of the spots at random, among those that the player would see best.</summary>
-    protected static int PickInSight(IReadOnlyList<Vector3> spots, Func<Vector3, int>? sight)
+    public static int PickInSight(ReadOnlySpan<Vector3> spots, Func<Vector3, int>? sight)
     {
         if (sight is null)
         {
-            return Rng.Range(0, spots.Count);
+            return Rng.Range(0, spots.Length);
         }
 
-        int[] seen = [.. spots.Select(sight)];
-        int[] best = [.. Enumerable.Range(0, spots.Count).Where(i => seen[i] == seen.Max())];
-        return best[Rng.Range(0, best.Length)];
+        Span<int> best = stackalloc int[spots.Length];
+        int count = 0;
+        int bestSeen = int.MinValue;
+        for (int i = 0; i < spots.Length; i++)
+        {
+            int seen = sight(spots[i]);
+            if (seen > bestSeen)
+            {
+                (bestSeen, count) = (seen, 0);
+            }
+
+            if (seen == bestSeen)
+            {
+                best[count++] = i;
+            }
+        }
+
+        return count == 1 ? best[0] : best[Rng.Range(0, count)];
     }
 
     /// <summary>Shows the seam under this one (counted from 0), which is the floor, and hides those that it covers.</summary>

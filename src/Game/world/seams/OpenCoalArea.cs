@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pithead.World;
 
 /// <summary>
@@ -13,6 +15,9 @@ public abstract class OpenCoalArea : CoalArea
 
     /// <summary>The point drawn last.</summary>
     public int OtherMinePointIndex = -1;
+
+    /// <summary>Where the points stand, read once: they never move.</summary>
+    private Vector3[] pointSpots = [];
 
     /// <summary>The next seam in rotation. Coming round to a used one makes all the worked-out seams grow back.</summary>
     public int GetNewSeamIndex()
@@ -42,6 +47,8 @@ public abstract class OpenCoalArea : CoalArea
     }
 
     /// <summary>One of the scene's points, never the same one twice running.</summary>
+    // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     public override Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
     {
         if (OtherMinePoints.Count == 0)
@@ -49,9 +56,25 @@ public abstract class OpenCoalArea : CoalArea
             return Vector3.Zero;
         }
 
-        int[] others = [.. Enumerable.Range(0, OtherMinePoints.Count).Where(i => i != OtherMinePointIndex || OtherMinePoints.Count == 1)];
-        OtherMinePointIndex = others[PickInSight([.. others.Select(i => OtherMinePoints[i].Node.Position)], sight)];
-        return OtherMinePoints[OtherMinePointIndex].Node.Position;
+        if (pointSpots.Length != OtherMinePoints.Count)
+        {
+            ReadSpots();
+        }
+
+        Span<int> others = stackalloc int[pointSpots.Length];
+        Span<Vector3> spots = stackalloc Vector3[pointSpots.Length];
+        int count = 0;
+        for (int i = 0; i < pointSpots.Length; i++)
+        {
+            if (i != OtherMinePointIndex || pointSpots.Length == 1)
+            {
+                (others[count], spots[count]) = (i, pointSpots[i]);
+                count++;
+            }
+        }
+
+        OtherMinePointIndex = others[PickInSight(spots[..count], sight)];
+        return pointSpots[OtherMinePointIndex];
     }
 
     protected override void OnCreated()
@@ -59,4 +82,13 @@ public abstract class OpenCoalArea : CoalArea
         base.OnCreated();
         ToolManager.Instance.AddChildrenToList(OtherMinePoints, Node.Child("OtherMinePoints"));
     }
+
+    /// <summary>Reads the points while the world comes in: the first reading of where each stands is slow.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ReadSpots();
+    }
+
+    private void ReadSpots() => pointSpots = [.. OtherMinePoints.Select(point => point.Node.Position)];
 }
