@@ -8,4 +8,10 @@ public class MeteoriteArea : OpenCoalArea
     /// bed that they lie on.
     /// </summary>
     public bool IsLastLayer(int layer) => layer == m_CoalSeams.Length - 1;
+
+    /// <summary>The ring that the next drill to ask will be given, if any is left to hand out.</summary>
+    public CoalCom? NextRing() => m_CoalSeams
+        .Where(layer => layer.m_Model.GetUsedCoalNumber() < layer.m_CoalComs.Count)
+        .Select(layer => layer.m_CoalComs[layer.m_Model.GetUsedCoalNumber()])
+        .FirstOrDefault();
 }

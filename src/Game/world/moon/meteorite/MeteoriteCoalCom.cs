@@ -56,6 +56,13 @@ public class MeteoriteCoalCom : CoalCom
     public override Vector3 GetCoalProgressPosition(float _progress) =>
         workingPoint.Position + Vector3.UnitY * DrillLift - workingPoint.Forward * DrillStandOff;
 
+    /// <summary>Where the drill will belong after one more step of the ring.</summary>
+    public Vector3 GetNextDrillPosition()
+    {
+        Vector3 centre = MovePoint.Position;
+        return centre + Maths.Euler(0, -360 * m_UnitProgress, 0).Rotate(GetCoalProgressPosition(progress) - centre);
+    }
+
     public Vector3 GetAngle() => workingPoint.EulerAngles;
 
     protected override void OnCreated()
