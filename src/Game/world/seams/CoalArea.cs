@@ -10,6 +10,9 @@ public class CoalArea : FactoryBuilding
     private const float MineNearest = 0.2f;
     private const float MineFarthest = 0.9f;
     private const float MineRepeatShift = 0.3f;
+
+    /// <summary>The seams are laid out on one grid, so strips one above the other share their x.</summary>
+    private const float SameColumn = 1;
     private const float MineLift = 5;
 
     /// <summary>How many shares along the strips are drawn when the player's view can choose among them.</summary>
@@ -97,7 +100,10 @@ public class CoalArea : FactoryBuilding
                     break;
                 }
 
-                mineCandidates[found++] = strip;
+                if (!IsInADrillsWay(strip))
+                {
+                    mineCandidates[found++] = strip;
+                }
             }
         }
 
@@ -130,6 +136,24 @@ public class CoalArea : FactoryBuilding
         int chosen = PickInSight(spots, sight);
         OtherMineProgress = alongs[chosen / candidates.Length];
         return spots[chosen];
+    }
+
+    /// <summary>
+    /// Whether a drill works, or is bound for, the strip or the one above it in the seam overhead: the seams lie one under the other,
+    /// so a mine there would be ploughed away as soon as it shows.
+    /// </summary>
+    private bool IsInADrillsWay(CoalCom strip)
+    {
+        float x = strip.GetCoalProgressPosition(0).X;
+        foreach (Drill drill in m_DrillCom.Drills)
+        {
+            if (drill.m_CurrentIndex != -1 && drill.m_CoalCom is { } worked && MathF.Abs(worked.GetCoalProgressPosition(0).X - x) < SameColumn)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>One of the spots at random, among those that the player would see best.</summary>
