@@ -30,10 +30,12 @@ public class HomeViewTests
         IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
         game.Until(() => drills.All(drill => drill.m_WorkState), 120);
 
-        // The player comes back to the mine as it was left.
+        // The player comes back to the mine as it was left. A moon drill that finds another at its ring's start waits above it
+        // before it comes down to work.
         game.Restart();
         drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
-        game.Wait(3);
+        game.Until(() => drills.All(drill => drill.m_WorkState), 20);
+        game.Wait(1);
 
         Camera camera = Camera.Main!;
         var window = new Box2(Vector2.Zero, Display.Size);

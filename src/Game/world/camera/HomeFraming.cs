@@ -11,6 +11,12 @@ public class HomeFraming : Component
     /// <summary>The drills get their places one a frame; past this the view stays as it is, and the bonus mines are placed in it.</summary>
     private const float LongestWaitSeconds = 3;
 
+    /// <summary>
+    /// Once fitted to where they are going, the view waits this long for flying drills to stand there: one that finds another at its
+    /// ring's start hovers until the way is clear.
+    /// </summary>
+    private const float LongestLandingSeconds = 12;
+
     private const float GlideAfterSeconds = 0.5f;
 
     /// <summary>In pixels: the step of the search, and the most the view may slide, as a share of the window.</summary>
@@ -165,8 +171,10 @@ public class HomeFraming : Component
         // A new player's first views belong to the tutorial, and a view the player or a screen has moved is theirs.
         waited += Clock.Delta;
         bool isUntouched = waited < settlesAt || Vector3.Distance(Node.Position, expectedAt) < 0.01f;
+        IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
+        float longest = fits > 0 && drills.Count > 0 && drills[0] is FlyDrill ? LongestLandingSeconds : LongestWaitSeconds;
         if (!DataStatic.tutorial.HasFinishNewTutorial() || !isUntouched || pan.status != CameraMovementController.enumStatus.NONE
-            || !pan.Enabled || waited > LongestWaitSeconds)
+            || !pan.Enabled || waited > longest)
         {
             Enabled = false;
             return;
@@ -175,7 +183,6 @@ public class HomeFraming : Component
         // The screens are laid out in the frame after they open. The view is fitted to where the drills are going as soon as they
         // all know, and once more when they stand there, since a drill's place at work may differ a little from the one foreseen.
         framesWithHud = Mgr.uiMgr.Get<MainPanel>() is not null && Mgr.uiMgr.Get<TopPanel>() is not null ? framesWithHud + 1 : 0;
-        IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
         bool isReady = framesWithHud > LayoutFrames && drills.Count > 0
             && drills.All(drill => fits == 0 ? drill.m_CurrentIndex != -1 : drill.m_WorkState);
         if (!isReady || waited < settlesAt)
