@@ -37,7 +37,11 @@ internal static class Program
         catch (DataFolderException e)
         {
             Refuse(e.Message, ExitCode.DataFolder);
-            ShowWhyNot(e.Message);
+            if (!e.IsInUse)
+            {
+                ShowWhyNot(e.Message);
+            }
+
             return ExitCode.DataFolder;
         }
         catch (DisplayException e)

@@ -232,7 +232,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new DataFolderException($"Pithead is already running with the data folder \"{folder}\".");
+            throw new DataFolderException($"Pithead is already running with the data folder \"{folder}\".", isInUse: true);
         }
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception))
         {

@@ -73,7 +73,6 @@ public sealed class ExecutableTests : IDisposable
         Process first = Start();
         string window = Desk.WindowOf(first.Id);
         Process second = Start();
-        Desk.Run("wmctrl", $"-i -c {Desk.WindowOf(second.Id)}");
         AssertRefused(second, ExitCode.DataFolder, "already");
 
         Desk.Run("wmctrl", $"-i -c {window}");
