@@ -36,7 +36,24 @@ public class HomeViewTests
         drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
         game.Until(() => drills.All(drill => drill.m_WorkState), 20);
         game.Wait(1);
+        AssertFramed(drills);
+    }
 
+    /// <summary>A player who first comes to the moon, whose drills rise from their pads and fly a while before they find their rings.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(900, 1600)]
+    [InlineData(378, 672)]
+    public void The_first_look_at_the_moon_shows_its_drills(int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 20, Size = new Vector2(width, height) });
+        game.Run("preset 2 1");
+        game.Wait(20);
+        AssertFramed(BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills);
+    }
+
+    private static void AssertFramed(IReadOnlyList<Drill> drills)
+    {
         Camera camera = Camera.Main!;
         var window = new Box2(Vector2.Zero, Display.Size);
         List<Box2> widgets = HomeFraming.HudBoxes();

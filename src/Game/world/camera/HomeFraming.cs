@@ -12,8 +12,8 @@ public class HomeFraming : Component
     private const float LongestWaitSeconds = 3;
 
     /// <summary>
-    /// Once fitted to where they are going, the view waits this long for flying drills to stand there: one that finds another at its
-    /// ring's start hovers until the way is clear.
+    /// The view waits this long for flying drills: they rise from their pads before they know their rings, and one that finds another
+    /// at its ring's start hovers until the way is clear.
     /// </summary>
     private const float LongestLandingSeconds = 12;
 
@@ -172,7 +172,7 @@ public class HomeFraming : Component
         waited += Clock.Delta;
         bool isUntouched = waited < settlesAt || Vector3.Distance(Node.Position, expectedAt) < 0.01f;
         IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
-        float longest = fits > 0 && drills.Count > 0 && drills[0] is FlyDrill ? LongestLandingSeconds : LongestWaitSeconds;
+        float longest = drills.Count > 0 && drills[0] is FlyDrill ? LongestLandingSeconds : LongestWaitSeconds;
         if (!DataStatic.tutorial.HasFinishNewTutorial() || !isUntouched || pan.status != CameraMovementController.enumStatus.NONE
             || !pan.Enabled || waited > longest)
         {
