@@ -56,7 +56,7 @@ public class HomeViewTests
     {
         Camera camera = Camera.Main!;
         var window = new Box2(Vector2.Zero, Display.Size);
-        List<Box2> widgets = HomeFraming.HudBoxes();
+        List<Box2> widgets = [.. HudCover.Boxes];
         List<(string What, Box2 Seen)> framed =
         [
             .. drills.Select(drill => ($"drill {drill.m_Index}", HomeFraming.SeenOf(camera, drill.Node, Vector3.Zero))),

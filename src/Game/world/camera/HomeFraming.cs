@@ -50,12 +50,6 @@ public class HomeFraming : Component
     private CameraMovementController pan = null!;
 
     /// <summary>
-    /// The boxes on the screen that the main screens' bars, buttons and counters take, and those that their buttons may take as
-    /// they come and go: the same cover that a bonus mine keeps out of.
-    /// </summary>
-    public static List<Box2> HudBoxes() => [.. HudCover.Boxes];
-
-    /// <summary>
     /// What of the world should be clear of the screens: each drill with a place, all that is drawn of it, where it works; and each
     /// pile's counter.
     /// </summary>
@@ -194,7 +188,7 @@ public class HomeFraming : Component
         Enabled = fits < Fits;
         Camera camera = pan.currentCamera;
         CameraZoomController zoom = pan.cameraZoom;
-        (Vector2 slide, float further) = Fit(Framed(camera), HudBoxes(), Display.Size, zoom.MaxZoom / camera.Size);
+        (Vector2 slide, float further) = Fit(Framed(camera), [.. HudCover.Boxes], Display.Size, zoom.MaxZoom / camera.Size);
         Vector3 to = CameraRaycastEvent.Main.GetCameraPosition(pan.GroundAt(Display.Size / 2 + slide));
         if (waited < GlideAfterSeconds)
         {
@@ -210,12 +204,5 @@ public class HomeFraming : Component
             CameraRaycastEvent.Main.MoveCamera(new Vector3(to.X, to.Z, camera.Size * further), CameraRaycastEvent.ViewSeconds, false);
             (expectedAt, settlesAt) = (to, waited + CameraRaycastEvent.ViewSeconds + SettleSeconds);
         }
-    }
-
-    private static Box2 OnScreen(Node node, Box2 local)
-    {
-        Vector2[] corners = [.. ((Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
-            .Select(corner => UiSpace.ToScreen(node, local.At(corner)))];
-        return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }
