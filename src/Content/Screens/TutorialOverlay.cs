@@ -10,6 +10,10 @@ public static class TutorialOverlay
     private const float ForemanSize = 288f;
     private const float TalkDimming = 0.16f;
 
+    /// <summary>The hint stands this far up from the bubble's bottom, and the words keep a gap as tall again above its line.</summary>
+    private const float HintLift = 18f;
+    private const float HintGap = 13f;
+
     /// <summary>Enough to cover any window from wherever the hand is.</summary>
     private const float HandMaskSize = 20000f;
 
@@ -35,8 +39,8 @@ public static class TutorialOverlay
         Group("Foreman", ForemanSize, ForemanSize).AtTopLeft(-16f, 24f - ForemanSize).With(Foreman("foreman"), Foreman("foreman_cheer")),
         Image("Bubble", "bubble"),
         Tag("Name", "Tutorial_Foreman", Tone.Orange, 240f, 48f).AtTopLeft(264f, -26f),
-        Text("InfoTxt", Theme.Body.Sized(38f), 0f).Filling(36f, 28f, 36f, 52f).Entering(EntranceKind.Pop),
-        Continue(Theme.Note.Right).AtBottomRight(32f, 18f));
+        Text("InfoTxt", Theme.Body.Sized(38f), 0f).Filling(36f, 28f, 36f, HintLift + Theme.Note.LineHeight + HintGap).Entering(EntranceKind.Pop),
+        Continue(Theme.Note.Right).AtBottomRight(32f, HintLift));
 
     // He nods as he talks, behind the bubble's edge.
     private static Node Foreman(string sprite) => Icon(sprite, sprite, ForemanSize)

@@ -31,6 +31,23 @@ public sealed partial class TextLint
         "French texts with some other space than U+00A0 at « » : ; ! ?",
         Table("fr").Where(text => FrenchSpacing().IsMatch(text.Value)).Select(text => text.Key));
 
+    /// <summary>The game is played with a mouse: a text that sends the player to something says click, in each language's word.</summary>
+    [Theory]
+    [InlineData("en", @"\btap(s|ped|ping)?\b|\btouch")]
+    [InlineData("de", "tipp")]
+    [InlineData("es", @"\btoc(a|ar|arla|arlas|ado|ados)\b")]
+    [InlineData("fr", @"\btouch(e|er|és|ées)\b")]
+    [InlineData("it", @"\btocc(a|are|ato|ati)\b")]
+    [InlineData("pt", @"\b(toque|toca|tocar|tocada|tocadas)\b")]
+    [InlineData("ru", "нажм|нажат|коснит")]
+    [InlineData("ja", "タップ|タッチ")]
+    [InlineData("ko", "(?<!길게 )(눌러|누르|누른)|터치|탭하")]
+    [InlineData("zh", "点按|轻触|轻点")]
+    [InlineData("zh-HK", "點按|輕觸|輕按")]
+    public void ATextSaysClickWhereAPlayerOnATouchScreenWouldTap(string language, string tapWords) => AssertNone(
+        "texts that tell a mouse player to tap",
+        Table(language).Where(text => Regex.IsMatch(text.Value, tapWords, RegexOptions.IgnoreCase)).Select(text => $"{text.Key}={text.Value}"));
+
     /// <summary>A character borrowed from another region's font would be drawn, but in that region's form.</summary>
     [Theory]
     [InlineData("en de es fr it pt", "Baloo2-Bold")]

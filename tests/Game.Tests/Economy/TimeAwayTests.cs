@@ -68,19 +68,21 @@ public sealed class TimeAwayTests : EconomyTest
     /// <summary>
     /// At the capped coal price of 3.16 the one forklift, bringing 30 coal five times a minute, earns 5 × 30 × 3.16 = 474 coins a
     /// minute. Each minute away pays 5 % of that, for two hours at most: 30 min pay 474 × 1.5 = 711, and 120 min 474 × 6 = 2,844.
+    /// The panel tells the whole absence, days and all, however little of it pays.
     /// </summary>
     [Theory]
-    [InlineData(30, 711)]
-    [InlineData(3 * 60 + 7, 2844)]
-    [InlineData(2 * 24 * 60 + 5 * 60, 2844)]
-    public void AnAbsencePaysAndShowsItsTrueLength(int minutesAway, int coinsPaid)
+    [InlineData(30, 711, "30 min")]
+    [InlineData(3 * 60 + 7, 2844, "3 h 7 min")]
+    [InlineData(24 * 60 + 2 * 60 + 35, 2844, "1 d 2 h 35 min")]
+    [InlineData(2 * 24 * 60 + 5 * 60, 2844, "2 d 5 h")]
+    public void AnAbsencePaysAndShowsItsTrueLength(int minutesAway, int coinsPaid, string told)
     {
         SettleIn();
         LevelToCap(World.m_CoalOfficeModel.m_CoalPriceModel.m_CoalPrice);
         Game.Restart(TimeSpan.FromMinutes(minutesAway));
 
         var panel = Assert.IsType<OfflinePanel>(Mgr.uiMgr.Get<OfflinePanel>());
-        Assert.Equal(Loc.Get("OfflinePanel_LeaveTime") + " " + TimeUtils.GetDurationStr(minutesAway * 60f), panel.m_panel.LeaveTimeTxt.Text);
+        Assert.Equal("You were away for " + told, panel.m_panel.LeaveTimeTxt.Text);
         Assert.Equal(474, World.GetCoinSpeed());
         Assert.Equal(coinsPaid, panel.m_Money);
     }

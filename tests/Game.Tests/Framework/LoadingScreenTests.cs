@@ -23,6 +23,9 @@ public sealed class LoadingScreenTests
         using var game = GameDriver.Start(new DriverOptions { WaitForScene = false, Size = new Vector2(width, height) });
         game.Until(() => Stage.SceneName == GameContent.BootScene && Mgr.uiMgr.Get<LoadingPanel>() is not null);
         game.Frames(2);
+
+        // The picture covers the window as the window draws it, which a game without one never does by itself.
+        game.Runtime.Draw(new DrawList());
         Node panel = Mgr.uiMgr.GetUIRoot().Child("LoadingPanel");
         var window = new Box2(Vector2.Zero, Display.Size);
         Box2 picture = OnScreen(panel.Child("BackGround"));

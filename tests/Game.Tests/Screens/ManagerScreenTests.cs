@@ -172,6 +172,32 @@ public sealed class ManagerScreenTests : ShopTest
         Assert.Equal(icon, ShownIcon(Shown<BaseManagerCom>().Single(card => card.m_Model.GetId() == id).TypeIcons));
     }
 
+    /// <summary>A building's tab lists every manager whose card shows that building's icon, hired or still to find, in any world.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachTabListsTheManagersWhoseCardsShowItsIcon(int world)
+    {
+        Game.Run($"preset {world.ToText()} 0");
+        Hire(5, 20, 27, 31, 38);
+        Tap(Main.CardBtn);
+        ManagerPanelCom screen = Screen<ManagerPanel>().m_panel;
+        int[] everyone = [.. Shown<BaseManagerCom>().Select(card => card.m_Model.GetId())];
+        List<int> listed = [];
+        foreach (UiButton tab in screen.TypeBtns.Skip(1))
+        {
+            Tap(tab);
+            string icon = tab.Node.Child("Icon").Get<UiImage>().Sprite!.Name;
+            BaseManagerCom[] cards = Shown<BaseManagerCom>();
+            Assert.True(cards.Length > 0, $"The tab {icon} lists nobody.");
+            Assert.All(cards, card => Assert.Equal(icon, ShownIcon(card.TypeIcons)));
+            listed.AddRange(cards.Select(card => card.m_Model.GetId()));
+        }
+
+        Assert.Equal(everyone.Order(), listed.Order());
+    }
+
     private static string ShownIcon(Node icons) => icons.Children.Single(icon => icon.IsActive).Get<UiImage>().Sprite!.Name;
 
     /// <summary>The managers that the seat's list offers, hired or still to find.</summary>
