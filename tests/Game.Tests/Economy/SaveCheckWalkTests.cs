@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Pithead.Playtest;
@@ -78,22 +77,23 @@ public sealed class SaveCheckWalkTests
         GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Store = store, Host = EconomyTest.WithBareWorlds });
 
     /// <summary>A game on the played store writes the record as it would hold it after loading the damaged text: is it refused?</summary>
-    private static (bool Refuses, string? Broke) WriteRefuses(Dictionary<string, string> played, string key, string text)
+    private (bool Refuses, string? Broke) WriteRefuses(Dictionary<string, string> played, string key, string text)
     {
-        using GameDriver game = Driver(new MemoryStore(new(played)));
-        game.ExpectsErrors = true;
         Type type = typeof(PlayerInfo).Assembly.GetTypes().Single(type => type.Name == key);
-        App.Store.Set(key, text);
-        object held;
         try
         {
-            held = Call(nameof(SaveManager.Load), type);
+            JsonSerializer.Deserialize(SettingsStoreHelper.RijndaelDecrypt(text, secret), type, JsonExtension.Options);
         }
-        catch (TargetInvocationException error) when (error.InnerException is JsonException or FormatException or CryptographicException)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
             // Text that can't be read into the record is nothing that the game could hold, and so write.
             return (true, null);
         }
+
+        using GameDriver game = Driver(new MemoryStore(new(played)));
+        game.ExpectsErrors = true;
+        App.Store.Set(key, text);
+        object held = Call(nameof(SaveManager.Load), type);
 
         // Nothing stored, so that the write is not skipped as one of what is stored already.
         App.Store.Remove(key);
