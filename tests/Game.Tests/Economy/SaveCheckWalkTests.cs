@@ -37,7 +37,12 @@ public sealed class SaveCheckWalkTests
         }
 
         Assert.True(wrong.Count == 0, $"{wrong.Count} of {cases.Count} cases:\n{string.Join('\n', wrong.Take(30))}");
-        Assert.Contains(cases, stored => stored.Path == "worldInfos.1.coalAreaInfo.drillInfo.m_BaseItemInfos.0.level");
+        Assert.Subset(cases.Select(stored => stored.Path).ToHashSet(), new HashSet<string>
+        {
+            "worldInfos.1.coalAreaInfo.drillInfo.m_BaseItemInfos.0.level", "worldInfos.1.coalAreaInfo.drillInfo.m_Speed.level",
+            "worldInfos.2.coalShatterPlantInfo.coalBlasterInfo.m_BaseItemInfos.2.level", "worldInfos.0.coalAreaInfo.ManagerID.1.1",
+            "Received.coin", "Spent.coin", "ItemNum.coin", "worldInfos.0.Received.coin", "worldInfos.0.Spent.coin", "zoneMinutes", "GameTime",
+        });
     }
 
     /// <summary>A start on the damaged store, with the played game as its backup and proven copy: did it give the store up, and
