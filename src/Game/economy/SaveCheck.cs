@@ -6,30 +6,44 @@ namespace Pithead.Economy;
 /// </summary>
 public sealed class SaveCheck
 {
+    /// <summary>Seats that a factory can have: the first, and three bought.</summary>
+    public const int MostSeats = 4;
+
+    /// <summary>The most that the stored zone lies from UTC, in minutes: no zone is further than 14 hours.</summary>
+    public const int MostZoneMinutes = 14 * 60;
+
+    /// <summary>Seconds of play count up by one, and a float stops counting there.</summary>
+    public const float MostGameTime = 1 << 24;
+
     readonly DataSources tables;
+    readonly bool asStored;
     string? fault;
 
     // The record, and the world within it, that the rules are looking at: a fault names them.
     string where = "";
 
-    SaveCheck(DataSources tables) => this.tables = tables;
+    SaveCheck(DataSources tables, bool asStored) => (this.tables, this.asStored) = (tables, asStored);
 
     /// <summary>
-    /// The first thing wrong with the stored records; null if they are sound. It writes nothing. The records are looked at as
-    /// their text holds them, before the defaults are merged in, which would fill a list cut short and hide the hole.
+    /// The first thing wrong with the stored records; null if they are sound. It writes nothing. Each record is looked at twice:
+    /// as its text holds it, since the merge of the defaults would fill a list cut short and hide the hole, and as the game will
+    /// hold it after that merge, which is what every write of it is checked on, so that a start takes nothing it can't store.
     /// </summary>
     public static string? FindFault(SaveManager saves, DataSources tables)
     {
         return Stored<PlayerInfo>() ?? Stored<ManagerInfo>() ?? Stored<ShopInfo>() ?? Stored<PlayerRecordInfo>() ?? Stored<TimerInfo>();
 
         string? Stored<T>()
-            where T : BaseSaveInfo, new() => saves.IsExist<T>() ? FaultOf(saves.GetData<T>(), tables) : null;
+            where T : BaseSaveInfo, new() =>
+            saves.IsExist<T>() ? Check(saves.GetData<T>(), tables, asStored: true) ?? FaultOf(saves.Load<T>(), tables) : null;
     }
 
     /// <summary>What a start would find wrong with the record if it were stored as it is; null if nothing.</summary>
-    public static string? FaultOf(BaseSaveInfo record, DataSources tables)
+    public static string? FaultOf(BaseSaveInfo record, DataSources tables) => Check(record, tables, asStored: false);
+
+    static string? Check(BaseSaveInfo record, DataSources tables, bool asStored)
     {
-        var check = new SaveCheck(tables) { where = record.GetType().Name };
+        var check = new SaveCheck(tables, asStored) { where = record.GetType().Name };
         try
         {
             switch (record)
@@ -62,7 +76,7 @@ public sealed class SaveCheck
 
     static bool IsWorldId(int id) => id is >= 0 and < PlayerInfo.WorldCount;
 
-    static void Parses(params string[] amounts) => Array.ForEach(amounts, amount => NumberText.ParseBig(amount));
+    void Parses(params string[] amounts) => Array.ForEach(amounts, amount => Amount(amount, "amount"));
 
     static bool AreCounts(params float[] counts) => Array.TrueForAll(counts, count => count >= 0);
 
@@ -82,7 +96,10 @@ public sealed class SaveCheck
     {
         try
         {
-            return NumberText.ParseBig(text);
+            // The game writes an amount in one form only; a sign or a space that the parse lets through is not from it.
+            var amount = NumberText.ParseBig(text);
+            Expect(amount.ToText() == text, $"{what}: \"{text}\" is not written as the game writes amounts");
+            return amount;
         }
         catch (FormatException error)
         {
@@ -102,7 +119,9 @@ public sealed class SaveCheck
         // The game opens a world as it makes it current, and has opened the first one from the start.
         Expect(player.Worlds.Contains(player.CurrentWorldID) && player.Worlds.TrueForAll(IsWorldId), "Worlds");
         Expect(player.worldInfos.Select(world => world.id).SequenceEqual(Enumerable.Range(0, PlayerInfo.WorldCount)), "worldInfos");
-        Expect(AreCounts(player.diamond, player.GameTime, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "diamond, GameTime, TicketNum, GemSpent, GemEarned or PanelCloseNum");
+        Expect(AreCounts(player.diamond, player.TicketNum, player.GemSpent, player.GemEarned, player.PanelCloseNum), "diamond, TicketNum, GemSpent, GemEarned or PanelCloseNum");
+        Expect(player.GameTime is >= 0 and <= MostGameTime, "GameTime");
+        Expect(player.zoneMinutes is null or >= -MostZoneMinutes and <= MostZoneMinutes, "zoneMinutes");
         AreDates(player.doubleRevenueEndTime);
         Amounts(player.Received, player.Spent, player.ItemNum);
         foreach (var world in fault == null ? player.worldInfos : [])
@@ -134,6 +153,11 @@ public sealed class SaveCheck
         Factory(office, 10, [office.m_CoalPriceInfo], [office.m_CoalPriceInfo.m_CoalPrice, office.m_TruckSpeed, office.m_ForkLiftSpeed]);
         Factory(small, 13, [small.BigDrillInfo], [small.BigDrillInfo.m_Speed, small.BigDrillInfo.m_Capacity]);
 
+        // A manager works in one seat of a world at a time.
+        var seated = new BaseFactoryInfo[] { area, plant, office, small }.SelectMany(factory => factory.ManagerID)
+            .Where(seat => seat is [_, not BaseFactoryInfo.EmptySeat]).Select(seat => seat[1]).ToList();
+        Expect(seated.Distinct().Count() == seated.Count, "ManagerID, with a manager in two seats");
+
         foreach (var task in world.taskInfo.currentTasks)
         {
             Parses(task.progress, task.targetValue, task.coinRewardNumStr);
@@ -150,8 +174,14 @@ public sealed class SaveCheck
         void Factory(BaseFactoryInfo factory, int firstItemIndex, IRanked[] groups, BaseItemInfo[] items)
         {
             Expect(factory.m_Rank <= factory.m_MaxRank && groups.All(group => group.GetRank() == factory.m_Rank), "m_Rank or m_MaxRank of a factory, or rank of a group");
-            Expect(factory.ManagerID.TrueForAll(seat => seat is { Length: 2 }), "ManagerID");
-            for (int i = 0; i < items.Length; i++)
+            // Seats are bought one after another, each holding its place and one manager of the tables, or none.
+            var seats = factory.ManagerID;
+            Expect(seats.Count is >= 1 and <= MostSeats && seats.Select(IsSeat).All(sound => sound), "ManagerID");
+
+            // Each item is stored twice, by name and in its group's list, and the merge leaves the game holding the list's: the
+            // values are judged on the record as the game holds it, and the text only has to list every item.
+            Expect(groups.All(group => group.ListedItems.Count == ItemCount(group) && !group.ListedItems.Contains(null!)), "m_BaseItemInfos");
+            for (int i = 0; i < (asStored ? 0 : items.Length); i++)
             {
                 Item(items[i], BaseItemModel.RowId(world.id, firstItemIndex + i), factory);
             }
@@ -172,6 +202,23 @@ public sealed class SaveCheck
 
         Expect(world.smallCoalAreaInfo.CoalInfos.TrueForAll(coal => IsFraction(coal.progress)), "smallCoalAreaInfo.CoalInfos");
     }
+
+    /// <summary>How many items the group's list holds in every record that the game writes.</summary>
+    static int ItemCount(IRanked group)
+    {
+        var counts = Runtime.State<KnownCaps>().ItemCounts;
+        if (!counts.TryGetValue(group.GetType(), out int count))
+        {
+            var made = (BaseSaveInfo)Activator.CreateInstance(group.GetType())!;
+            made.InitDefault();
+            count = counts[group.GetType()] = ((IRanked)made).ListedItems.Count;
+        }
+
+        return count;
+    }
+
+    bool IsSeat(int[] seat, int position) =>
+        seat is [var at, var id] && at == position && (id == BaseFactoryInfo.EmptySeat || tables.m_ManagerData.Exists(row => row.Id == id));
 
     /// <summary>The order screens show an order by its row, its level and its reward, and have nothing for any other.</summary>
     bool IsOrder(OrderNodeInfo order) =>
@@ -238,5 +285,6 @@ public sealed class SaveCheck
     {
         public DataSources? Tables;
         public Dictionary<int, int[]?> ByRow = [];
+        public Dictionary<Type, int> ItemCounts = [];
     }
 }

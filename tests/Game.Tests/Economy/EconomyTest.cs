@@ -83,7 +83,7 @@ public abstract class EconomyTest : IDisposable
         Game.Frame();
     }
 
-    private static Host WithBareWorlds(Host host)
+    internal static Host WithBareWorlds(Host host)
     {
         var scenes = new Dictionary<string, Action<Node>[]>(host.Catalog.Scenes);
         scenes["S1"] = scenes["S2"] = scenes["S3"] = [root => root.AddChild("Scene").Add<BareWorld>().Enabled = false];

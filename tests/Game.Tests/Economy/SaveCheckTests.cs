@@ -4,6 +4,8 @@ namespace Pithead.Game.Tests;
 
 public sealed class SaveCheckTests : EconomyTest
 {
+    private static readonly string TooLong = "1" + new string('0', NumberText.MostDigits);
+
     private static PlayerInfo Player => DataStatic.playerInfo;
 
     private static WorldInfo Pit => (WorldInfo)World.info;
@@ -14,6 +16,14 @@ public sealed class SaveCheckTests : EconomyTest
         ["world id"] = (nameof(PlayerInfo), () => Player.CurrentWorldID = 7),
         ["a fourth world"] = (nameof(PlayerInfo), () => Player.worldInfos.Add(Player.worldInfos[0])),
         ["tickets"] = (nameof(PlayerInfo), () => Player.TicketNum = -1),
+        ["play time"] = (nameof(PlayerInfo), () => Player.GameTime = SaveCheck.MostGameTime * 2),
+        ["received"] = (nameof(PlayerInfo), () => Player.Received["coin"] = TooLong),
+        ["spent"] = (nameof(PlayerInfo), () => Player.Spent["coin"] = TooLong),
+        ["items counted"] = (nameof(PlayerInfo), () => Player.ItemNum["coin"] = TooLong),
+        ["received in a world"] = (nameof(PlayerInfo), () => World.info.Received["coin"] = TooLong),
+        ["spent in a world"] = (nameof(PlayerInfo), () => World.info.Spent["coin"] = TooLong),
+        ["coins with a sign"] = (nameof(PlayerInfo), () => World.info.coin = "+123"),
+        ["coins after a space"] = (nameof(PlayerInfo), () => World.info.coin = " 123"),
         ["end of double income"] = (nameof(PlayerInfo), () => Player.doubleRevenueEndTime = "soon"),
         ["coins"] = (nameof(PlayerInfo), () => World.info.coin = "lots"),
         ["coins below none"] = (nameof(PlayerInfo), () => World.info.CoinSpent = "-5"),
@@ -28,6 +38,11 @@ public sealed class SaveCheckTests : EconomyTest
         ["top rank"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.m_MaxRank = 0),
         ["rank of a group"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.truckInfo.rank = 2),
         ["manager seat"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID.Add([1])),
+        ["no such manager"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID[0][1] = 999),
+        ["manager below the ids"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID[0][1] = -7),
+        ["manager in two seats"] = (nameof(PlayerInfo), () => World.info.coalOfficeInfo.ManagerID[0][1] = World.info.coalAreaInfo.ManagerID[0][1] = Tables.m_ManagerData[0].Id),
+        ["seat out of its place"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID[0][0] = 3),
+        ["seat past the last"] = (nameof(PlayerInfo), () => World.info.coalAreaInfo.ManagerID.AddRange(Enumerable.Range(1, SaveCheck.MostSeats).Select(seat => new[] { seat, BaseFactoryInfo.EmptySeat }))),
         ["task progress"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[0].progress = "half"),
         ["task"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[0].id = 999),
         ["no task"] = (nameof(PlayerInfo), () => World.GetTaskInfo().currentTasks[1] = null!),
@@ -119,6 +134,28 @@ public sealed class SaveCheckTests : EconomyTest
         Assert.Single(Game.TakeErrors());
         Assert.NotEqual(before, committed);
         Assert.Equal(pausedBetween ? committed : before, App.Store.Get(nameof(PlayerInfo)));
+    }
+
+    /// <summary>The start's trial passes only once the game has stored what it plays: a store that it can't write to is never
+    /// the good copy, however long it plays on it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreIsProvenOnlyOnceAWriteOfItPassed(bool refused)
+    {
+        Game.Restart();
+        Assert.True(Game.Store.IsOnTrial);
+        if (refused)
+        {
+            Game.ExpectsErrors = true;
+            DataStatic.shopInfo.BoxNum = -1;
+            DataStatic.SaveAll();
+            Assert.Single(Game.TakeErrors());
+        }
+
+        Game.Wait(S0.ProvingSeconds * 3);
+
+        Assert.Equal(refused, Game.Store.IsOnTrial);
     }
 
     /// <summary>A sum stops at the most that a start reads back, so that no sale or purchase makes a value that stops the saving.</summary>

@@ -9,6 +9,8 @@ public sealed class ForkliftInfo : BaseCarInfo, IRanked
 
     public override void InitDefault() => m_BaseItemInfos = [m_Number = BaseItemInfo.Unlocked(), m_Capacity = BaseItemInfo.Unlocked()];
 
+    public List<BaseItemInfo> ListedItems => m_BaseItemInfos;
+
     public int GetRank() => rank;
 
     public void RaiseRank() => rank++;

@@ -6,6 +6,9 @@ public interface IRanked
     int GetRank();
 
     void RaiseRank();
+
+    /// <summary>The group's list of its items, which the merge of a stored record copies over the named ones.</summary>
+    List<BaseItemInfo> ListedItems { get; }
 }
 
 /// <summary>What the records of the item groups have in common.</summary>
@@ -15,6 +18,8 @@ public abstract class ItemGroupInfo : BaseSaveInfo, IRanked
 
     /// <summary>The group's item records once more. Stored, but the models read the named fields.</summary>
     public List<BaseItemInfo> m_BaseItemInfos = null!;
+
+    public List<BaseItemInfo> ListedItems => m_BaseItemInfos;
 
     public int GetRank() => rank;
 

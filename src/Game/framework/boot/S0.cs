@@ -55,12 +55,21 @@ public sealed class S0 : Component
         SupportBehavior.inst?.m_onUpdate.Add(ProveStore);
     }
 
-    /// <summary>An error before this is seen by the host, which then gives the stored game up instead.</summary>
+    /// <summary>
+    /// An error before this is seen by the host, which then gives the stored game up instead. Only a store that the game has
+    /// written to since the start, and could write all it wanted, is proven: one whose writes are refused is never the good copy.
+    /// </summary>
     private static void ProveStore()
     {
-        if (Clock.RealTime >= Runtime.State<State>().ProvenAt)
+        GameSaveManager saves = Mgr.saveMgr;
+        bool isDue = Clock.RealTime >= Runtime.State<State>().ProvenAt && saves.HasStoredSoundly;
+        if (isDue || saves.HasStoppedSaving)
         {
             SupportBehavior.inst?.m_onUpdate.Remove(ProveStore);
+        }
+
+        if (isDue)
+        {
             App.Store.MarkGood();
         }
     }

@@ -35,6 +35,14 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
     // Why the game stopped saving in this run: a record that the next start would give up as damaged.
     private string? refusal;
 
+    private bool hasPassedCheck;
+
+    /// <summary>Some write of this run has passed the check before it, and none has been refused.</summary>
+    public bool HasStoredSoundly => hasPassedCheck && !HasStoppedSaving;
+
+    /// <summary>A write was refused, and nothing more is stored in this run.</summary>
+    public bool HasStoppedSaving => refusal is not null;
+
     /// <summary>
     /// Gives up a damaged store for its last good copy, then makes the records that a new player lacks. The store is not proven
     /// good yet: that waits until the game has played on it.
@@ -126,6 +134,7 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
         }
 
         replaced.TryAdd(key, App.Store.Get(key));
+        hasPassedCheck = true;
         return true;
     }
 

@@ -26,6 +26,7 @@ public static class JsonExtension
             {
                 new AsText<BigInteger>(number => number.ToString(CultureInfo.InvariantCulture), NumberText.ParseBig),
                 new AsText<DateTime>(TimeUtils.GetDateTimeStr, TimeUtils.GetDateTime),
+                new FiniteFloat(),
             },
         };
         options.MakeReadOnly();
@@ -98,6 +99,17 @@ public static class JsonExtension
                 };
             }
         }
+    }
+
+    // A number too big for a float reads as infinity, which the writer then refuses: it is refused as it is read instead.
+    private sealed class FiniteFloat : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float value) && float.IsFinite(value)
+                ? value
+                : throw new JsonException("A float is no finite number.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 
     private sealed class AsText<T>(Func<T, string> write, Func<string, T> read) : JsonConverter<T>
