@@ -344,8 +344,6 @@ public sealed class FileStore : ISettingsStore, IDisposable
 
         public void Take(StoreCopy copy) => files.Promote(PathOf(copy), keepCopy: copy == StoreCopy.Proven);
 
-        public void ReturnBackup() => File.Move(files.Main, files.Backup, overwrite: true);
-
         public void Delete(StoreCopy copy) => File.Delete(PathOf(copy));
 
         public void Write(StoreCopy copy, Dictionary<string, string> values)

@@ -197,8 +197,6 @@ public sealed class MemoryStore : ISettingsStore
             }
         }
 
-        public void ReturnBackup() => (Copies[1], Copies[0]) = (Copies[0], null);
-
         public void Delete(StoreCopy copy) => Copies[(int)copy] = null;
 
         public void Write(StoreCopy copy, Dictionary<string, string> values) => Copies[(int)copy] = new(values);

@@ -15,9 +15,6 @@ public interface IStoreDisk
     /// <summary>Makes the copy the settings in one step: the backup by moving it there, the proven copy by copying it.</summary>
     void Take(StoreCopy copy);
 
-    /// <summary>Moves the settings back into the backup's place, over whatever is there.</summary>
-    void ReturnBackup();
-
     void Delete(StoreCopy copy);
 
     /// <summary>Writes values whole into a copy's place, in one step.</summary>
@@ -39,8 +36,8 @@ public sealed class StoreWalk
     private readonly IStoreDisk disk;
     private readonly Action<LogLevel, string>? log;
 
-    // The moves of this start, so that a fault of the build can undo them: a set-aside by its name, or a take.
-    private readonly List<(StoreCopy Copy, string? SetAsideAs)> moves = [];
+    // What this start set aside, and from where, so that a fault of the build can undo it.
+    private readonly List<(StoreCopy Copy, string Name)> setAside = [];
 
     private Dictionary<string, string>?[] found = [];
     private bool[] present = [];
@@ -86,7 +83,7 @@ public sealed class StoreWalk
     /// <summary>Looks at the disk again, as a new start would, since the game has played and written on it since.</summary>
     public void Reopen()
     {
-        moves.Clear();
+        setAside.Clear();
         try
         {
             Rules = Look(deaths: 0);
@@ -197,7 +194,7 @@ public sealed class StoreWalk
 
         if (name is not null)
         {
-            moves.Add((copy, name));
+            setAside.Add((copy, name));
             FirstSetAside ??= name;
             log?.Invoke(LogLevel.Warning, $"The {Describe(copy)} can't be used and is set aside.");
         }
@@ -214,7 +211,6 @@ public sealed class StoreWalk
         else if (MayWrite && Try(() => disk.Take(copy)))
         {
             // In the settings' place it is written already, and keeps its age for the notice.
-            moves.Add((copy, null));
             TakenUnwritten = false;
         }
         else
@@ -243,23 +239,13 @@ public sealed class StoreWalk
 
     private void Undo()
     {
-        foreach ((StoreCopy copy, string? setAsideAs) in Enumerable.Reverse(moves))
+        foreach ((StoreCopy copy, string name) in Enumerable.Reverse(setAside))
         {
-            if (setAsideAs is not null)
-            {
-                disk.Restore(setAsideAs, copy);
-            }
-            else if (copy == StoreCopy.Backup)
-            {
-                disk.ReturnBackup();
-            }
-            else
-            {
-                disk.Delete(StoreCopy.Main);
-            }
+            disk.Restore(name, copy);
         }
 
-        moves.Clear();
+        // A copy taken into the settings' place is written over here, or removed where the start found no settings.
+        setAside.Clear();
         if (!present[0])
         {
             disk.Delete(StoreCopy.Main);
