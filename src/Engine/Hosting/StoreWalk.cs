@@ -186,7 +186,7 @@ public sealed class StoreWalk
     private void SetAside(StoreCopy copy)
     {
         string? name = null;
-        if (MayWrite && !Try(() => name = disk.SetAside(copy)))
+        if (!Try(() => name = disk.SetAside(copy)))
         {
             // The damaged file is still in place, and must not be overwritten.
             MayWrite = false;
