@@ -43,6 +43,9 @@ public enum StepKind
 
     /// <summary>Undoes every move of this start, and gives the settings back what they held when it began.</summary>
     PutBack,
+
+    /// <summary>Gives the settings back the copy the game played on, as it was read, over what the trial wrote since.</summary>
+    Unwrite,
 }
 
 public readonly record struct StoreStep(StepKind Kind, StoreCopy Copy = StoreCopy.None, int Count = 0);
@@ -189,7 +192,13 @@ public sealed class StoreRecovery
             return false;
         }
 
-        untried ??= [];
+        if (untried is null)
+        {
+            // What the faulty run wrote must not be what the next start finds, should this walk end before it is undone.
+            Add(StepKind.Unwrite);
+            untried = [];
+        }
+
         Walk();
         return true;
     }

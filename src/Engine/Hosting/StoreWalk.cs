@@ -134,6 +134,9 @@ public sealed class StoreWalk
                 case StepKind.PutBack:
                     PutBack();
                     break;
+                case StepKind.Unwrite when MayWrite && Began.Count > 0:
+                    Try(() => disk.Write(StoreCopy.Main, Began));
+                    break;
             }
         }
 

@@ -61,6 +61,8 @@ public abstract class StoreRecoveryTable
     [InlineData("GGG", "fault:A quit", "main|backup|proven", "", 1, null, false)]
     [InlineData("GGG", "fault:A die", "main|backup|proven", "", 2, null, false)]
     [InlineData("GGG", "fault:A play die", "main|backup|proven", "", 2, null, false)]
+    [InlineData("GGG", "play fault:A die", "main|backup|proven", "", 2, null, false)]
+    [InlineData("DGG", "play fault:A quit", "backup|-|proven", "main", 1, null, false)]
     [InlineData("GGG", "fault:A play quit", "main|backup|proven", "", 1, null, false)]
     [InlineData("GGG", "fault:A fault:A play die", "main|backup|proven", "", 2, null, false)]
     [InlineData("GGG", "fault:A fault:A quit", "main|backup|proven", "", 1, null, false)]
