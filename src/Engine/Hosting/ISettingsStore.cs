@@ -44,8 +44,9 @@ public interface ISettingsStore
     void Reject();
 
     /// <summary>
-    /// A run on trial broke with this fault, its kind and place. Gives the contents up as <see cref="Reject()"/> does, and returns
-    /// true, only while a copy is left and the fault is new. Else the fault is the build's: every copy is put back as the start
+    /// A run on trial broke with this fault, its kind and place, for the log. While a good copy is left, the game goes on with it as
+    /// <see cref="Reject()"/> does, and true is returned, but nothing is moved on the disk until that copy has played clean; a quit
+    /// or a kill before then leaves the contents where they were. Else the fault is the build's: every copy is put back as the start
     /// found it, the store is held, and false is returned.
     /// </summary>
     bool Reject(string fault);

@@ -1,45 +1,54 @@
 namespace Pithead.Engine;
 
 /// <summary>
-/// A store that lives as long as the object: the same game without a disk, under the file store's rules. Its settings, their two
-/// copies and its count stand in for the files, and <see cref="Reopen"/> for a new process on them.
+/// A store that lives as long as the object: the same game without a disk, under the file store's rules and through the same walk.
+/// Its settings, their two copies and its count stand in for the files, and <see cref="Reopen"/> for a new process on them.
 /// </summary>
 public sealed class MemoryStore : ISettingsStore
 {
-    private readonly Dictionary<string, string>?[] copies = new Dictionary<string, string>?[3];
-    private readonly List<Dictionary<string, string>> setAside = [];
-    private Dictionary<string, string>?[] found = [];
-    private int setAsideFound;
-    private Dictionary<string, string> began = [];
-    private StoreRecovery rules = new(CopyState.Missing, CopyState.Missing, CopyState.Missing, 0);
+    private readonly Places places = new();
+    private StoreWalk walk;
     private StoreProblem? outcome;
     private bool changed;
 
     public MemoryStore()
+        : this(null)
     {
     }
 
     /// <summary>A store as a start finds it: the settings, and the write before them and the proven copy where there are any.</summary>
-    public MemoryStore(Dictionary<string, string> settings, Dictionary<string, string>? backup = null, Dictionary<string, string>? proven = null)
+    public MemoryStore(Dictionary<string, string>? settings, Dictionary<string, string>? backup = null, Dictionary<string, string>? proven = null)
     {
-        (copies[0], copies[1], copies[2]) = (settings, backup, proven);
-        Reopen();
+        (places.Copies[0], places.Copies[1], places.Copies[2]) = (settings, backup, proven);
+        walk = Open(0);
     }
 
+    // The key that marks a copy as one that can't be read, which no stored game has.
+    private const string UnreadableMark = "\0unreadable";
+
+    /// <summary>Stands in for a file that is there but can't be read as a store; given as a copy, it is that copy.</summary>
+    public static Dictionary<string, string> Unreadable(string what) => new() { [UnreadableMark] = what };
+
+    /// <summary>What <see cref="Unreadable"/> made the copy for; null if it is no such copy.</summary>
+    public static string? WhyUnreadable(Dictionary<string, string> copy) => copy.GetValueOrDefault(UnreadableMark);
+
     /// <summary>What the game works on; a frame's changes reach the stored settings at <see cref="Commit"/>.</summary>
-    public Dictionary<string, string> Values { get; private set; } = [];
+    public Dictionary<string, string> Values => walk.Values;
 
     /// <summary>How many starts in a row began a trial and neither ended it nor quit.</summary>
-    public int Trials { get; private set; }
+    public int Trials => places.Trials;
 
     /// <summary>What rejections gave up, oldest first.</summary>
-    public IReadOnlyList<Dictionary<string, string>> SetAside => setAside;
+    public IReadOnlyList<Dictionary<string, string>> SetAside => places.Kept;
+
+    /// <summary>The settings, the write before and the proven copy as they are stored now; null where there is none.</summary>
+    public IReadOnlyList<Dictionary<string, string>?> Copies => places.Copies;
 
     public IEnumerable<string> Keys => Values.Keys;
 
-    public bool IsOnTrial => rules.IsOnTrial;
+    public bool IsOnTrial => walk.Rules.IsOnTrial;
 
-    public bool IsHeld => rules.IsHeld;
+    public bool IsHeld => walk.Rules.IsHeld;
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -60,43 +69,44 @@ public sealed class MemoryStore : ISettingsStore
     /// <summary>Stores the frame's changes; those made to <see cref="Values"/> itself too, as long as something was set.</summary>
     public void Commit()
     {
-        if (!changed || rules.IsHeld)
+        if (!changed || !walk.WritesLand)
         {
             return;
         }
 
         changed = false;
 
-        if (rules.IsGood && copies[0] is not null)
+        if (walk.Rules.IsGood && places.Copies[0] is not null)
         {
-            copies[1] = copies[0];
+            places.Copies[1] = places.Copies[0];
         }
 
-        copies[0] = new(Values);
+        places.Copies[0] = new(Values);
     }
 
     public void Flush() => Commit();
 
     public void MarkGood()
     {
-        rules.Prove();
+        walk.Rules.Prove();
         Follow();
     }
 
     public void Reject()
     {
-        if (rules.IsGood)
+        if (walk.Rules.IsGood)
         {
-            Reopen(deaths: 0);
+            walk.Reopen();
+            Follow();
         }
 
-        rules.Reject();
+        walk.Rules.Reject();
         Follow();
     }
 
     public bool Reject(string fault)
     {
-        bool walked = rules.Reject(fault);
+        bool walked = walk.Rules.RejectForFault();
         Follow();
         return walked;
     }
@@ -109,76 +119,90 @@ public sealed class MemoryStore : ISettingsStore
     }
 
     /// <summary>A new start on what is stored, as after the last one died: what wasn't committed is lost, and the count goes on.</summary>
-    public void Reopen() => Reopen(Trials);
+    public void Reopen() => walk = Open(places.Trials);
 
     /// <summary>The start quits, which ends its trial.</summary>
     public void Quit()
     {
         Commit();
-        rules.Quit();
+        walk.Rules.Quit();
         Follow();
     }
 
-    private static CopyState StateOf(Dictionary<string, string>? copy) =>
-        copy is null ? CopyState.Missing : copy.Count > 0 ? CopyState.Good : CopyState.Empty;
-
-    private void Reopen(int deaths)
+    private StoreWalk Open(int deaths)
     {
-        found = [.. copies];
-        setAsideFound = setAside.Count;
-        Use(StoreCopy.Main);
-        rules = new StoreRecovery(StateOf(copies[0]), StateOf(copies[1]), StateOf(copies[2]), deaths);
+        walk = new StoreWalk(places, deaths);
         Follow();
-    }
-
-    private void Use(StoreCopy copy)
-    {
-        Values = copy < StoreCopy.None && copies[(int)copy] is { } stored ? new(stored) : [];
-        began = new(Values);
-        changed = false;
+        return walk;
     }
 
     private void Follow()
     {
-        foreach (StoreStep step in rules.TakeSteps())
+        if (walk.Follow())
         {
-            int place = (int)step.Copy;
-            switch (step.Kind)
-            {
-                case StepKind.SetAside when copies[place] is { } given:
-                    setAside.Add(given);
-                    copies[place] = null;
-                    break;
-                case StepKind.Take:
-                    Use(step.Copy);
-                    copies[0] = new(Values);
-                    if (step.Copy == StoreCopy.Backup)
-                    {
-                        copies[1] = null;
-                    }
-
-                    break;
-                case StepKind.Count:
-                    Trials = step.Count;
-                    break;
-                case StepKind.WriteProven when began.Count > 0:
-                    copies[2] = new(began);
-                    break;
-                case StepKind.PutBack:
-                    found.CopyTo(copies, 0);
-                    setAside.RemoveRange(setAsideFound, setAside.Count - setAsideFound);
-                    Use((StoreCopy)Array.FindIndex(copies, copy => copy is { Count: > 0 }) is var newest && newest >= 0 ? newest : StoreCopy.None);
-                    break;
-            }
+            changed = walk.TakenUnwritten;
         }
 
-        if (rules.TakeNotice() is { } notice)
+        if (walk.Rules.TakeNotice() is { } notice)
         {
             outcome = notice;
         }
-        else if (rules.IsHeld)
+        else if (walk.Rules.IsHeld)
         {
             outcome = null;
         }
+    }
+
+    /// <summary>The copies in memory, and what was set aside from them.</summary>
+    private sealed class Places : IStoreDisk
+    {
+        public Dictionary<string, string>?[] Copies { get; } = new Dictionary<string, string>?[3];
+
+        public List<Dictionary<string, string>> Kept { get; } = [];
+
+        public int Trials { get; private set; }
+
+        public Dictionary<string, string>? Read(StoreCopy copy, out bool present)
+        {
+            Dictionary<string, string>? stored = Copies[(int)copy];
+            present = stored is not null;
+            return stored is null || WhyUnreadable(stored) is not null ? null : stored;
+        }
+
+        public string? SetAside(StoreCopy copy)
+        {
+            if (Copies[(int)copy] is not { } given)
+            {
+                return null;
+            }
+
+            Kept.Add(given);
+            Copies[(int)copy] = null;
+            return (Kept.Count - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        public void Restore(string name, StoreCopy copy)
+        {
+            int place = int.Parse(name, System.Globalization.CultureInfo.InvariantCulture);
+            Copies[(int)copy] = Kept[place];
+            Kept.RemoveAt(place);
+        }
+
+        public void Take(StoreCopy copy)
+        {
+            Copies[0] = new(Copies[(int)copy]!);
+            if (copy == StoreCopy.Backup)
+            {
+                Copies[1] = null;
+            }
+        }
+
+        public void Delete(StoreCopy copy) => Copies[(int)copy] = null;
+
+        public void Write(StoreCopy copy, Dictionary<string, string> values) => Copies[(int)copy] = new(values);
+
+        public void WriteCount(int count) => Trials = count;
+
+        public bool IsTrouble(Exception exception) => false;
     }
 }

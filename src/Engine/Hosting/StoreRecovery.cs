@@ -23,9 +23,12 @@ public enum CopyState
     Good,
 }
 
-/// <summary>What a store's disk has to do for the rules; the disk follows them in order.</summary>
+/// <summary>What a store has to do for the rules; it follows them in order.</summary>
 public enum StepKind
 {
+    /// <summary>The game plays on this copy from now on, as the start read it; on an empty store for none.</summary>
+    Use,
+
     /// <summary>Renames whatever stands in the copy's place to a name that nothing overwrites.</summary>
     SetAside,
 
@@ -40,6 +43,9 @@ public enum StepKind
 
     /// <summary>Undoes every move of this start, and gives the settings back what they held when it began.</summary>
     PutBack,
+
+    /// <summary>Gives the settings back the copy the game played on, as it was read, over what the trial wrote since.</summary>
+    Unwrite,
 }
 
 public readonly record struct StoreStep(StepKind Kind, StoreCopy Copy = StoreCopy.None, int Count = 0);
@@ -47,10 +53,11 @@ public readonly record struct StoreStep(StepKind Kind, StoreCopy Copy = StoreCop
 /// <summary>
 /// When a store gives its contents up, and for what: the same rules for every store, with the disk left to the store. A start takes
 /// the settings, or the first copy below them that can be read. A rejection (the game found the contents damaged) goes one copy
-/// further, down to a new game. A fault of the running game goes one copy further only while there is a copy to go to and the fault
-/// is new: the same fault on the next copy, or one that would leave only a new game, is the build's, so every copy is put back
-/// as the start found it and the store holds still. Two starts in a row that die in their trial give the contents up too, but
-/// never the proven copy.
+/// further, down to a new game. A fault of the running game goes one copy further while a good copy is left, but it is the store's
+/// only once a copy below plays clean: until then the disk is left as it was, so that a quit or a kill in the middle leaves the
+/// newest mine where the next start looks. When no copy is left to try, the fault is the build's: every copy is put back as the
+/// start found it and the store holds still. Two starts in a row that die in their trial give the contents up too, but never the
+/// proven copy.
 /// </summary>
 public sealed class StoreRecovery
 {
@@ -59,8 +66,10 @@ public sealed class StoreRecovery
 
     private readonly CopyState[] states;
     private readonly CopyState[] found;
-    private readonly HashSet<string> faults = [];
     private readonly List<StoreStep> steps = [];
+
+    // The disk's part of a fault's walk, kept back until the copy it took has played clean.
+    private List<StoreStep>? untried;
 
     /// <summary>Opens on what a start finds, after so many starts in a row died in their trial.</summary>
     public StoreRecovery(CopyState main, CopyState backup, CopyState proven, int deaths)
@@ -116,6 +125,12 @@ public sealed class StoreRecovery
 
     public bool IsOnTrial => !IsGood && !IsHeld && Taken != StoreCopy.None && this[Taken] == CopyState.Good;
 
+    /// <summary>
+    /// A fault gave the copy on disk up for one below, which is on trial now: nothing is moved or written until it plays clean, and
+    /// the disk still holds what the start had before the fault.
+    /// </summary>
+    public bool IsTentative => untried is not null;
+
     private bool HasFallback => Enumerable.Range((int)Taken + 1, StoreCopy.None - Taken - 1).Any(copy => states[copy] != CopyState.Missing);
 
     private bool HasGoodFallback => Enumerable.Range((int)Taken + 1, StoreCopy.None - Taken - 1).Any(copy => states[copy] == CopyState.Good);
@@ -149,7 +164,7 @@ public sealed class StoreRecovery
             return;
         }
 
-        if (faults.Count > 0 && !HasGoodFallback)
+        if (IsTentative && !HasGoodFallback)
         {
             // A fault of the running game began this walk: it alone must not end in a new game.
             PutBack();
@@ -160,24 +175,40 @@ public sealed class StoreRecovery
     }
 
     /// <summary>
-    /// A run on trial broke with this fault (its kind and place). True if the store took its next copy for a new run; false if
-    /// the fault is the build's, and the store is held.
+    /// A run on trial broke with a fault. True if the store took its next copy for a new run; false if no good copy is left, so the
+    /// fault is the build's, and the store is held. Two copies that break the same way may both be damaged the same way, so even
+    /// then the walk goes on while a copy is left.
     /// </summary>
-    public bool Reject(string fault)
+    public bool RejectForFault()
     {
         if (!IsOnTrial)
         {
             return false;
         }
 
-        if (!faults.Add(fault) || !HasGoodFallback)
+        if (!HasGoodFallback)
         {
             PutBack();
             return false;
         }
 
+        if (untried is null)
+        {
+            // What the faulty run wrote must not be what the next start finds, should this walk end before it is undone.
+            Add(StepKind.Unwrite);
+            untried = [];
+        }
+
         Walk();
         return true;
+    }
+
+    /// <summary>The disk can't be read just now: nothing is given up for it, and nothing more is written.</summary>
+    public void Hold()
+    {
+        untried = null;
+        IsHeld = true;
+        Notice = null;
     }
 
     /// <summary>The game has played on the contents: the trial is over, whether or not the proven copy can be written now.</summary>
@@ -189,7 +220,14 @@ public sealed class StoreRecovery
         }
 
         IsGood = true;
-        if (this[Taken] == CopyState.Good)
+        if (untried is { } walked)
+        {
+            // The copy taken played clean: only now are the copies above it given up on the disk.
+            untried = null;
+            steps.AddRange(walked);
+        }
+
+        if (Taken != StoreCopy.None && this[Taken] == CopyState.Good)
         {
             Add(StepKind.WriteProven);
         }
@@ -197,11 +235,12 @@ public sealed class StoreRecovery
         SetCount(0);
     }
 
-    /// <summary>The start has ended by quitting: it ends its trial.</summary>
+    /// <summary>The start has ended by quitting: it ends its trial, and a fault's walk that no copy has ended is left undone.</summary>
     public void Quit()
     {
         if (!IsHeld)
         {
+            untried = null;
             SetCount(0);
         }
     }
@@ -220,21 +259,21 @@ public sealed class StoreRecovery
             this[Taken] = CopyState.Missing;
         }
 
-        while (Taken < StoreCopy.None)
+        do
         {
             Taken++;
-            if (Taken == StoreCopy.None || this[Taken] == CopyState.Good)
-            {
-                break;
-            }
+        }
+        while (Taken < StoreCopy.None && this[Taken] != CopyState.Good);
 
-            if (this[Taken] != CopyState.Missing)
-            {
-                Add(StepKind.SetAside, Taken);
-                this[Taken] = CopyState.Missing;
-            }
+        // Every copy that can't be read above the one taken, and below it too, before anything can write over it.
+        foreach (StoreCopy unusable in new[] { StoreCopy.Backup, StoreCopy.Proven }.Where(copy => this[copy] is CopyState.Damaged or CopyState.Empty))
+        {
+            Add(StepKind.SetAside, unusable);
+            this[unusable] = CopyState.Missing;
         }
 
+        // The game plays on it at once; the disk follows when the walk is sure.
+        steps.Add(new StoreStep(StepKind.Use, Taken));
         Add(StepKind.Take, Taken);
         IsGood = false;
         Notice = Taken == StoreCopy.None ? StoreProblem.StartedAfresh : StoreProblem.RestoredBackup;
@@ -243,9 +282,14 @@ public sealed class StoreRecovery
 
     private void PutBack()
     {
+        // What a fault's walk kept back never reached the disk.
+        untried = null;
         Add(StepKind.PutBack);
         found.CopyTo(states, 0);
-        Taken = StoreCopy.Main;
+
+        // The newest mine that can be read, though the store writes nothing more.
+        Taken = (StoreCopy)Array.IndexOf(states, CopyState.Good) is var newest && newest >= 0 ? newest : StoreCopy.None;
+        Add(StepKind.Use, Taken);
         IsHeld = true;
         Notice = null;
         SetCount(0);
@@ -257,5 +301,7 @@ public sealed class StoreRecovery
         Add(StepKind.Count, count: count);
     }
 
-    private void Add(StepKind kind, StoreCopy copy = StoreCopy.None, int count = 0) => steps.Add(new StoreStep(kind, copy, count));
+    private List<StoreStep> Steps => untried ?? steps;
+
+    private void Add(StepKind kind, StoreCopy copy = StoreCopy.None, int count = 0) => Steps.Add(new StoreStep(kind, copy, count));
 }

@@ -310,6 +310,32 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(before, new[] { Main, Backup, Proven }.Select(File.ReadAllText));
     }
 
+    /// <summary>A frame committed but not yet written when its copy is given up belongs to that copy, never to the one taken.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWritePendingAtARejectionIsDropped(bool forAFault)
+    {
+        Save("1", "2");
+        using FileStore store = FileStore.Open(folder, log: null, Timeout.InfiniteTimeSpan);
+        store.Set("coins", "played on 2");
+        store.Commit();
+        if (forAFault)
+        {
+            Assert.True(store.Reject("a fault"));
+        }
+        else
+        {
+            store.Reject();
+        }
+
+        store.MarkGood();
+        store.Flush();
+
+        Assert.Equal("1", StoreFiles.Read(Main)?["coins"]);
+        Assert.Equal("1", store.Get("coins"));
+    }
+
     [Fact]
     public void ContentsThatTheGameHasNotApprovedNeverReplaceTheBackup()
     {

@@ -297,6 +297,35 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>
+    /// A build that breaks on every copy, here tables whose first world names no scene, walks from the settings to the backup and
+    /// then puts everything back. Closed or killed while it tries the backup, or just after, it must leave the next start the
+    /// newest mine, file for file.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("TERM", "trying the backup")]
+    [InlineData("KILL", "trying the backup")]
+    [InlineData("KILL", "it is the build's")]
+    public void AQuitOrKillWhileAFaultWalksTheCopiesLeavesTheNewestMine(string signal, string after)
+    {
+        string save = CopyPlayedMine();
+        string backup = Path.Combine(folder["data"], "settings.backup.json");
+        byte[][] kept = [File.ReadAllBytes(save), File.ReadAllBytes(backup)];
+        DataSources tables = DataFile.Read(File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!, "assets", "Protos", "DataSources.bytes")));
+        tables.m_WorldData[0].Scene = "Nowhere";
+        Directory.CreateDirectory(Path.Combine(folder["data"], "Protos"));
+        File.WriteAllBytes(Path.Combine(folder["data"], "Protos", "DataSources.bytes"), DataFile.Write(tables));
+        string log = Path.Combine(folder["data"], LogFile.Name);
+
+        Process game = Start();
+        Desk.Until(() => File.Exists(log) && File.ReadAllText(log).Contains(after, StringComparison.Ordinal));
+        Desk.Run("kill", $"-{signal} {game.Id}");
+        Assert.True(game.WaitForExit(Desk.Patience));
+
+        Assert.Equal(kept, new[] { save, backup }.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.GetFileSystemEntries(folder["data"], "settings.damaged-*"));
+    }
+
+    /// <summary>
     /// The player moves the system's zone 14 hours east while the game runs, then minimises and restores the window: the record takes
     /// up the new zone with its dates moved into it, so the move is paid as no time away.
     /// </summary>

@@ -166,8 +166,15 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Contains(game.TakeErrors(), error => error.Contains("caved in", StringComparison.Ordinal));
         AssertIsTheMine(BackupCoins);
-        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "settings.damaged-*"))));
+
+        // The settings are given up only once the backup has played clean: a kill before leaves them in place.
+        Assert.Equal(stored, File.ReadAllText(In(Main)));
+        Assert.Empty(Directory.GetFiles(folder, "settings.damaged-*"));
         game.Wait(S0.ProvingSeconds + 1);
+
+        // The store's writer does it within a second of the proof.
+        SpinWait.SpinUntil(() => Directory.GetFiles(folder, "settings.damaged-*").Length > 0, TimeSpan.FromSeconds(10));
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "settings.damaged-*"))));
         game.Crash();
         game.WaitForScene();
         AssertIsTheMine(BackupCoins);
