@@ -11,7 +11,10 @@ public static class MeasureCommands
     [Command("shot")]
     public static void Shot(GameDriver game, string file) => game.Shot(file);
 
-    /// <summary>The update figures leave drawing out; the frame time has it in.</summary>
+    /// <summary>
+    /// The update figures leave drawing out; the frame time has it in. One slow frame hides among the percentiles, so the longest
+    /// is given too, with the second of the bench it came in.
+    /// </summary>
     [Command("bench")]
     public static void Bench(GameDriver game, double seconds)
     {
@@ -36,6 +39,8 @@ public static class MeasureCommands
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        int longest = Array.IndexOf(frameMs, frameMs.Max());
+
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         game.FramesPerSecond = usualRate;
         var figures = new JsonObject
@@ -43,6 +48,9 @@ public static class MeasureCommands
             ["timesRealTime"] = Math.Round(1000.0 * frames / BenchFramesPerSecond / frameMs.Sum(), 1),
             ["updateMsP50"] = Percentile(updateMs, 0.5),
             ["updateMsP99"] = Percentile(updateMs, 0.99),
+            ["updateMsMost"] = Math.Round(updateMs.Max(), 4),
+            ["frameMsMost"] = Math.Round(frameMs[longest], 4),
+            ["mostAtSecond"] = Math.Round((double)longest / BenchFramesPerSecond, 2),
             ["bytesPerFrame"] = allocated / frames,
             ["rssMb"] = Environment.WorkingSet >> 20,
         };
