@@ -41,7 +41,6 @@ public class HomeFraming : Component
     private int fits;
     private Vector3 expectedAt;
     private CameraMovementController pan = null!;
-    private readonly ViewFit fit = new();
     private Box2[] drillsSeen = new Box2[8];
     private Box2[] countersSeen = new Box2[4];
 
@@ -52,8 +51,10 @@ public class HomeFraming : Component
     public static int DrillsSeen(Camera camera, Span<Box2> seen)
     {
         int count = 0;
-        foreach (Drill drill in BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills)
+        IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
+        for (int i = 0; i < drills.Count; i++)
         {
+            Drill drill = drills[i];
             if (!HasPlace(drill) || count == seen.Length)
             {
                 continue;
@@ -325,6 +326,6 @@ public class HomeFraming : Component
 
         drills = DrillsSeen(camera, drillsSeen);
         counters = CountersSeen(camera, countersSeen);
-        return fit.Fit(drillsSeen.AsSpan(0, drills), countersSeen.AsSpan(0, counters), HudCover.Boxes, Display.Size, mostZoom);
+        return Runtime.State<ViewFit>().Fit(drillsSeen.AsSpan(0, drills), countersSeen.AsSpan(0, counters), HudCover.Boxes, Display.Size, mostZoom);
     }
 }

@@ -20,7 +20,7 @@ public sealed class ViewFit
     private const float MarginShare = 0.02f;
 
     private int[] sums = [];
-    private (int X0, int Y0, int X1, int Y1)[] cells = [];
+    private (int X0, int Y0, int X1, int Y1)[] cells = [], bare = [];
     private int columns, rows;
     private float cell;
 
@@ -38,6 +38,7 @@ public sealed class ViewFit
         if (cells.Length < count)
         {
             cells = new (int, int, int, int)[Math.Max(count, 2 * cells.Length)];
+            bare = new (int, int, int, int)[cells.Length];
         }
 
         int steps = Math.Max(0, (int)MathF.Floor(((mostZoom - 1) / ZoomStep) + 0.001f));
@@ -45,7 +46,7 @@ public sealed class ViewFit
         {
             float zoom = 1 + (step * ZoomStep);
             Place(drills, counters, window, zoom);
-            if (Nearest(count, reachX, reachY) is { } slide)
+            if (Nearest(count, Inside(drills.Length, reachX, reachY)) is { } slide)
             {
                 return (new Vector2(slide.X, slide.Y) * cell, zoom);
             }
@@ -55,7 +56,7 @@ public sealed class ViewFit
         {
             float zoom = 1 + (step * ZoomStep);
             Place(drills, counters, window, zoom);
-            if (LeastCovered(drills.Length, count, reachX, reachY, mustClear: true) is { } slide)
+            if (LeastCovered(drills.Length, count, Inside(drills.Length, reachX, reachY), mustClear: true) is { } slide)
             {
                 return (new Vector2(slide.X, slide.Y) * cell, zoom);
             }
@@ -63,7 +64,7 @@ public sealed class ViewFit
 
         float furthest = 1 + (steps * ZoomStep);
         Place(drills, counters, window, furthest);
-        (int X, int Y) least = LeastCovered(drills.Length, count, reachX, reachY, mustClear: false) ?? default;
+        (int X, int Y) least = LeastCovered(drills.Length, count, (-reachX, -reachY, reachX, reachY), mustClear: false) ?? default;
         return (new Vector2(least.X, least.Y) * cell, furthest);
     }
 
@@ -115,18 +116,26 @@ public sealed class ViewFit
         for (int i = 0; i < drills.Length + counters.Length; i++)
         {
             Box2 box = i < drills.Length ? drills[i] : counters[i - drills.Length];
-            Vector2 min = middle + ((box.Min - middle) / zoom) - margin, max = middle + ((box.Max - middle) / zoom) + margin;
-            cells[i] = ((int)MathF.Floor(min.X / cell), (int)MathF.Floor(min.Y / cell), (int)MathF.Ceiling(max.X / cell), (int)MathF.Ceiling(max.Y / cell));
+            Vector2 min = middle + ((box.Min - middle) / zoom), max = middle + ((box.Max - middle) / zoom);
+            cells[i] = Cells(min - margin, max + margin);
+            bare[i] = Cells(min, max);
         }
     }
 
-    private int Area(int box) => (cells[box].X1 - cells[box].X0) * (cells[box].Y1 - cells[box].Y0);
+    private (int X0, int Y0, int X1, int Y1) Cells(Vector2 min, Vector2 max) =>
+        ((int)MathF.Floor(min.X / cell), (int)MathF.Floor(min.Y / cell), (int)MathF.Ceiling(max.X / cell), (int)MathF.Ceiling(max.Y / cell));
 
-    /// <summary>The cells of a box slid by so many cells that are off the window or under the cover.</summary>
-    private int Hidden(int box, int dx, int dy)
+    private static int Area((int X0, int Y0, int X1, int Y1) box) => (box.X1 - box.X0) * (box.Y1 - box.Y0);
+
+    /// <summary>The cells of a box, with the room round it, slid by so many cells that are off the window or under the cover.</summary>
+    private int Hidden(int box, int dx, int dy) => Hidden(cells[box], dx, dy);
+
+    /// <summary>Whether none of the box itself, room left aside, would show.</summary>
+    private bool IsOut(int box, int dx, int dy) => Hidden(bare[box], dx, dy) == Area(bare[box]);
+
+    private int Hidden((int X0, int Y0, int X1, int Y1) box, int dx, int dy)
     {
-        (int x0, int y0, int x1, int y1) = cells[box];
-        (x0, y0, x1, y1) = (x0 - dx, y0 - dy, x1 - dx, y1 - dy);
+        (int x0, int y0, int x1, int y1) = (box.X0 - dx, box.Y0 - dy, box.X1 - dx, box.Y1 - dy);
         int area = Area(box);
         (int cx0, int cy0) = (Math.Clamp(x0, 0, columns), Math.Clamp(y0, 0, rows));
         (int cx1, int cy1) = (Math.Clamp(x1, 0, columns), Math.Clamp(y1, 0, rows));
@@ -138,20 +147,21 @@ public sealed class ViewFit
     /// <summary>
     /// The least slide that clears the first boxes, walking out from no slide square by square until no nearer one can come.
     /// </summary>
-    private (int X, int Y)? Nearest(int count, int reachX, int reachY)
+    private (int X, int Y)? Nearest(int count, (int X0, int Y0, int X1, int Y1) slides)
     {
         (int X, int Y)? best = null;
         int bestLength = int.MaxValue;
-        for (int ring = 0; ring <= Math.Max(reachX, reachY) && ring * ring < bestLength; ring++)
+        int rings = Math.Max(Math.Max(-slides.X0, slides.X1), Math.Max(-slides.Y0, slides.Y1));
+        for (int ring = 0; ring <= rings && ring * ring < bestLength; ring++)
         {
-            for (int dy = -Math.Min(ring, reachY); dy <= Math.Min(ring, reachY); dy++)
+            for (int dy = Math.Max(-ring, slides.Y0); dy <= Math.Min(ring, slides.Y1); dy++)
             {
                 // Only the square's edge: its inside was walked before.
                 bool isEdgeRow = Math.Abs(dy) == ring;
                 int stepX = isEdgeRow ? 1 : 2 * ring;
-                for (int dx = -Math.Min(ring, reachX); dx <= Math.Min(ring, reachX); dx += Math.Max(1, stepX))
+                for (int dx = -ring; dx <= ring; dx += Math.Max(1, stepX))
                 {
-                    if (!isEdgeRow && Math.Abs(dx) != ring)
+                    if ((!isEdgeRow && Math.Abs(dx) != ring) || dx < slides.X0 || dx > slides.X1)
                     {
                         continue;
                     }
@@ -166,6 +176,19 @@ public sealed class ViewFit
         }
 
         return best;
+    }
+
+    /// <summary>The slides in reach that keep every drill, with the room round it, inside the window: no other can clear them.</summary>
+    private (int X0, int Y0, int X1, int Y1) Inside(int drillCount, int reachX, int reachY)
+    {
+        (int x0, int y0, int x1, int y1) = (-reachX, -reachY, reachX, reachY);
+        for (int i = 0; i < drillCount; i++)
+        {
+            (x0, y0) = (Math.Max(x0, cells[i].X1 - columns), Math.Max(y0, cells[i].Y1 - rows));
+            (x1, y1) = (Math.Min(x1, cells[i].X0), Math.Min(y1, cells[i].Y0));
+        }
+
+        return (x0, y0, x1, y1);
     }
 
     private bool AllClear(int count, int dx, int dy)
@@ -186,13 +209,13 @@ public sealed class ViewFit
     /// counters, then is shortest; with
     /// <paramref name="mustClear"/>, only among those that clear every drill.
     /// </summary>
-    private (int X, int Y)? LeastCovered(int drillCount, int count, int reachX, int reachY, bool mustClear)
+    private (int X, int Y)? LeastCovered(int drillCount, int count, (int X0, int Y0, int X1, int Y1) slides, bool mustClear)
     {
         (int X, int Y)? best = null;
         (int Out, long Drills, long Counters, int Length) bestScore = (int.MaxValue, long.MaxValue, long.MaxValue, int.MaxValue);
-        for (int dy = -reachY; dy <= reachY; dy++)
+        for (int dy = slides.Y0; dy <= slides.Y1; dy++)
         {
-            for (int dx = -reachX; dx <= reachX; dx++)
+            for (int dx = slides.X0; dx <= slides.X1; dx++)
             {
                 if (mustClear && !AllClear(drillCount, dx, dy))
                 {
@@ -205,9 +228,8 @@ public sealed class ViewFit
                 {
                     if (i < drillCount)
                     {
-                        int hidden = Hidden(i, dx, dy);
-                        drillsHidden += hidden;
-                        drillsOut += hidden == Area(i) ? 1 : 0;
+                        drillsHidden += Hidden(i, dx, dy);
+                        drillsOut += IsOut(i, dx, dy) ? 1 : 0;
                     }
                     else
                     {
