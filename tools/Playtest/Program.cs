@@ -9,10 +9,11 @@ var scene = new Option<string?>("--scene") { Description = "Start in a test scen
 var debug = new Option<bool>("--debug") { Description = "Show the debug button." };
 var framesPerSecond = new Option<int>("--fps") { Description = "Frames a game second.", HelpName = "N", DefaultValueFactory = _ => 60 };
 var window = new Option<string?>("--window") { Description = "Open a window, for pictures (default size: 720x1280).", HelpName = "WxH" };
+var size = new Option<string?>("--size") { Description = "Without a window, the size the screens and the view are laid out for.", HelpName = "WxH" };
 var script = new Argument<string>("SCRIPT") { Description = "A file with one command a line, or - for standard input." };
 var root = new RootCommand($"Plays Pithead from a script. Commands:\n  {string.Join("\n  ", Script.Usage)}")
 {
-    dataDir, seed, language, scene, debug, framesPerSecond, window, script,
+    dataDir, seed, language, scene, debug, framesPerSecond, window, size, script,
 };
 
 root.SetAction(line =>
@@ -27,7 +28,7 @@ root.SetAction(line =>
             Debug = line.GetValue(debug),
             FramesPerSecond = Math.Max(1, line.GetValue(framesPerSecond)),
             HasWindow = line.GetValue(window) is not null,
-            Size = ParseSize(line.GetValue(window) ?? DefaultSize),
+            Size = ParseSize(line.GetValue(window) ?? line.GetValue(size) ?? DefaultSize),
             Output = Console.Out,
         };
         string path = line.GetValue(script)!;

@@ -40,7 +40,11 @@ public sealed class CameraPanelTests
     public void EachButtonCirclesItsOwnBuildingInEveryWorldAndRepeatedFlightsDoNotDrift(int world)
     {
         using var game = GameDriver.Start(new DriverOptions { Debug = true, FramesPerSecond = 30 });
-        game.Run($"preset {world} 2\nwait 1\ntap DebugBtn");
+        game.Run($"preset {world} 2");
+
+        // The opening view may still be gliding to fit the window.
+        game.Until(() => !Camera.Main!.Node.Get<HomeFraming>().Enabled, 15);
+        game.Run("wait 1\ntap DebugBtn");
         Camera camera = Camera.Main!;
         Node rig = camera.Node.Parent!;
         Vector3 pose = camera.Node.LocalPosition;
