@@ -189,20 +189,27 @@ internal sealed class StoreFiles(string folder)
     /// <exception cref="IOException">Another process holds the lock (<see cref="IsInUse"/>), or the disk allows no lock file.</exception>
     public static FileStream OpenLock(string path)
     {
+        ClearWay(path);
+        FileStream file;
         try
         {
-            return OpenOwn(path, FileShare.None, bufferSize: 4096);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) && !IsInUse(exception) && !IsLink(path) && File.Exists(path))
+        catch (Exception exception) when (IsDiskTrouble(exception) && !IsInUse(exception) && File.Exists(path))
         {
+            // A read-only disk refuses only regular files for writing, so this is one: a pipe would wait here for a writer.
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
+
+        return Regular(file, path, FileShare.None, bufferSize: 4096);
     }
 
     /// <summary>Opens a file of the data folder to add to its end, as a regular file of its own.</summary>
     public static FileStream OpenToAppend(string path)
     {
-        FileStream file = OpenOwn(path, FileShare.Read, bufferSize: 0);
+        ClearWay(path);
+        FileStream file = Regular(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0), path,
+            FileShare.Read, bufferSize: 0);
         file.Seek(0, SeekOrigin.End);
         return file;
     }
@@ -243,22 +250,19 @@ internal sealed class StoreFiles(string folder)
     }
 
     /// <summary>
-    /// Opens a regular file of the game's own at the path, made if need be. Whatever else stands there makes way: a link is removed,
-    /// wherever it points, so nothing is written or locked through it; so is a pipe, which opened for reading and writing answers at
-    /// once rather than waiting for the other end; a folder is renamed aside, since it may hold what someone keeps there.
+    /// The file opened, or a new one of its own where it is a pipe, which opened for reading and writing answers at once rather than
+    /// waiting for the other end. A device reached through a link never gets here: links make way first.
     /// </summary>
-    private static FileStream OpenOwn(string path, FileShare share, int bufferSize)
+    private static FileStream Regular(FileStream file, string path, FileShare share, int bufferSize)
     {
-        ClearWay(path);
-        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share, bufferSize);
-        if (!file.CanSeek)
+        if (file.CanSeek)
         {
-            file.Dispose();
-            File.Delete(path);
-            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, share, bufferSize);
+            return file;
         }
 
-        return file;
+        file.Dispose();
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, share, bufferSize);
     }
 
     /// <summary>Removes a file, or a link as a link; a folder in its place is renamed aside.</summary>
@@ -268,7 +272,10 @@ internal sealed class StoreFiles(string folder)
         File.Delete(path);
     }
 
-    /// <summary>Leaves the path free or a file that can be opened as it is: a link is removed and a folder renamed aside.</summary>
+    /// <summary>
+    /// Leaves the path free, or a file that can be opened as it is: a link is removed, wherever it points, so that nothing is written
+    /// or locked through it, and a folder is renamed aside, since it may hold what someone keeps there.
+    /// </summary>
     private static void ClearWay(string path)
     {
         if (IsLink(path))
