@@ -39,7 +39,7 @@ internal static class Program
             Refuse(e.Message, ExitCode.DataFolder);
             if (!e.IsInUse)
             {
-                ShowWhyNot(e.Message);
+                ShowWhyNot(e.Message, options.Language);
             }
 
             return ExitCode.DataFolder;
@@ -103,8 +103,9 @@ internal static class Program
         if (launcher.Runtime.Failure is { } failure)
         {
             // The window has shown it already.
-            log.Write(LogLevel.Error, failure);
-            Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+            string said = FailureWords.For(host.AssetDir, options.Language).Say(failure, launcher.Runtime.StoreIsKept);
+            log.Write(LogLevel.Error, said);
+            Console.Error.WriteLine(said.ReplaceLineEndings(" "));
             return ExitCode.Failure;
         }
 
@@ -116,14 +117,14 @@ internal static class Program
     /// A player who started the game from the desktop sees no standard error, so the reason is shown in a window as well, until it is
     /// closed. Without a display the line said already is all there is.
     /// </summary>
-    private static void ShowWhyNot(string reason)
+    private static void ShowWhyNot(string reason, string language)
     {
         try
         {
             using var signals = new QuitSignals();
             using GameWindow window = GameWindow.OpenForPlayer();
             using var audio = new AudioOut();
-            var host = new Host { Catalog = GameContent.Catalog };
+            var host = new Host { Catalog = GameContent.Catalog, Language = language };
             using var launcher = new Launcher(() =>
             {
                 var runtime = new Runtime(host);

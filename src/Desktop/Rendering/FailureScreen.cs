@@ -4,30 +4,35 @@ using Font = Raylib_cs.Font;
 
 namespace Pithead.Desktop;
 
-/// <summary>Says why the game can't go on. It uses nothing of the game's, whose texts or fonts may be what is missing.</summary>
+/// <summary>
+/// Says why the game can't go on, in the player's language. It reads the build's files itself, and uses nothing of the game's,
+/// whose texts or fonts may be what is missing.
+/// </summary>
 internal sealed class FailureScreen : IDisposable
 {
-    private const string Heading = "Pithead can't go on";
-    private const string Advice = "Press Esc to close the window.";
     private const int GlyphPixels = 64;
+
+    /// <summary>The Latin font's letters are small for their size, so the others are drawn smaller to match, as in the game.</summary>
+    private const float CompanionScale = 0.87f;
     private const float LettersAcross = 22f;
 
     private static readonly Color Paper = new(0xFF, 0xF6, 0xE3, 0xFF);
     private static readonly Color Ink = new(0x3B, 0x2F, 0x2A, 0xFF);
     private static readonly Color Alarm = new(0xF0, 0x56, 0x4A, 0xFF);
 
+    private readonly FailureWords words;
     private readonly string reason;
-    private readonly Font font;
 
-    public FailureScreen(string reason, string assetDir)
+    // Latin, Cyrillic, and the language's own characters; each text is drawn in runs of one of them.
+    private readonly Font[] fonts;
+
+    public FailureScreen(string reason, bool storeIsKept, string assetDir, string language)
     {
-        this.reason = reason;
-        string file = Path.Combine(assetDir, "Font", "Baloo2-Bold.ttf");
-        int[] letters = [.. (Heading + Advice + reason + "?").EnumerateRunes().Select(rune => rune.Value).Distinct()];
-        font = File.Exists(file)
-            ? Raylib.LoadFontFromMemory(".ttf", File.ReadAllBytes(file), GlyphPixels, letters, letters.Length)
-            : Raylib.GetFontDefault();
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        words = FailureWords.For(assetDir, language);
+        this.reason = words.Say(reason, storeIsKept);
+        int[] letters = [.. (words.Heading + words.Advice + this.reason + "?").EnumerateRunes().Select(rune => rune.Value).Distinct()];
+        fonts = [.. new[] { "Baloo2-Bold.ttf", "Nunito-ExtraBold.ttf", words.OwnFont ?? "Baloo2-Bold.ttf" }.Select((name, i) =>
+            Load(Path.Combine(assetDir, "Font", name), [.. letters.Where(letter => FontOf(letter) == i)]))];
     }
 
     public void Draw(int width, int height)
@@ -36,22 +41,81 @@ internal sealed class FailureScreen : IDisposable
         List<string> lines = Wrap(size, width * 0.85f);
         float y = (height - (lines.Count + 4) * size) * 0.45f;
         Raylib.ClearBackground(Paper);
-        Centre(Heading, size * 1.5f, Alarm, width, y);
+        Centre(words.Heading, Fitting(words.Heading, size * 1.5f, width * 0.85f), Alarm, width, y);
         for (int i = 0; i < lines.Count; i++)
         {
             Centre(lines[i], size, Ink, width, y + (i + 2) * size);
         }
 
-        Centre(Advice, size * 0.8f, Ink, width, y + (lines.Count + 3) * size);
+        Centre(words.Advice, Fitting(words.Advice, size * 0.8f, width * 0.85f), Ink, width, y + (lines.Count + 3) * size);
         Rlgl.DrawRenderBatchActive();
     }
 
-    public void Dispose() => Raylib.UnloadFont(font);
+    public void Dispose()
+    {
+        foreach (Font font in fonts.DistinctBy(font => font.Texture.Id))
+        {
+            Raylib.UnloadFont(font);
+        }
+    }
 
-    internal float Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, 0f).X;
+    internal float Measure(string text, float size) => Runs(text).Sum(run => Width(run, size));
 
-    private void Centre(string text, float size, Color color, int width, float y) =>
-        Raylib.DrawTextEx(font, text, new Vector2((width - Measure(text, size)) / 2f, y), size, 0f, color);
+    /// <summary>Which font draws a character: Cyrillic has one of its own, and what lies past both alphabets is the language's.</summary>
+    private static int FontOf(int letter) => letter switch
+    {
+        >= 0x400 and < 0x530 => 1,
+        < 0x2070 => 0,
+        _ => 2,
+    };
+
+    /// <summary>A font of the characters given, or raylib's own where the file is missing.</summary>
+    private static Font Load(string file, int[] letters)
+    {
+        if (!File.Exists(file) || letters.Length == 0)
+        {
+            return Raylib.GetFontDefault();
+        }
+
+        Font font = Raylib.LoadFontFromMemory(Path.GetExtension(file), File.ReadAllBytes(file), GlyphPixels, letters, letters.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    /// <summary>The size, or a smaller one at which a line of one piece is no wider than the width.</summary>
+    private float Fitting(string text, float size, float width) => Math.Min(size, size * width / Math.Max(Measure(text, size), 1f));
+
+    private static float Width((Font Font, float Scale, string Text) run, float size) =>
+        Raylib.MeasureTextEx(run.Font, run.Text, size * run.Scale, 0f).X;
+
+    private IEnumerable<(Font Font, float Scale, string Text)> Runs(string text)
+    {
+        int start = 0;
+        while (start < text.Length)
+        {
+            int font = FontOf(char.ConvertToUtf32(text, start));
+            int end = start;
+            // Spaces are the Latin font's: the others are cut down to the characters that it lacks.
+            while (end < text.Length && FontOf(char.ConvertToUtf32(text, end)) == font)
+            {
+                end += char.IsSurrogatePair(text, end) ? 2 : 1;
+            }
+
+            yield return (fonts[font], font == 0 ? 1f : CompanionScale, text[start..end]);
+            start = end;
+        }
+    }
+
+    private void Centre(string text, float size, Color color, int width, float y)
+    {
+        float x = (width - Measure(text, size)) / 2f;
+        foreach ((Font Font, float Scale, string Text) run in Runs(text))
+        {
+            // Lowered by part of what it lacks in size, so that the smaller letters stand on the same line.
+            Raylib.DrawTextEx(run.Font, run.Text, new Vector2(x, y + (size * (1f - run.Scale) * 0.7f)), size * run.Scale, 0f, color);
+            x += Width(run, size);
+        }
+    }
 
     /// <summary>The reason in lines no wider than the width, in pixels.</summary>
     internal List<string> Wrap(float size, float width)

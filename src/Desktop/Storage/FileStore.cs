@@ -208,10 +208,9 @@ public sealed class FileStore : ISettingsStore, IDisposable
         string path = Path.Combine(folder, "lock");
         try
         {
-            // Opened for reading, so that it also works where the file exists on a read-only disk.
             return StoreFiles.OpenLock(path);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException exception) when (StoreFiles.IsInUse(exception))
         {
             throw new DataFolderException($"Pithead is already running with the data folder \"{folder}\".", isInUse: true);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -12,6 +13,12 @@ internal sealed class StoreFiles(string folder)
 
     /// <summary>A count of a few digits, with room for a line end that a hand may leave.</summary>
     private const long LargestTrials = 16;
+
+    /// <summary>How long a file that is there but can't be read is tried again: a sync tool or a scanner lets go within seconds.</summary>
+    public static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(10);
+
+    /// <summary>What a lock that another process holds is refused with: the sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
+    private static readonly int InUse = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 
     public string Main { get; } = Path.Combine(folder, "settings.json");
 
@@ -31,14 +38,21 @@ internal sealed class StoreFiles(string folder)
         exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException { ParamName: "value" };
 
     /// <summary>
-    /// The file's values, or null if it is missing, can't be read, is no regular file of a sane size, or is not one JSON object of
-    /// texts. Links are followed only to a regular file.
+    /// The file's values, or null if it is missing, is no regular file of a sane size, or is not one JSON object of texts. Links are
+    /// followed only to a regular file. A file that is there and fails to be read is no damage: it is tried again for a while.
     /// </summary>
-    public static Dictionary<string, string>? Read(string path)
+    /// <exception cref="IOException">The file still can't be read after <see cref="ReadPatience"/>.</exception>
+    public static Dictionary<string, string>? Read(string path) => Read(path, ReadPatience);
+
+    public static Dictionary<string, string>? Read(string path, TimeSpan patience)
     {
+        if (Retried(() => ReadBounded(path), patience) is not { } bytes)
+        {
+            return null;
+        }
+
         try
         {
-            byte[] bytes = ReadBounded(path) ?? throw new JsonException();
             using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
             var values = new Dictionary<string, string>();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
@@ -48,9 +62,29 @@ internal sealed class StoreFiles(string folder)
 
             return values;
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) || exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    /// <summary>A lock on the file that another process holds.</summary>
+    public static bool IsInUse(Exception exception) => exception is IOException { HResult: var code } && code == InUse;
+
+    /// <summary>Tries a read again while the disk refuses it, for up to the patience, and then lets the last refusal through.</summary>
+    public static T Retried<T>(Func<T> read, TimeSpan patience)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int pause = 20; ; pause = Math.Min(pause * 2, 500))
+        {
+            try
+            {
+                return read();
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception) && Stopwatch.GetElapsedTime(start) < patience)
+            {
+                Thread.Sleep(pause);
+            }
         }
     }
 
@@ -70,14 +104,12 @@ internal sealed class StoreFiles(string folder)
 
         return name;
 
-        string Free() => Enumerable.Range(1, int.MaxValue).Select(DamagedName).First(name => !Path.Exists(name));
-
-        string DamagedName(int number) => Path.Combine(folder, FormattableString.Invariant($"settings.damaged-{number}.json"));
+        string Free() => FreeName(number => Path.Combine(folder, FormattableString.Invariant($"settings.damaged-{number}.json")));
     }
 
     /// <summary>Of the files set aside, the one that holds a store and was written last; null if none does.</summary>
     public string? NewestSetAsideStore() => Directory.EnumerateFileSystemEntries(folder, "settings.damaged-*.json")
-        .Where(path => Read(path) is { Count: > 0 })
+        .Where(path => ReadOnce(path) is { Count: > 0 })
         .MaxBy(File.GetLastWriteTimeUtc);
 
     /// <summary>Makes a copy the settings file, in one step. A copy that stays gives the settings file its age, as a moved one would.</summary>
@@ -85,7 +117,7 @@ internal sealed class StoreFiles(string folder)
     {
         if (keepCopy)
         {
-            File.Delete(Temporary);
+            Remove(Temporary);
             File.Copy(copy, Temporary);
             File.SetLastWriteTimeUtc(Temporary, File.GetLastWriteTimeUtc(copy));
             copy = Temporary;
@@ -143,8 +175,7 @@ internal sealed class StoreFiles(string folder)
         }
         else
         {
-            // A link is removed itself, wherever it points.
-            File.Delete(Trials);
+            Remove(Trials);
         }
     }
 
@@ -152,50 +183,33 @@ internal sealed class StoreFiles(string folder)
     public static byte[]? ReadBounded(string path, long largest = LargestFile) => BoundedFile.Read(path, largest);
 
     /// <summary>
-    /// The lock that keeps a second game out of the folder. It is opened for reading and writing, which a pipe in its place answers
-    /// at once, so that the pipe can be found and replaced; only for reading where the disk allows no more, as a read-only one.
+    /// The lock that keeps a second game out of the folder, taken on a regular file of its own and never through a link. Only for
+    /// reading where the disk allows no more, as a read-only one.
     /// </summary>
+    /// <exception cref="IOException">Another process holds the lock (<see cref="IsInUse"/>), or the disk allows no lock file.</exception>
     public static FileStream OpenLock(string path)
     {
+        ClearWay(path);
         FileStream file;
         try
         {
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(path))
+        catch (Exception exception) when (IsDiskTrouble(exception) && !IsInUse(exception) && File.Exists(path))
         {
+            // A read-only disk refuses only regular files for writing, so this is one: a pipe would wait here for a writer.
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
 
-        if (!file.CanSeek)
-        {
-            file.Dispose();
-            File.Delete(path);
-            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
-        }
-
-        return file;
+        return Regular(file, path, FileShare.None, bufferSize: 4096);
     }
 
-    /// <summary>
-    /// Opens a file of the data folder to add to its end, as a regular file of its own. A link in its place is removed rather than
-    /// followed into another file, and a pipe is refused. Opened for reading as well, a pipe answers at once, where opened only for
-    /// writing it would wait for a reader.
-    /// </summary>
+    /// <summary>Opens a file of the data folder to add to its end, as a regular file of its own.</summary>
     public static FileStream OpenToAppend(string path)
     {
-        if (IsLink(path))
-        {
-            File.Delete(path);
-        }
-
-        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
-        if (!file.CanSeek)
-        {
-            file.Dispose();
-            throw new IOException($"{Path.GetFileName(path)} is no regular file.");
-        }
-
+        ClearWay(path);
+        FileStream file = Regular(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0), path,
+            FileShare.Read, bufferSize: 0);
         file.Seek(0, SeekOrigin.End);
         return file;
     }
@@ -210,6 +224,7 @@ internal sealed class StoreFiles(string folder)
         try
         {
             WriteNew(temporary, write);
+            ClearWay(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -221,10 +236,69 @@ internal sealed class StoreFiles(string folder)
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>For a look at copies set aside, where one that can't be read is no store.</summary>
+    private static Dictionary<string, string>? ReadOnce(string path)
+    {
+        try
+        {
+            return Read(path, TimeSpan.Zero);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The file opened, or a new one of its own where it is a pipe, which opened for reading and writing answers at once rather than
+    /// waiting for the other end. A device reached through a link never gets here: links make way first.
+    /// </summary>
+    private static FileStream Regular(FileStream file, string path, FileShare share, int bufferSize)
+    {
+        if (file.CanSeek)
+        {
+            return file;
+        }
+
+        file.Dispose();
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, share, bufferSize);
+    }
+
+    /// <summary>Removes a file, or a link as a link; a folder in its place is renamed aside.</summary>
+    private static void Remove(string path)
+    {
+        ClearWay(path);
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Leaves the path free, or a file that can be opened as it is: a link is removed, wherever it points, so that nothing is written
+    /// or locked through it, and a folder is renamed aside, since it may hold what someone keeps there.
+    /// </summary>
+    private static void ClearWay(string path)
+    {
+        if (IsLink(path))
+        {
+            File.Delete(path);
+        }
+        else if (Directory.Exists(path))
+        {
+            SetFolderAside(path);
+        }
+    }
+
+    /// <summary>A folder where the game keeps a file of its own goes beside it, under a name that nothing of the game's uses.</summary>
+    private static void SetFolderAside(string path) =>
+        Directory.Move(path, FreeName(number => FormattableString.Invariant($"{path}.aside-{number}")));
+
+    private static string FreeName(Func<int, string> name) =>
+        Enumerable.Range(1, int.MaxValue).Select(name).First(candidate => !Path.Exists(candidate) && !IsLink(candidate));
+
     /// <summary>Makes the file anew, so that a link left in its place is removed rather than followed.</summary>
     private static void WriteNew(string path, Action<FileStream> write)
     {
-        File.Delete(path);
+        Remove(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         write(file);
         file.Flush(flushToDisk: true);

@@ -199,7 +199,7 @@ public sealed class GameWindow : IDisposable
         RenderTarget.Bind(output, width, height);
         if (runtime.Failure is { } reason)
         {
-            (failure ??= new FailureScreen(reason, runtime.Host.AssetDir)).Draw(width, height);
+            (failure ??= new FailureScreen(reason, runtime.StoreIsKept, runtime.Host.AssetDir, runtime.Host.Language)).Draw(width, height);
         }
         else
         {

@@ -8,10 +8,10 @@ public static class BoundedFile
     /// would wait for a writer, and a device may never end. Every file that is not a regular one shows a size of nothing. Links are
     /// followed only to a regular file.
     /// </summary>
+    /// <exception cref="IOException">A regular file is there but can't be read, which may pass.</exception>
     public static byte[]? Read(string path, long largest)
     {
-        FileSystemInfo? target = new FileInfo(path).LinkTarget is not null ? File.ResolveLinkTarget(path, returnFinalTarget: true) : new FileInfo(path);
-        if (target is not FileInfo { Exists: true } file || file.Length <= 0 || file.Length > largest)
+        if (Regular(path) is not { } file || file.Length <= 0 || file.Length > largest)
         {
             return null;
         }
@@ -26,5 +26,22 @@ public static class BoundedFile
         }
 
         return length <= file.Length ? bytes[..length] : null;
+    }
+
+    /// <summary>The regular file at the path or at the end of its links; null for anything else, a link that ends nowhere or loops.</summary>
+    private static FileInfo? Regular(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            return (file.LinkTarget is not null ? File.ResolveLinkTarget(path, returnFinalTarget: true) : file) is FileInfo { Exists: true } target
+                ? target
+                : null;
+        }
+        catch (IOException)
+        {
+            // The system stops following a loop, or a chain too long, with an error of its own.
+            return null;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Pithead.Engine;
@@ -44,6 +45,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game can't go on, for the host to show; null while all is well.</summary>
     public string? Failure { get; internal set; }
 
+    /// <summary>With a <see cref="Failure"/>: every stored copy is left as the start found it, which the host tells the player.</summary>
+    public bool StoreIsKept { get; internal set; }
+
+    /// <summary>The game has asked for the store, so what it holds may be what broke the run.</summary>
+    public bool HasReachedStore { get; internal set; }
+
     /// <summary>
     /// The exceptions caught and logged so far. Other errors are left out: they report what the game chose to refuse (a
     /// notification the system doesn't permit, say), not a stored game that breaks it.
@@ -55,7 +62,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// What went wrong, by its kind and place, for telling whether an older copy of the store breaks the same way; null while all
-    /// is well. The place is where the innermost exception was thrown.
+    /// is well. It is the run's first exception, since what follows is often its echo, and the place is where the innermost one was
+    /// thrown in the game's own code, past the runtime's helpers that throw for it.
     /// </summary>
     public string? Fault => FirstException?.GetBaseException() is { } exception
         ? $"{exception.GetType().FullName} at {Where(exception)}"
@@ -167,10 +175,18 @@ public sealed class Runtime : IDisposable
         FirstException ??= exception;
     }
 
-    private static string Where(Exception exception) =>
-        new System.Diagnostics.StackTrace(exception).GetFrame(0)?.GetMethod() is { } method
-            ? $"{method.DeclaringType?.FullName}.{method.Name}"
+    private static string Where(Exception exception)
+    {
+        MethodBase?[] methods = [.. new System.Diagnostics.StackTrace(exception).GetFrames().Select(frame => frame.GetMethod())];
+        return (methods.FirstOrDefault(method => method is not null && !IsRuntimes(method)) ?? methods.FirstOrDefault()) is { } place
+            ? $"{place.DeclaringType?.FullName}.{place.Name}"
             : "an unknown place";
+    }
+
+    /// <summary>A method of the runtime's own libraries, such as the helpers that throw a missing key or an index out of range.</summary>
+    private static bool IsRuntimes(MethodBase method) => method.Module.Assembly.GetName().Name is { } name &&
+        (name is "mscorlib" or "netstandard" or "System" || name.StartsWith("System.", StringComparison.Ordinal) ||
+            name.StartsWith("Microsoft.", StringComparison.Ordinal));
 
     private static Runtime NoRuntime() => throw new InvalidOperationException("No game is running on this thread.");
 

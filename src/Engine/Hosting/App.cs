@@ -7,7 +7,14 @@ public static class App
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
-    public static ISettingsStore Store => Host.Store;
+    public static ISettingsStore Store
+    {
+        get
+        {
+            Runtime.Current.HasReachedStore = true;
+            return Host.Store;
+        }
+    }
 
     public static string Language => Host.Language;
 

@@ -4,12 +4,11 @@ namespace Pithead.Engine;
 /// Starts the game and plays its frames, for the window and for scripts alike. A run that fails before it has played on the stored
 /// game gives that up for the store's next copy, and a new run starts on it: the contents are what most likely broke it. But when
 /// the next copy breaks the same way, or there is no copy left but a new game, the fault is the game's own: the store puts every
-/// copy back, and the run fails with the error instead, so that a faulty build never costs a mine.
+/// copy back, and the run fails with the error instead, so that a faulty build never costs a mine. A run that fails before the game
+/// has asked for the store, reading the build's own files, gives nothing up either.
 /// </summary>
 public sealed class Launcher : IDisposable
 {
-    private const string MineIsKept = "Your saved mine is kept as it was.";
-
     private readonly Func<Runtime> start;
     private readonly string? scene;
 
@@ -33,6 +32,12 @@ public sealed class Launcher : IDisposable
     /// </summary>
     public bool Tick(float seconds)
     {
+        if (Runtime.StoreIsKept)
+        {
+            // Failed for good: nothing more is played on what was put back.
+            return false;
+        }
+
         bool whole = true;
         try
         {
@@ -48,7 +53,7 @@ public sealed class Launcher : IDisposable
         if (Runtime.HasFailedOnTrial)
         {
             string reason = Runtime.Failure ?? Runtime.FirstException?.GetBaseException().Message ?? "";
-            if (store.Reject(Runtime.Fault!))
+            if (Runtime.HasReachedStore && store.Reject(Runtime.Fault!))
             {
                 firstReason ??= reason;
                 Runtime.Dispose();
@@ -85,9 +90,10 @@ public sealed class Launcher : IDisposable
 
     private void Fail(string reason)
     {
-        Log.Warning($"The game breaks the same way on every copy of the store; it stops. {reason}");
-        // An exception's message may lack the stop that the sentence after it needs.
-        string said = reason.TrimEnd();
-        Runtime.Failure = said.Length == 0 ? MineIsKept : $"{said}{(".!?".Contains(said[^1]) ? "" : ".")} {MineIsKept}";
+        Log.Warning(Runtime.HasReachedStore
+            ? $"The game breaks the same way on every copy of the store; it stops. {reason}"
+            : $"The game broke before it read the store, which is kept for the next start; it stops. {reason}");
+        Runtime.Failure = reason.TrimEnd();
+        Runtime.StoreIsKept = true;
     }
 }

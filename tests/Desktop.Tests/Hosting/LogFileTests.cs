@@ -33,10 +33,11 @@ public class LogFileTests
     }
 
     /// <summary>A log in the place of a pipe would hold the start until something read it; one that is a link would write into the
-    /// file it points to, the save's backup say.</summary>
+    /// file it points to, the save's backup say. Each gives way to a log of its own, which the line reaches.</summary>
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link")]
+    [InlineData("a folder")]
     public async Task ALogThatIsNoFileOfItsOwnHoldsNothingUpAndWritesIntoNothingElse(string standIn)
     {
         using var folder = new TempFolder();
@@ -44,6 +45,10 @@ public class LogFileTests
         if (standIn == "a pipe")
         {
             Assert.NotNull(Desk.Run("mkfifo", $"\"{folder[LogFile.Name]}\""));
+        }
+        else if (standIn == "a folder")
+        {
+            Directory.CreateDirectory(folder[LogFile.Name]);
         }
         else
         {
@@ -57,6 +62,10 @@ public class LogFileTests
         });
 
         Assert.True(await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing, "The log waits for a reader.");
+        await writing;
         Assert.Equal("{}", File.ReadAllText(folder["settings.backup.json"]));
+        // A pipe shows no length, and reading it would wait for a writer.
+        Assert.True(new FileInfo(folder[LogFile.Name]) is { Exists: true, LinkTarget: null, Length: > 0 }, "The line went nowhere.");
+        Assert.EndsWith("Info started", Assert.Single(File.ReadAllLines(folder[LogFile.Name])), StringComparison.Ordinal);
     }
 }

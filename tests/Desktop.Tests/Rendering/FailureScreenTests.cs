@@ -3,6 +3,23 @@ namespace Pithead.Desktop.Tests;
 [Collection(nameof(Desk))]
 public sealed class FailureScreenTests
 {
+    /// <summary>
+    /// The screen speaks the player's language, as the game picks its table, and tells that the mine is kept only where it is;
+    /// a language without a table gets English.
+    /// </summary>
+    [Theory]
+    [InlineData("ja-JP", true, "The pit caved in. セーブした鉱山はそのまま残っています。", "Pitheadを続けられません")]
+    [InlineData("zh-Hant-TW", true, "The pit caved in. 已儲存的礦場原封不動。", "Pithead無法繼續運行")]
+    [InlineData("zh-CN", false, "The pit caved in", "Pithead无法继续运行")]
+    [InlineData("ru", true, "The pit caved in. Ваша сохранённая шахта осталась как была.", "Pithead не может продолжить работу")]
+    [InlineData("tlh", true, "The pit caved in. Your saved mine is kept as it was.", "Pithead can't go on")]
+    public void TheScreenSpeaksThePlayersLanguage(string language, bool storeIsKept, string said, string heading)
+    {
+        FailureWords words = FailureWords.For(new Host().AssetDir, language);
+
+        Assert.Equal((said, heading), (words.Say("The pit caved in", storeIsKept), words.Heading));
+    }
+
     /// <summary>A data folder's path is often wider than the smallest window: it is broken to fit, with no space put into it.</summary>
     [WindowFact]
     public void ALongPathIsBrokenToFitAndStaysWhole()
@@ -11,7 +28,7 @@ public sealed class FailureScreenTests
         const float Size = 24f;
         const float Width = 340f;
         using GameWindow window = GameWindow.OpenForPlayer();
-        using var screen = new FailureScreen($"The data folder \"{Path}\" can't be used.", new Host().AssetDir);
+        using var screen = new FailureScreen($"The data folder \"{Path}\" can't be used.", storeIsKept: false, new Host().AssetDir, "en");
 
         List<string> lines = screen.Wrap(Size, Width);
 

@@ -358,8 +358,9 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void ADiskThatRefusesIsReportedOnceAndTriedAgain()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(folder, "settings.tmp"));
         using FileStore store = FileStore.Open(folder);
+        // A folder that comes in the file's place while the game plays is one the game can't write over.
+        DirectoryInfo obstacle = Directory.CreateDirectory(Main);
         store.Set("coins", "1");
         store.Flush();
         store.Flush();

@@ -213,20 +213,38 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>
-    /// The files beside the store as a pipe that would wait for a writer, a device that never ends, or a link to the backup: the
-    /// game opens and quits as ever, and the count and the window's place replace the link rather than write through it. A data file
-    /// that stands in for the tables is passed over unless it is a file to read.
+    /// The files beside the store, and their temporary ones, as a pipe that would wait for a writer, a device that never ends, a
+    /// link to another file or to nothing, or a folder: the game opens, saves and quits as ever, with no copy set aside, and each
+    /// file it keeps becomes one of its own rather than being written or locked through. A data file that stands in for the tables
+    /// is passed over unless it is a file to read.
     /// </summary>
     [WindowTheory]
     [InlineData("settings.trials", "a pipe")]
     [InlineData("settings.trials", "/dev/zero")]
     [InlineData("settings.trials", "the backup")]
+    [InlineData("settings.trials", "a folder")]
+    [InlineData("settings.trials", "nothing")]
+    [InlineData("settings.trials.tmp", "a folder")]
+    [InlineData("settings.trials.tmp", "a pipe")]
     [InlineData(WindowPlace.FileName, "a pipe")]
     [InlineData(WindowPlace.FileName, "/dev/zero")]
     [InlineData(WindowPlace.FileName, "the backup")]
+    [InlineData(WindowPlace.FileName, "a folder")]
+    [InlineData(WindowPlace.FileName, "nothing")]
+    [InlineData(WindowPlace.FileName + ".tmp", "a folder")]
+    [InlineData(WindowPlace.FileName + ".tmp", "the backup")]
+    [InlineData("settings.tmp", "a folder")]
+    [InlineData("settings.tmp", "a pipe")]
+    [InlineData("settings.tmp", "nothing")]
     [InlineData("lock", "a pipe")]
+    [InlineData("lock", "a folder")]
+    [InlineData("lock", "the settings")]
+    [InlineData("lock", "nothing")]
+    [InlineData(LogFile.Name, "a pipe")]
+    [InlineData(LogFile.Name, "the backup")]
     [InlineData("Protos/DataSources.bytes", "a pipe")]
     [InlineData("Protos/DataSources.bytes", "/dev/zero")]
+    [InlineData("Protos/DataSources.bytes", "itself")]
     public void AFileBesideTheStoreThatIsNoneOfItsOwnNeitherHoldsNorFillsTheStart(string name, string standIn)
     {
         string save = CopyPlayedMine();
@@ -239,9 +257,20 @@ public sealed class ExecutableTests : IDisposable
         {
             Desk.Run("mkfifo", $"\"{file}\"");
         }
+        else if (standIn == "a folder")
+        {
+            Directory.CreateDirectory(file);
+        }
         else
         {
-            File.CreateSymbolicLink(file, standIn == "the backup" ? backup : standIn);
+            File.CreateSymbolicLink(file, standIn switch
+            {
+                "the backup" => backup,
+                "the settings" => save,
+                "nothing" => folder["nowhere"],
+                "itself" => Path.GetFileName(file),
+                _ => standIn,
+            });
         }
 
         // A game that read the device would fill this small heap in a moment, rather than the machine's memory.
@@ -253,7 +282,13 @@ public sealed class ExecutableTests : IDisposable
         Close(game, window);
 
         Assert.Equal(kept, File.ReadAllBytes(backup));
-        Assert.False(standIn == "the backup" && new FileInfo(file).LinkTarget is not null, "The link is still there.");
+        Assert.Empty(Directory.GetFileSystemEntries(folder["data"], "settings.damaged-*"));
+        Assert.False(Path.Exists(folder["nowhere"]), "A link to nothing was followed.");
+        if (!name.StartsWith("Protos", StringComparison.Ordinal))
+        {
+            // Gone, as a temporary file or an ended count is, or a regular file of the game's own.
+            Assert.Contains(Desk.Run("stat", $"-c %F \"{file}\"") ?? "gone", new[] { "gone", "regular file", "regular empty file" });
+        }
     }
 
     /// <summary>

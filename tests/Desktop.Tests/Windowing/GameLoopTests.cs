@@ -83,7 +83,7 @@ public class GameLoopTests
         using var launcher = new Launcher(() =>
         {
             var runtime = new Runtime(new Host { Store = store });
-            if (witness is null && store.Get("mine") == "new")
+            if (witness is null && App.Store.Get("mine") == "new")
             {
                 Stage.Add("Broken").Add<Breaking>();
             }

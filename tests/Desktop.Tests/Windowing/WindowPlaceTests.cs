@@ -90,9 +90,11 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Equal(place, WindowPlace.Read(file));
         Assert.Equal([file], Directory.GetFiles(folder.Path));
 
+        // The folder is kept beside its old place.
         Directory.CreateDirectory(folder["blocked"]);
         place.Write(folder["blocked"]);
-        Assert.Null(WindowPlace.Read(folder["blocked"]));
-        Assert.Equal([file], Directory.GetFiles(folder.Path));
+        Assert.Equal(place, WindowPlace.Read(folder["blocked"]));
+        Assert.Equal([folder["blocked"], file], Directory.GetFiles(folder.Path).Order());
+        Assert.True(Directory.Exists(folder["blocked.aside-1"]));
     }
 }

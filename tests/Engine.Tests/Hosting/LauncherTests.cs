@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pithead.Engine.Tests;
 
 public sealed class LauncherTests
@@ -14,7 +16,10 @@ public sealed class LauncherTests
         using var launcher = new Launcher(() =>
         {
             starts++;
-            return new Runtime(new Host { Store = store });
+            var runtime = new Runtime(new Host { Store = store });
+            // The game reads the stored game as it starts.
+            _ = App.Store.Get("mine");
+            return runtime;
         });
 
         Assert.False(launcher.Tick(1f / 60f));
@@ -34,7 +39,7 @@ public sealed class LauncherTests
         using var launcher = new Launcher(() =>
         {
             var runtime = new Runtime(new Host { Store = store });
-            Stage.Add("Game").Add(new Playing(store.Get("mine") == "new"));
+            Stage.Add("Game").Add(new Playing(App.Store.Get("mine") == "new"));
             return runtime;
         });
 
@@ -43,10 +48,61 @@ public sealed class LauncherTests
             launcher.Tick(1f / 60f);
         }
 
-        Assert.Equal("The mine caved in. Your saved mine is kept as it was.", launcher.Runtime.Failure);
+        Assert.Equal(("The mine caved in", true), (launcher.Runtime.Failure, launcher.Runtime.StoreIsKept));
         Assert.Equal((true, "new"), (store.IsHeld, store.Get("mine")));
         Assert.Empty(store.SetAside);
         Assert.Null(store.TakeProblem());
+    }
+
+    /// <summary>
+    /// The settings and the backup break with one kind of exception, each thrown for the game by the runtime's own helper, at two
+    /// places of the game, and then alike: two faults, not one, so the walk goes on to the proven copy, which plays.
+    /// </summary>
+    [Fact]
+    public void TwoCopiesThatBreakAtTwoPlacesWalkOnToTheProvenCopy()
+    {
+        var store = new MemoryStore(new() { ["mine"] = "newest" }, backup: new() { ["mine"] = "older" }, proven: new() { ["mine"] = "proven" });
+        using var launcher = new Launcher(() =>
+        {
+            var runtime = new Runtime(new Host { Store = store });
+            Node game = Stage.Add("Game");
+            game.Add(new Breaking());
+            game.Add(new Echoing());
+            return runtime;
+        });
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            launcher.Tick(1f / 60f);
+        }
+
+        Assert.Equal(("proven", null, false), (store.Get("mine"), launcher.Runtime.Failure, store.IsHeld));
+        Assert.Equal(2, store.SetAside.Count);
+    }
+
+    /// <summary>
+    /// A run that breaks before the game has asked for the store, on the build's own files, gives no copy up: the window says why,
+    /// and the next start tries the same settings again.
+    /// </summary>
+    [Fact]
+    public void AFaultBeforeTheStoreIsReadGivesNoCopyUp()
+    {
+        var store = new MemoryStore(new() { ["mine"] = "newest" }, backup: new() { ["mine"] = "older" });
+        using var launcher = new Launcher(() =>
+        {
+            var runtime = new Runtime(new Host { Store = store });
+            Stage.Add("Boot").Add(new ReadingTables());
+            return runtime;
+        });
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            launcher.Tick(1f / 60f);
+        }
+
+        Assert.Equal(("The tables can't be read.", true), (launcher.Runtime.Failure, launcher.Runtime.StoreIsKept));
+        Assert.Equal(("newest", false), (store.Get("mine"), store.IsHeld));
+        Assert.Empty(store.SetAside);
     }
 
     /// <summary>Breaks on the newer copy; finds the older damaged, as the game's check of the records would.</summary>
@@ -61,6 +117,49 @@ public sealed class LauncherTests
 
             App.Store.Reject();
         }
+    }
+
+    /// <summary>A missing key in one place on the newest copy, in another on the older; the proven copy plays.</summary>
+    private sealed class Breaking : Component
+    {
+        private static readonly Dictionary<string, int> Seams = [];
+
+        protected override void OnUpdate()
+        {
+            switch (App.Store.Get("mine"))
+            {
+                case "newest":
+                    CountSeams();
+                    break;
+                case "older":
+                    CountPiles();
+                    break;
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static int CountSeams() => Seams["seam"];
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static int CountPiles() => Seams["pile"];
+    }
+
+    /// <summary>What a first fault brings after it, the same on every copy that broke.</summary>
+    private sealed class Echoing : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (App.Store.Get("mine") != "proven")
+            {
+                throw new InvalidOperationException("The frame is in pieces.");
+            }
+        }
+    }
+
+    /// <summary>The build's own file fails before any stored value is read.</summary>
+    private sealed class ReadingTables : Component
+    {
+        protected override void OnUpdate() => throw new IOException("The tables can't be read.");
     }
 
     /// <summary>A stored game on trial, with the write before it to go back to, whose first commit throws.</summary>

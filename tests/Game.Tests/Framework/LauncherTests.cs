@@ -51,9 +51,10 @@ public sealed class LauncherTests : IDisposable
         game.Wait(20);
         string[] errors = game.TakeErrors();
 
-        Assert.Equal("The pit caved in. Your saved mine is kept as it was.", game.Runtime.Failure);
+        Assert.Equal(("The pit caved in.", true), (game.Runtime.Failure, game.Runtime.StoreIsKept));
         Assert.Contains(errors, error => error.Contains("caved in", StringComparison.Ordinal));
-        Assert.Equal(["lock", Backup, Main], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        // The count of the trial stays while the failing start is open, where nothing was given up: its quit ends it.
+        Assert.Equal(["lock", Backup, Main], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Where(name => name != "settings.trials").Order());
         Assert.All(new[] { Main, Backup }.Zip(before), pair => Assert.True(JsonNode.DeepEquals(pair.Second, Stored(pair.First)), pair.First));
 
         mended = true;
