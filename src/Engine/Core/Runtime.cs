@@ -61,9 +61,9 @@ public sealed class Runtime : IDisposable
     public Exception? FirstException { get; private set; }
 
     /// <summary>
-    /// What went wrong, by its kind and place, for telling whether an older copy of the store breaks the same way; null while all
-    /// is well. It is the run's first exception, since what follows is often its echo, and the place is where the innermost one was
-    /// thrown in the game's own code, past the runtime's helpers that throw for it.
+    /// What went wrong, by its kind and place, for the log of a walk down the store's copies; null while all is well. It is the
+    /// run's first exception, since what follows is often its echo, and the place is where the innermost one was thrown in the
+    /// game's own code, past the runtime's helpers that throw for it.
     /// </summary>
     public string? Fault => FirstException?.GetBaseException() is { } exception
         ? $"{exception.GetType().FullName} at {Where(exception)}"

@@ -2,9 +2,9 @@ namespace Pithead.Engine;
 
 /// <summary>
 /// Starts the game and plays its frames, for the window and for scripts alike. A run that fails before it has played on the stored
-/// game gives that up for the store's next copy, and a new run starts on it: the contents are what most likely broke it. But when
-/// the next copy breaks the same way, or there is no copy left but a new game, the fault is the game's own: the store puts every
-/// copy back, and the run fails with the error instead, so that a faulty build never costs a mine. A run that fails before the game
+/// game tries the store's next good copy in a new run: the contents are what most likely broke it. But when no good copy is left
+/// to try, and only a new game would remain, the fault is the game's own: the store puts every copy back, and the run fails with
+/// the error instead, so that a faulty build never costs a mine. A run that fails before the game
 /// has asked for the store, reading the build's own files, gives nothing up either.
 /// </summary>
 public sealed class Launcher : IDisposable
@@ -91,7 +91,7 @@ public sealed class Launcher : IDisposable
     private void Fail(string reason)
     {
         Log.Warning(Runtime.HasReachedStore
-            ? $"The game breaks the same way on every copy of the store; it stops. {reason}"
+            ? $"The game breaks on every good copy of the store; it stops. {reason}"
             : $"The game broke before it read the store, which is kept for the next start; it stops. {reason}");
         Runtime.Failure = reason.TrimEnd();
         Runtime.StoreIsKept = true;

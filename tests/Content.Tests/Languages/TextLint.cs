@@ -31,7 +31,8 @@ public sealed partial class TextLint
         "French texts with some other space than U+00A0 at « » : ; ! ?",
         Table("fr").Where(text => FrenchSpacing().IsMatch(text.Value)).Select(text => text.Key));
 
-    /// <summary>The game is played with a mouse: a text that sends the player to something says click, in each language's word.</summary>
+    /// <summary>The game is played with a mouse: a text that sends the player to something says click, in each language's word.
+    /// Pressing a key (Esc) is no tap.</summary>
     [Theory]
     [InlineData("en", @"\btap(s|ped|ping)?\b|\btouch")]
     [InlineData("de", "tipp")]
@@ -39,9 +40,9 @@ public sealed partial class TextLint
     [InlineData("fr", @"\btouch(e|er|és|ées)\b")]
     [InlineData("it", @"\btocc(a|are|ato|ati)\b")]
     [InlineData("pt", @"\b(toque|toca|tocar|tocada|tocadas)\b")]
-    [InlineData("ru", "нажм|нажат|коснит")]
+    [InlineData("ru", @"нажм(?!\w*\s+(Esc|клавиш))|нажат|коснит")]
     [InlineData("ja", "タップ|タッチ")]
-    [InlineData("ko", "(?<!길게 )(눌러|누르|누른)|터치|탭하")]
+    [InlineData("ko", "(?<!길게 |키를 )(눌러|누르|누른)|터치|탭하")]
     [InlineData("zh", "点按|轻触|轻点")]
     [InlineData("zh-HK", "點按|輕觸|輕按")]
     public void ATextSaysClickWhereAPlayerOnATouchScreenWouldTap(string language, string tapWords) => AssertNone(

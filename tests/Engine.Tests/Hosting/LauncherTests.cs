@@ -62,9 +62,11 @@ public sealed class LauncherTests
     public void TwoCopiesThatBreakAtTwoPlacesWalkOnToTheProvenCopy()
     {
         var store = new MemoryStore(new() { ["mine"] = "newest" }, backup: new() { ["mine"] = "older" }, proven: new() { ["mine"] = "proven" });
+        var runs = new List<Runtime>();
         using var launcher = new Launcher(() =>
         {
             var runtime = new Runtime(new Host { Store = store });
+            runs.Add(runtime);
             Node game = Stage.Add("Game");
             game.Add(new Breaking());
             game.Add(new Echoing());
@@ -77,6 +79,15 @@ public sealed class LauncherTests
         }
 
         Assert.Equal(("proven", null, false), (store.Get("mine"), launcher.Runtime.Failure, store.IsHeld));
+        // Each fault is told by the game's own method that met it, not by the runtime's helper that threw, nor by what came after.
+        Assert.Equal(3, runs.Count);
+        Assert.Contains(nameof(KeyNotFoundException), runs[0].Fault);
+        Assert.Contains("CountSeams", runs[0].Fault);
+        Assert.Contains("CountPiles", runs[1].Fault);
+
+        // Nothing is moved until the copy taken has played clean.
+        Assert.Empty(store.SetAside);
+        store.MarkGood();
         Assert.Equal(2, store.SetAside.Count);
     }
 
