@@ -8,12 +8,13 @@ internal sealed class UiSystem
     /// <summary>Ends a frame's layout even if two elements keep resizing each other.</summary>
     private const int MostLayoutSteps = 10_000;
 
+    private readonly PointerRouter router = new();
     private readonly List<ILayoutElement> layoutQueue = [];
     private readonly List<ShownGraphic> shown = [];
     private Vector2 windowSize;
     private bool isPainting;
 
-    public UiSystem() => Input.AddReceiver(new PointerRouter());
+    public UiSystem() => Input.AddReceiver(router);
 
     public static UiSystem Current => Runtime.State<UiSystem>();
 
@@ -27,6 +28,11 @@ internal sealed class UiSystem
         /// <summary>What the zooms and shifts of the groups above come to, on the screen.</summary>
         public Matrix3x2 Warp { get; set; } = Matrix3x2.Identity;
     }
+
+    /// <summary>Notes what the frame leaves under the pointer.</summary>
+    public void WatchPointer() => router.Watch(Input.PointerPosition);
+
+    public bool IsTooNew(Node? target, Vector2 point) => router.IsTooNew(target, point);
 
     public void QueueLayout(ILayoutElement element)
     {

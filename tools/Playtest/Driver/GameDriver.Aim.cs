@@ -79,7 +79,9 @@ public sealed partial class GameDriver
             return hit is null;
         }
 
-        return hit is not null && (hit.IsWithin(node) || (UiPointer.PressTarget(point) is { } handler && node.IsWithin(handler)));
+        // A player who aims at a button that has just come up under the pointer sees it first, and the game ignores a quicker click.
+        return hit is not null && (hit.IsWithin(node) || (UiPointer.PressTarget(point) is { } handler && node.IsWithin(handler)))
+            && UiPointer.TakesPressAt(point);
     }
 
     private void Tap(Func<IEnumerable<Node>> candidates, string name)

@@ -25,6 +25,12 @@ public static class UiPointer
     /// <summary>The node whose handlers would hear a press at a point.</summary>
     public static Node? PressTarget(Vector2 screenPoint) => Nearest<IPressHandler>(HitTest(screenPoint));
 
+    /// <summary>
+    /// Whether a press at a point would reach what is there now: not while that came under the pointer by itself a moment ago, as a
+    /// button that takes another's place does.
+    /// </summary>
+    public static bool TakesPressAt(Vector2 screenPoint) => !UiSystem.Current.IsTooNew(PressTarget(screenPoint), screenPoint);
+
     internal static Node? Nearest<T>(Graphic? hit)
         where T : class => (hit?.Node.FindAbove<T>() as Component)?.Node;
 }
