@@ -37,13 +37,18 @@ public class CameraRaycastEvent : Component
     private CameraZoomController zoom = null!;
     private Routine? ride;
 
+    /// <summary>What the press of the tap under way found, as the player saw it when pressing.</summary>
+    private RayHit? pressedOn;
+
     public static CameraRaycastEvent Main => Camera.Main!.Node.Get<CameraRaycastEvent>();
 
     public Node m_MainCamera => Node;
 
     public void HandleOn_SimpleTap(Gesture gesture)
     {
-        if (CanClick && Pick(gesture.Position) is { } hit)
+        RayHit? pressed = pressedOn;
+        pressedOn = null;
+        if (CanClick && Pick(gesture.Position) is var released && Aimed(pressed, released) is { } hit)
         {
             DoSomeThing(hit);
         }
@@ -131,11 +136,27 @@ public class CameraRaycastEvent : Component
 
     protected override void OnStart()
     {
+        Gestures.Pressed += OnPressed;
         Gestures.Tapped += HandleOn_SimpleTap;
         this.Listen(Events.OnUpgradePanelCloase, ResetCamera);
     }
 
-    protected override void OnDestroyed() => Gestures.Tapped -= HandleOn_SimpleTap;
+    protected override void OnDestroyed()
+    {
+        Gestures.Pressed -= OnPressed;
+        Gestures.Tapped -= HandleOn_SimpleTap;
+    }
+
+    private static int PriorityOf(RayHit hit) => hit.Node.TryGet<Click>()?.Layer ?? 0;
+
+    /// <summary>
+    /// What the player aimed at: what the press found, where it was drawn then, or else what is under the release. A vehicle drives
+    /// on while the button is held, and one that was under the press takes the tap even once it has left the spot.
+    /// </summary>
+    private static RayHit? Aimed(RayHit? pressed, RayHit? released) =>
+        pressed is { } first && first.Node.IsActiveInTree ? first : released;
+
+    private void OnPressed(Gesture gesture) => pressedOn = CanClick ? Pick(gesture.Position) : null;
 
     private static BaseFactoryModle? FactoryOf(string box) => box switch
     {
@@ -150,7 +171,7 @@ public class CameraRaycastEvent : Component
     {
         ray = m_Camera.ScreenToRay(screenPoint);
         otherHit = [.. Physics.RaycastAll(ray, TapReach, m_Layer).Where(hit => OnlyTarget is null || hit.Node.IsWithin(OnlyTarget))];
-        return otherHit.Length > 0 ? otherHit.MaxBy(hit => hit.Node.TryGet<Click>()?.Layer ?? 0) : null;
+        return otherHit.Length > 0 ? otherHit.MaxBy(PriorityOf) : null;
     }
 
     private IEnumerator<Wait> Ride(float speed)
