@@ -56,6 +56,9 @@ public class CameraRaycastEvent : Component
 
     public bool WouldHit(Vector2 screenPoint) => Pick(screenPoint) is not null;
 
+    /// <summary>The bonus mine that a tap at a point of the screen would take, were nothing over it.</summary>
+    public BonusMine? BonusMineAt(Vector2 screenPoint) => CanClick && Pick(screenPoint) is { } hit ? hit.Node.TryGet<BonusMine>() : null;
+
     public void DoSomeThing(RayHit hit)
     {
         BaseFactoryModle? factory = FactoryOf(hit.Node.Name);
