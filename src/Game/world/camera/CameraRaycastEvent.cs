@@ -40,6 +40,9 @@ public class CameraRaycastEvent : Component
     /// <summary>What the press of the tap under way found, as the player saw it when pressing.</summary>
     private RayHit? pressedOn;
 
+    /// <summary>A glide of the game's own has come to its end.</summary>
+    public event Action? Glided;
+
     public static CameraRaycastEvent Main => Camera.Main!.Node.Get<CameraRaycastEvent>();
 
     public Node m_MainCamera => Node;
@@ -103,7 +106,18 @@ public class CameraRaycastEvent : Component
         Node.KillTweens();
         m_Camera.KillTweens();
         Node.TweenPosition(new Vector3(view.X, Node.Position.Y, view.Y), time).Eased(Ease.OutQuart);
-        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(zoom.RefreshZoom);
+        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(() =>
+        {
+            zoom.RefreshZoom();
+            Glided?.Invoke();
+        });
+    }
+
+    /// <summary>Glides to the view that has a point of the ground in the middle, at the present size, as far as the view may go.</summary>
+    public void GlideTo(Vector3 point)
+    {
+        Vector3 at = pan.GetCorrectedCameraPosition(GetCameraPosition(point).WithY(Node.Position.Y));
+        MoveCamera(new Vector3(at.X, at.Z, m_Camera.Size), ViewSeconds, false);
     }
 
     public void ResetCamera(object[] args)
