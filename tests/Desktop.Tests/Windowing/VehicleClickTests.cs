@@ -1,4 +1,3 @@
-using Pithead.Content;
 using Pithead.Framework;
 using Pithead.Playtest;
 using Pithead.Screens;
@@ -22,65 +21,15 @@ public class VehicleClickTests
     [InlineData(2, 1)]
     public void AClickOnAMovingVehicleHurriesItAndCountsRatherThanOpeningTheBuildingBehind(int world, int rank)
     {
-        using var folder = new TempFolder();
-        using (var setup = GameDriver.Start(new DriverOptions { DataDir = folder["data"] }))
-        {
-            setup.Run($"preset {world} {rank}");
-        }
-
-        using GameWindow window = GameWindow.OpenForPlayer();
-        using var audio = new AudioOut();
-        using FileStore store = FileStore.Open(folder["data"], (_, _) => { });
-        using var runtime = new Runtime(new Host
-        {
-            Catalog = GameContent.Catalog,
-            Store = store,
-            DataDir = folder["data"],
-            Services = [new DesktopSdkHost()],
-        });
-        using var launcher = new Launcher(() => runtime);
-        using var loop = new GameLoop(launcher, window, new Presence(TimeProvider.System), audio);
-        Stage.Load(GameContent.BootScene);
-
         int counted = 0;
         bool listening = false;
         List<string> missed = [];
         int landed = 0;
-        Task player = Task.Run(() =>
-        {
-            string id = Desk.WindowOf(Environment.ProcessId);
-            Desk.Run("xdotool", $"windowactivate --sync {id}");
-            Desk.Run("xdotool", $"windowsize {id} 1280 800");
-            Desk.Until(() => sight.Vehicle is not null);
-            Thread.Sleep(3000);
-            for (int click = 0; click < MostTries && landed < Clicks; click++)
-            {
-                Desk.Until(() => sight.Vehicle is not null);
-                Desk.Run("xdotool", $"mousemove --window {id} {sight.Vehicle} mousedown 1 sleep 0.15 mouseup 1 sleep 0.6");
-                Desk.Until(() => pressed is not null);
-                if (pressed is { OnVehicle: true } press)
-                {
-                    landed++;
-                    if (sight.Counted == press.CountedBefore)
-                    {
-                        missed.Add($"{press.What}{(sight.Panel ? " opened a panel" : "")}");
-                    }
-                }
-
-                pressed = null;
-                if (sight.Panel)
-                {
-                    // The view has left the vehicles, and the rest would not tell.
-                    break;
-                }
-            }
-        });
-
         int turn = 0;
         Part[] drawnBefore = [];
-        loop.RunUntil(() =>
-        {
-            if (GameDriver.IsSceneUp && Camera.Main is not null)
+        SavedGameWindow.Play(
+            save => save.Run($"preset {world} {rank}"),
+            look: () =>
             {
                 if (!listening)
                 {
@@ -93,19 +42,40 @@ public class VehicleClickTests
                     // Judged against the picture that the player pressed on: the last one drawn before the press came.
                     Vector2 at = Input.PointerPosition;
                     Hauler? on = Array.Find(drawnBefore, part => part.IsHitBy(Camera.Main!.ScreenToRay(at)))?.Hauler;
-                    pressed = new Press(on is not null, counted, $"{on?.GetType().Name} at {Pixel(at)}");
+                    pressed = new Press(on is not null, counted, $"{on?.GetType().Name} at {SavedGameWindow.Pixel(at)}");
                 }
 
                 drawnBefore = [.. Haulers().Where(hauler => !hauler.HasBuff).SelectMany(Parts)];
                 Box2[] inView = [.. Haulers().Where(hauler => !hauler.HasBuff).Select(hauler => GameDriver.DrawnBox(hauler.Node)).Where(Inside)];
-                string? pixel = inView.Length > 0 ? Pixel(inView[turn++ / 30 % inView.Length].Center) : null;
+                string? pixel = inView.Length > 0 ? SavedGameWindow.Pixel(inView[turn++ / 30 % inView.Length].Center) : null;
                 bool panel = Mgr.uiMgr.Get<UpgradePanel>() is { } open && open.m_go.IsActiveInTree;
                 sight = new(pixel, counted, panel);
-            }
+            },
+            hand: id =>
+            {
+                Thread.Sleep(3000);
+                for (int click = 0; click < MostTries && landed < Clicks; click++)
+                {
+                    Desk.Until(() => sight.Vehicle is not null);
+                    Desk.Run("xdotool", $"mousemove --window {id} {sight.Vehicle} mousedown 1 sleep 0.15 mouseup 1 sleep 0.6");
+                    Desk.Until(() => pressed is not null);
+                    if (pressed is { OnVehicle: true } press)
+                    {
+                        landed++;
+                        if (sight.Counted == press.CountedBefore)
+                        {
+                            missed.Add($"{press.What}{(sight.Panel ? " opened a panel" : "")}");
+                        }
+                    }
 
-            return player.IsCompleted;
-        });
-        player.GetAwaiter().GetResult();
+                    pressed = null;
+                    if (sight.Panel)
+                    {
+                        // The view has left the vehicles, and the rest would not tell.
+                        break;
+                    }
+                }
+            });
 
         Assert.True(landed >= Clicks / 2, $"only {landed} presses landed on a vehicle");
         Assert.True(missed.Count == 0, $"{missed.Count} of {landed} clicks on a vehicle missed: {string.Join(", ", missed)}");
@@ -114,8 +84,6 @@ public class VehicleClickTests
     private static Hauler[] Haulers() =>
         [.. BaseWorldCom.Inst.m_CoalArea.m_TruckCom.m_AllNodes.Select(truck => truck.Get<Truck>()),
             .. BaseWorldCom.Inst.m_CoalShatterPlant.m_ForkliftCom.m_Forklifts];
-
-    private static string Pixel(Vector2 point) => FormattableString.Invariant($"{(int)point.X} {(int)(Display.Height - point.Y)}");
 
     private static bool Inside(Box2 box) =>
         new Box2(new Vector2(40), Display.Size - new Vector2(40)) is var window && window.Contains(box.Min) && window.Contains(box.Max)
