@@ -14,8 +14,8 @@ public class RapidClickTests
     private volatile bool advertShown;
 
     /// <summary>
-    /// Coins for two levels of the drills' speed, and three quick clicks on its buy button: the third meets the advert button that
-    /// has just taken the buy button's place, and must not start an advert.
+    /// Coins for two levels of the drills' speed, and five quick clicks on its buy button: the third meets the advert button that
+    /// has just taken the buy button's place, and neither it nor those that follow without a pause may start an advert.
     /// </summary>
     [WindowFact]
     public void TheAdvertButtonThatComesUpUnderTheHandTakesNoClickMeantForTheBuyButton()
@@ -63,11 +63,11 @@ public class RapidClickTests
                 Desk.Run("xdotool", $"mousemove --window {id} {aim![5..]} mousedown 1 sleep 0.1 mouseup 1");
                 Desk.Until(() => aim is { } it && it.StartsWith("buy", StringComparison.Ordinal));
                 Thread.Sleep(1500);
-                Desk.Run("xdotool", $"mousemove --window {id} {aim![4..]} " + string.Concat(Enumerable.Repeat("mousedown 1 sleep 0.1 mouseup 1 sleep 0.15 ", 3)) + "sleep 1");
+                Desk.Run("xdotool", $"mousemove --window {id} {aim![4..]} " + string.Concat(Enumerable.Repeat("mousedown 1 sleep 0.1 mouseup 1 sleep 0.15 ", 5)) + "sleep 1");
             },
             Environment.GetEnvironmentVariable("PITHEAD_LAST_PICTURE"));
 
         Assert.Equal(first + 2, level);
-        Assert.False(advertShown, "The third click started an advert.");
+        Assert.False(advertShown, "A click after the second started an advert.");
     }
 }

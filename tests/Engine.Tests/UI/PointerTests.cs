@@ -76,21 +76,27 @@ public sealed class PointerTests : UiTest
         Assert.Equal(0, clicks);
     }
 
+    /// <summary>Clicks at these seconds after the button came up, each counted from the click before.</summary>
     [Theory]
-    [InlineData(0.1f, 0)]
-    [InlineData(0.3f, 0)]
-    [InlineData(0.6f, 1)]
-    public void AButtonThatComesUpUnderAStillPointerTakesNoClickUntilItHasStoodThereAMoment(float after, int taken)
+    [InlineData(new[] { 0.1f }, 0)]
+    [InlineData(new[] { 0.3f }, 0)]
+    [InlineData(new[] { 0.6f }, 1)]
+    [InlineData(new[] { 0.25f, 0.25f, 0.25f }, 0)]
+    [InlineData(new[] { 0.25f, 0.6f }, 1)]
+    public void AButtonThatComesUpUnderAStillPointerTakesNoClickUntilItHasStoodThereAMomentUnclicked(float[] pauses, int taken)
     {
         UiButton first = Button(Root);
         Click(0, 0);
         first.Node.SetActive(false);
-        UiButton second = Button(Root);
+        Button(Root);
         var world = new WorldReceiver();
         Input.AddReceiver(world);
 
-        Play(after);
-        Click(0, 0);
+        foreach (float pause in pauses)
+        {
+            Play(pause);
+            Click(0, 0);
+        }
 
         Assert.Equal(1 + taken, clicks);
         Assert.Empty(world.Heard);

@@ -91,8 +91,9 @@ internal sealed class PointerRouter : IPointerReceiver
         if (IsTooNew(pressed, position))
         {
             // Too new to be what the player aimed at, unless the pointer was moved to it since: the press is held from the world
-            // too, and clicks nothing.
+            // too, and clicks nothing. A hand that goes on clicking without a pause hasn't seen the change yet either.
             pressed = null;
+            cameUnderAt = Clock.RealTime;
         }
 
         grabbed = UiPointer.Nearest<IDragHandler>(hit);
