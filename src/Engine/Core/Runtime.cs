@@ -110,6 +110,7 @@ public sealed class Runtime : IDisposable
         Tweens.Update();
         Scheduler.Run(Phases.LateUpdate);
         Scheduler.DestroyDoomed();
+        UiSystem.Current.FinishLayout();
         UiSystem.Current.WatchPointer();
         CommitStore();
     }

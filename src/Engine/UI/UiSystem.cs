@@ -13,6 +13,7 @@ internal sealed class UiSystem
     private readonly List<ShownGraphic> shown = [];
     private Vector2 windowSize;
     private bool isPainting;
+    private bool hasWatchedPainting;
 
     public UiSystem() => Input.AddReceiver(router);
 
@@ -29,8 +30,28 @@ internal sealed class UiSystem
         public Matrix3x2 Warp { get; set; } = Matrix3x2.Identity;
     }
 
-    /// <summary>Notes what the frame leaves under the pointer.</summary>
-    public void WatchPointer() => router.Watch(Input.PointerPosition);
+    /// <summary>
+    /// Notes what the frame leaves under the pointer, unless the painting of the last frame did: a window paints every frame, and
+    /// what it painted is what the player saw. Nothing is under a pointer that has never been seen.
+    /// </summary>
+    public void WatchPointer()
+    {
+        if (hasWatchedPainting)
+        {
+            hasWatchedPainting = false;
+        }
+        else if (Input.HasPointer)
+        {
+            router.Watch(CollectGraphics(), Input.PointerPosition);
+        }
+    }
+
+    /// <summary>Notes what was painted under the pointer.</summary>
+    public void WatchPainted(ReadOnlySpan<ShownGraphic> painted)
+    {
+        router.Watch(painted, Input.PointerPosition);
+        hasWatchedPainting = true;
+    }
 
     public bool IsTooNew(Node? target, Vector2 point) => router.IsTooNew(target, point);
 

@@ -63,9 +63,9 @@ internal sealed class PointerRouter : IPointerReceiver
     /// Notes, once a frame when all has moved, what the player sees under the pointer, and whether it came there by itself: it did if
     /// it changed while the pointer stood still, or all but still, as a hand that clicks again and again holds it.
     /// </summary>
-    public void Watch(Vector2 pointer)
+    public void Watch(ReadOnlySpan<ShownGraphic> shown, Vector2 pointer)
     {
-        Node? under = UiPointer.PressTarget(pointer);
+        Node? under = UiPointer.Nearest<IPressHandler>(UiPointer.HitTest(shown, pointer));
         if (under != watched)
         {
             bool isStill = Vector2.Distance(pointer, watchedAt) <= StillReach * UiSpace.DesignZoom;

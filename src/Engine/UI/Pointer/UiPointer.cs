@@ -4,21 +4,7 @@ namespace Pithead.Engine;
 public static class UiPointer
 {
     /// <summary>The top-most graphic that takes the pointer at a point.</summary>
-    public static Graphic? HitTest(Vector2 screenPoint)
-    {
-        var shown = UiSystem.Current.CollectGraphics();
-        for (int i = shown.Length - 1; i >= 0; i--)
-        {
-            ref readonly var item = ref shown[i];
-            if (item.TakesPointer && item.Clip.Contains(screenPoint) && Matrix3x2.Invert(item.ToScreen, out var toLocal)
-                && item.Graphic.Hits(Vector2.Transform(screenPoint, toLocal)))
-            {
-                return item.Graphic;
-            }
-        }
-
-        return null;
-    }
+    public static Graphic? HitTest(Vector2 screenPoint) => HitTest(UiSystem.Current.CollectGraphics(), screenPoint);
 
     public static bool IsOver(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
@@ -33,4 +19,20 @@ public static class UiPointer
 
     internal static Node? Nearest<T>(Graphic? hit)
         where T : class => (hit?.Node.FindAbove<T>() as Component)?.Node;
+
+    /// <summary>The top-most of these graphics, given from back to front, that takes the pointer at a point.</summary>
+    internal static Graphic? HitTest(ReadOnlySpan<ShownGraphic> shown, Vector2 screenPoint)
+    {
+        for (int i = shown.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref shown[i];
+            if (item.TakesPointer && item.Clip.Contains(screenPoint) && Matrix3x2.Invert(item.ToScreen, out var toLocal)
+                && item.Graphic.Hits(Vector2.Transform(screenPoint, toLocal)))
+            {
+                return item.Graphic;
+            }
+        }
+
+        return null;
+    }
 }
