@@ -8,12 +8,16 @@ internal sealed class UiSystem
     /// <summary>Ends a frame's layout even if two elements keep resizing each other.</summary>
     private const int MostLayoutSteps = 10_000;
 
+    /// <summary>How often, in seconds, a game that paints nothing notes what is under the pointer; a press notes it too.</summary>
+    private const double UnpaintedWatchSeconds = 0.05;
+
     private readonly PointerRouter router = new();
     private readonly List<ILayoutElement> layoutQueue = [];
     private readonly List<ShownGraphic> shown = [];
     private Vector2 windowSize;
     private bool isPainting;
     private bool hasWatchedPainting;
+    private double watchedAt = double.NegativeInfinity;
 
     public UiSystem() => Input.AddReceiver(router);
 
@@ -32,7 +36,8 @@ internal sealed class UiSystem
 
     /// <summary>
     /// Notes what the frame leaves under the pointer, unless the painting of the last frame did: a window paints every frame, and
-    /// what it painted is what the player saw. Nothing is under a pointer that has never been seen.
+    /// what it painted is what the player saw. Without a window it looks less often, as nobody sees. Nothing is under a pointer
+    /// that has never been seen.
     /// </summary>
     public void WatchPointer()
     {
@@ -40,8 +45,9 @@ internal sealed class UiSystem
         {
             hasWatchedPainting = false;
         }
-        else if (Input.HasPointer)
+        else if (Input.HasPointer && Clock.RealTime - watchedAt >= UnpaintedWatchSeconds)
         {
+            watchedAt = Clock.RealTime;
             router.Watch(CollectGraphics(), Input.PointerPosition);
         }
     }

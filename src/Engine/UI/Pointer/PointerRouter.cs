@@ -31,6 +31,7 @@ internal sealed class PointerRouter : IPointerReceiver
     private Vector2 watchedAt;
     private double cameUnderAt = double.NegativeInfinity;
     private Vector2 cameUnderWhere;
+    private long watchedInFrame = -1;
 
     public int Priority => 1000;
 
@@ -43,6 +44,12 @@ internal sealed class PointerRouter : IPointerReceiver
         {
             case PointerAction.Down:
                 Release(null);
+                if (watchedInFrame < Clock.Frame - 1)
+                {
+                    // Not watched since the last frame: what stands there now may have come since.
+                    Watch(UiSystem.Current.CollectGraphics(), position);
+                }
+
                 Press(hit);
                 return hit is not null;
             case PointerAction.Wheel:
@@ -60,7 +67,7 @@ internal sealed class PointerRouter : IPointerReceiver
     }
 
     /// <summary>
-    /// Notes, once a frame when all has moved, what the player sees under the pointer, and whether it came there by itself: it did if
+    /// Notes, when all of a frame has moved, what the player sees under the pointer, and whether it came there by itself: it did if
     /// it changed while the pointer stood still, or all but still, as a hand that clicks again and again holds it.
     /// </summary>
     public void Watch(ReadOnlySpan<ShownGraphic> shown, Vector2 pointer)
@@ -73,7 +80,7 @@ internal sealed class PointerRouter : IPointerReceiver
             cameUnderWhere = pointer;
         }
 
-        (watched, watchedAt) = (under, pointer);
+        (watched, watchedAt, watchedInFrame) = (under, pointer, Clock.Frame);
     }
 
     /// <summary>
