@@ -40,7 +40,7 @@ public class CameraRaycastEvent : Component
     /// <summary>What the press of the tap under way found, as the player saw it when pressing.</summary>
     private RayHit? pressedOn;
 
-    /// <summary>A glide of the game's own has come to its end.</summary>
+    /// <summary>A glide of the game's own, not one the player asked for, has come to its end.</summary>
     public event Action? Glided;
 
     public static CameraRaycastEvent Main => Camera.Main!.Node.Get<CameraRaycastEvent>();
@@ -90,34 +90,13 @@ public class CameraRaycastEvent : Component
     }
 
     /// <summary>Glides to a view, in place of whatever move or ride is under way.</summary>
-    public void MoveCamera(Vector3 view, float time, bool canRecordOldValue)
-    {
-        if (ride is not null)
-        {
-            EndRide();
-        }
-
-        if (canRecordOldValue)
-        {
-            m_OldValue = GetValue(0);
-        }
-
-        pan.Halt();
-        Node.KillTweens();
-        m_Camera.KillTweens();
-        Node.TweenPosition(new Vector3(view.X, Node.Position.Y, view.Y), time).Eased(Ease.OutQuart);
-        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(() =>
-        {
-            zoom.RefreshZoom();
-            Glided?.Invoke();
-        });
-    }
+    public void MoveCamera(Vector3 view, float time, bool canRecordOldValue) => Glide(view, time, canRecordOldValue, isAsked: false);
 
     /// <summary>Glides to the view that has a point of the ground in the middle, at the present size, as far as the view may go.</summary>
     public void GlideTo(Vector3 point)
     {
         Vector3 at = pan.GetCorrectedCameraPosition(GetCameraPosition(point).WithY(Node.Position.Y));
-        MoveCamera(new Vector3(at.X, at.Z, m_Camera.Size), ViewSeconds, false);
+        Glide(new Vector3(at.X, at.Z, m_Camera.Size), ViewSeconds, canRecordOldValue: false, isAsked: true);
     }
 
     public void ResetCamera(object[] args)
@@ -174,6 +153,32 @@ public class CameraRaycastEvent : Component
         pressed is { } first && first.Node.IsActiveInTree ? first : released;
 
     private void OnPressed(Gesture gesture) => pressedOn = CanClick ? Pick(gesture.Position) : null;
+
+    private void Glide(Vector3 view, float time, bool canRecordOldValue, bool isAsked)
+    {
+        if (ride is not null)
+        {
+            EndRide();
+        }
+
+        if (canRecordOldValue)
+        {
+            m_OldValue = GetValue(0);
+        }
+
+        pan.Halt();
+        Node.KillTweens();
+        m_Camera.KillTweens();
+        Node.TweenPosition(new Vector3(view.X, Node.Position.Y, view.Y), time).Eased(Ease.OutQuart);
+        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(() =>
+        {
+            zoom.RefreshZoom();
+            if (!isAsked)
+            {
+                Glided?.Invoke();
+            }
+        });
+    }
 
     private static BaseFactoryModle? FactoryOf(string box) => box switch
     {
