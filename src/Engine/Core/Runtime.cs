@@ -119,6 +119,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Phases.LateUpdate);
         Scheduler.DestroyDoomed();
         UiSystem.Current.FinishLayout();
+        UiSystem.Current.WatchPointer();
         CommitStore();
     }
 

@@ -21,7 +21,7 @@ internal sealed class GestureReader : IPointerReceiver
 
     public GestureReader() => Input.AddReceiver(this);
 
-    public event Action<Gesture>? Tapped, SwipeStarted, Swiped, SwipeEnded, Pinched, PinchedIn, PinchedOut, PinchEnded;
+    public event Action<Gesture>? Pressed, Tapped, SwipeStarted, Swiped, SwipeEnded, Pinched, PinchedIn, PinchedOut, PinchEnded;
 
     public int Priority => int.MinValue;
 
@@ -34,6 +34,7 @@ internal sealed class GestureReader : IPointerReceiver
                 Pinch(pinchLeft);
                 Release(input.Position, mayTap: false);
                 pressedAt = input.Position;
+                Raise(Pressed, new Gesture(input.Position, input.Position));
                 return true;
             case PointerAction.Move when pressedAt is { } start:
                 Drag(new Gesture(start, input.Position));

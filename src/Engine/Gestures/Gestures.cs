@@ -3,6 +3,9 @@ namespace Pithead.Engine;
 /// <summary>What the pointer does to the world: a click taps, a drag swipes, the wheel pinches. The UI has first pick.</summary>
 public static class Gestures
 {
+    /// <summary>The pointer went down on the world. A tap, a swipe or nothing follows.</summary>
+    public static event Action<Gesture> Pressed { add => Reader.Pressed += value; remove => Reader.Pressed -= value; }
+
     /// <summary>A press released where it began.</summary>
     public static event Action<Gesture> Tapped { add => Reader.Tapped += value; remove => Reader.Tapped -= value; }
 

@@ -8,6 +8,9 @@ public static class Input
 
     public static bool PointerHeld => Queue.IsHeld;
 
+    /// <summary>The pointer has come into the game at least once.</summary>
+    public static bool HasPointer => Queue.HasPointer;
+
     public static bool PointerPressed => Queue.WasPressed;
 
     public static bool PointerReleased => Queue.WasReleased;

@@ -16,6 +16,8 @@ public sealed class InputQueue
 
     internal bool IsHeld { get; private set; }
 
+    internal bool HasPointer { get; private set; }
+
     internal bool WasPressed { get; private set; }
 
     internal bool WasReleased { get; private set; }
@@ -63,7 +65,7 @@ public sealed class InputQueue
 
     private void Track(in PointerInput input)
     {
-        Position = input.Position;
+        (Position, HasPointer) = (input.Position, true);
         WasPressed |= input.Action == PointerAction.Down;
         WasReleased |= input.Action == PointerAction.Up;
         IsHeld = input.Action == PointerAction.Down || (IsHeld && input.Action != PointerAction.Up);

@@ -8,12 +8,18 @@ internal sealed class UiSystem
     /// <summary>Ends a frame's layout even if two elements keep resizing each other.</summary>
     private const int MostLayoutSteps = 10_000;
 
+    /// <summary>How often, in seconds, a game that paints nothing notes what is under the pointer; a press notes it too.</summary>
+    private const double UnpaintedWatchSeconds = 0.05;
+
+    private readonly PointerRouter router = new();
     private readonly List<ILayoutElement> layoutQueue = [];
     private readonly List<ShownGraphic> shown = [];
     private Vector2 windowSize;
     private bool isPainting;
+    private bool hasWatchedPainting;
+    private double watchedAt = double.NegativeInfinity;
 
-    public UiSystem() => Input.AddReceiver(new PointerRouter());
+    public UiSystem() => Input.AddReceiver(router);
 
     public static UiSystem Current => Runtime.State<UiSystem>();
 
@@ -27,6 +33,33 @@ internal sealed class UiSystem
         /// <summary>What the zooms and shifts of the groups above come to, on the screen.</summary>
         public Matrix3x2 Warp { get; set; } = Matrix3x2.Identity;
     }
+
+    /// <summary>
+    /// Notes what the frame leaves under the pointer, unless the painting of the last frame did: a window paints every frame, and
+    /// what it painted is what the player saw. Without a window it looks less often, as nobody sees. Nothing is under a pointer
+    /// that has never been seen.
+    /// </summary>
+    public void WatchPointer()
+    {
+        if (hasWatchedPainting)
+        {
+            hasWatchedPainting = false;
+        }
+        else if (Input.HasPointer && Clock.RealTime - watchedAt >= UnpaintedWatchSeconds)
+        {
+            watchedAt = Clock.RealTime;
+            router.Watch(CollectGraphics(), Input.PointerPosition);
+        }
+    }
+
+    /// <summary>Notes what was painted under the pointer.</summary>
+    public void WatchPainted(ReadOnlySpan<ShownGraphic> painted)
+    {
+        router.Watch(painted, Input.PointerPosition);
+        hasWatchedPainting = true;
+    }
+
+    public bool IsTooNew(Node? target, Vector2 point) => router.IsTooNew(target, point);
 
     public void QueueLayout(ILayoutElement element)
     {

@@ -76,6 +76,51 @@ public sealed class PointerTests : UiTest
         Assert.Equal(0, clicks);
     }
 
+    /// <summary>Clicks at these seconds after the button came up, each counted from the click before.</summary>
+    [Theory]
+    [InlineData(new[] { 0.1f }, 0)]
+    [InlineData(new[] { 0.3f }, 0)]
+    [InlineData(new[] { 0.6f }, 1)]
+    [InlineData(new[] { 0.25f, 0.25f, 0.25f }, 0)]
+    [InlineData(new[] { 0.25f, 0.6f }, 1)]
+    public void AButtonThatComesUpUnderAStillPointerTakesNoClickUntilItHasStoodThereAMomentUnclicked(float[] pauses, int taken)
+    {
+        UiButton first = Button(Root);
+        Click(0, 0);
+        first.Node.SetActive(false);
+        Button(Root);
+        var world = new WorldReceiver();
+        Input.AddReceiver(world);
+
+        foreach (float pause in pauses)
+        {
+            Play(pause);
+            Click(0, 0);
+        }
+
+        Assert.Equal(1 + taken, clicks);
+        Assert.Empty(world.Heard);
+    }
+
+    [Fact]
+    public void APointerBroughtOntoAButtonClicksItAtOnceAndOneThatBeganBeforeItCameNever()
+    {
+        Button(Root, height: 50);
+        Pointer(PointerAction.Move, 0, 200);
+        Pointer(PointerAction.Move, 0, 0);
+        Play(0.05f);
+        Click(0, 0);
+        Assert.Equal(1, clicks);
+
+        Node cover = Widget<UiImage>(Root, y: 200, height: 50).Node;
+        Pointer(PointerAction.Down, 0, 200);
+        cover.SetActive(false);
+        Button(Root, y: 200, height: 50);
+        Play(1);
+        Pointer(PointerAction.Up, 0, 200);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void AWorldCanvasIsHitThroughTheMainCameraAndLiesUnderTheScreens()
     {
@@ -128,9 +173,9 @@ public sealed class PointerTests : UiTest
         Near(new Box2(-50, -100, 50, 200), list.Content.BoundsIn(Root));
     }
 
-    private UiButton Button(Node parent, float height = 100)
+    private UiButton Button(Node parent, float y = 0, float height = 100)
     {
-        UiButton button = Widget<UiImage>(parent, height: height).Node.Add<UiButton>();
+        UiButton button = Widget<UiImage>(parent, y: y, height: height).Node.Add<UiButton>();
         button.Clicked += () => clicks++;
         return button;
     }

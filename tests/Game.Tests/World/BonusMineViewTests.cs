@@ -63,6 +63,118 @@ public sealed class BonusMineViewTests
         Assert.True(width < height || whole > 0, "No mine came in view.");
     }
 
+    /// <summary>
+    /// Screen points, in shares of the window, for a mine in view near an edge and one out of the window beyond it, so that the
+    /// second's hint would lie on the first; and for both out of the window side by side, so that their hints would lie together.
+    /// </summary>
+    public static TheoryData<float, float, float, float> Beyond => new()
+    {
+        { 0.5f, 0.12f, 0.5f, -0.4f }, { 0.9f, 0.5f, 1.4f, 0.5f }, { 0.1f, 0.5f, -0.4f, 0.5f }, { 0.5f, 0.8f, 0.5f, 1.4f },
+        { 0.5f, -0.3f, 0.53f, -0.3f }, { 0.5f, 1.3f, 0.53f, 1.3f }, { 1.3f, 0.4f, 1.3f, 0.45f },
+    };
+
+    /// <summary>A hint keeps off the other mine and its label, and off the other hint.</summary>
+    [Theory]
+    [MemberData(nameof(Beyond))]
+    public void A_hint_lies_clear_of_the_other_mine_and_of_the_other_hint(float nearX, float nearY, float farX, float farY)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 30, Size = new Vector2(1600, 900) });
+        game.Run("preset 0 1");
+        OtherMine mines = Stage.FindAll<OtherMine>().Single();
+        game.Until(() => mines.m_GoidMine.Node.IsActive && mines.m_DiamondMine.Node.IsActive, 40);
+        (BonusMine near, BonusMine far) = (mines.m_GoidMine, mines.m_DiamondMine);
+        near.Init(Ground(near, nearX, nearY));
+        far.Init(Ground(far, farX, farY));
+        game.Wait(0.5);
+        mines.PointHints();
+
+        Assert.True(far.Hint!.IsActiveInTree, "The mine out of the window has no hint.");
+        Box2 hint = Bounds(far.Hint);
+        Assert.True(hint.Intersect(OnScreen(near)).IsEmpty, $"The hint at {hint} lies on the other mine at {OnScreen(near)}.");
+        if (near.Hint!.IsActiveInTree)
+        {
+            Assert.True(hint.Intersect(Bounds(near.Hint)).IsEmpty, $"The hints at {hint} and {Bounds(near.Hint)} lie on each other.");
+        }
+    }
+
+    /// <summary>A click on a hint takes the view to its mine, wherever on the coal the mine came up and whichever way the view went.</summary>
+    [Theory]
+    [InlineData(0, 1600, 900)]
+    [InlineData(1, 900, 1600)]
+    [InlineData(2, 1600, 900)]
+    public void A_click_on_a_hint_glides_the_view_to_its_mine(int world, int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 30, Size = new Vector2(width, height) });
+        game.Run($"preset {world} 1");
+        OtherMine mines = Stage.FindAll<OtherMine>().Single();
+        CameraMovementController pan = Camera.Main!.Node.Get<CameraMovementController>();
+        int glided = 0;
+        for (int shown = 0; shown < 6; shown++)
+        {
+            BonusMine mine = shown % 2 == 0 ? mines.m_GoidMine : mines.m_DiamondMine;
+            game.Until(() => mine.Node.IsActive, 40);
+            game.Wait(0.6);
+
+            // The far corner of the ground that the view may show, from the mine.
+            Vector3 at = mine.Node.Position;
+            var away = new Vector3(at.X < (pan.MinPos.X + pan.MaxPos.X) / 2 ? pan.MaxPos.X : pan.MinPos.X, 0,
+                at.Z < (pan.MinPos.Z + pan.MaxPos.Z) / 2 ? pan.MaxPos.Z : pan.MinPos.Z);
+            Camera.Main!.Node.Position = pan.GetCorrectedCameraPosition(away.WithY(Camera.Main.Node.Position.Y));
+            game.Frame();
+            mines.PointHints();
+            if (IsMiddleSeen(mine))
+            {
+                EvtDispatcher.Trigger(mine == mines.m_GoidMine ? Events.OnGoidMineSleepOver : Events.OnDiamondMineSleepOver);
+                continue;
+            }
+
+            glided++;
+            game.Tap(mine.Hint!);
+            game.Wait(1);
+            mines.PointHints();
+            Assert.True(IsMiddleSeen(mine), $"The view didn't come to the mine at {at}: it stands at {OnScreen(mine)} on the screen.");
+            Assert.False(mine.Hint!.IsActiveInTree, "The hint still shows at its mine.");
+            EvtDispatcher.Trigger(mine == mines.m_GoidMine ? Events.OnGoidMineSleepOver : Events.OnDiamondMineSleepOver);
+        }
+
+        Assert.True(glided > 0, "No view hid the mines.");
+    }
+
+    /// <summary>Once closing a building's screen takes the view home, a mine is whole and clear there, or out of sight with its hint.</summary>
+    [Theory]
+    [InlineData(1280, 781)]
+    [InlineData(900, 1600)]
+    public void A_mine_keeps_clear_of_the_screens_once_the_game_moves_the_view_home(int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 30, Size = new Vector2(width, height) });
+        game.Run("preset 0 1");
+        OtherMine mines = Stage.FindAll<OtherMine>().Single();
+        game.Until(() => mines.m_GoidMine.Node.IsActive && mines.m_DiamondMine.Node.IsActive, 40);
+        BonusMine mine = mines.m_GoidMine;
+
+        // Where the coin counter stands in the home view, on the ground.
+        Vector2 counter = Bounds(Mgr.uiMgr.Get<TopPanel>()!.m_panel.MoneyNumberTxt.Node).Center;
+        Vector3 under = Ground(mine, counter.X / Display.Width, counter.Y / Display.Height);
+        game.Tap("CoalAreaBox");
+        game.Wait(1);
+        mine.Init(under);
+        game.Tap("CloseBtn");
+        game.Wait(1.5);
+
+        mines.PointHints();
+        if (!IsWhole(mine, mayBeCovered: false) && !IsMiddleSeen(mine))
+        {
+            AssertPointsTo(mine);
+        }
+    }
+
+    /// <summary>The point of the ground, at the mine's height, that the camera shows at a point of the window given in shares of it.</summary>
+    private static Vector3 Ground(BonusMine mine, float x, float y)
+    {
+        Ray ray = Camera.Main!.ScreenToRay(Display.Size * new Vector2(x, y));
+        return ray.At((mine.Node.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+    }
+
     /// <summary>The counters and labels take no pointer, and the mines keep clear of them all the same.</summary>
     [Theory]
     [InlineData(0, 1920, 1080)]

@@ -71,6 +71,27 @@ public class ExtrasTests : MineTest
     }
 
     [Fact]
+    public void A_mine_clicked_over_an_open_panel_is_taken_with_the_click_that_closes_the_panel()
+    {
+        GoidMine mine = Mines.m_GoidMine;
+        AwaitAndLookAt(mine, 31);
+        Game.Tap("CoalAreaBox");
+        Game.Wait(1);
+        Assert.NotNull(Mgr.uiMgr.Get<UpgradePanel>());
+
+        // Onto the coal above the panel, where the open view shows it.
+        Camera camera = Camera.Main!;
+        Ray ray = camera.ScreenToRay(new Vector2(Display.Width / 2, Display.Height * 0.75f));
+        mine.Init(ray.At((mine.Node.Position.Y - ray.Origin.Y) / ray.Direction.Y));
+        Game.Wait(0.5);
+        Game.Tap(camera.WorldToScreen(mine.Node.Position).XY());
+        Game.Wait(1);
+
+        Assert.Null(Mgr.uiMgr.Get<UpgradePanel>());
+        Assert.NotEmpty(GameDriver.FindAll("Intermission/Root/CloseBtn"));
+    }
+
+    [Fact]
     public void Without_adverts_a_mine_rests_for_half_an_hour()
     {
         DataStatic.playerInfo.HasNoAd = true;

@@ -42,6 +42,30 @@ public sealed partial class GameDriver
 
     public void Tap(Node node) => Tap(() => [node], node.Path);
 
+    /// <summary>What the meshes of a world object and of all below it cover on the screen, as it is drawn now, trails left out.</summary>
+    public static Box2 DrawnBox(Node node)
+    {
+        Camera camera = Camera.Main!;
+        var seen = new Box2(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (MeshView view in node.FindAll<MeshView>())
+        {
+            if (view.Node.IsActiveInTree && view.Mesh is not null && view.Node.Name != "Trail")
+            {
+                Bounds box = view.WorldBounds;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    Vector2 point = camera.WorldToScreen(new Vector3(
+                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY();
+                    seen = new Box2(Vector2.Min(seen.Min, point), Vector2.Max(seen.Max, point));
+                }
+            }
+        }
+
+        return seen;
+    }
+
     /// <summary>Clicks a node if a player could, at once or by scrolling to it.</summary>
     public bool TryTap(Node node)
     {
@@ -79,7 +103,9 @@ public sealed partial class GameDriver
             return hit is null;
         }
 
-        return hit is not null && (hit.IsWithin(node) || (UiPointer.PressTarget(point) is { } handler && node.IsWithin(handler)));
+        // A player who aims at a button that has just come up under the pointer sees it first, and the game ignores a quicker click.
+        return hit is not null && (hit.IsWithin(node) || (UiPointer.PressTarget(point) is { } handler && node.IsWithin(handler)))
+            && UiPointer.TakesPressAt(point);
     }
 
     private void Tap(Func<IEnumerable<Node>> candidates, string name)

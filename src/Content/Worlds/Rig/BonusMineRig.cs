@@ -23,6 +23,7 @@ public static class BonusMineRig
         AddMine<DiamondMine>(mines, Treasures.Diamonds, "diamond");
         Node hints = mines.AddChild(Ui.Group("Hints"));
         hints.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = HintOrder });
+        hints.Add<Raycaster>();
         hints.With(Hint(nameof(GoidMine), "coin"), Hint(nameof(DiamondMine), "diamond"));
     }
 
@@ -34,14 +35,17 @@ public static class BonusMineRig
         plough.Add<RigidBody>().IsKinematic = true;
     }
 
-    /// <summary>A disc with the mine's currency, and an arrow round its rim that the game turns toward the mine.</summary>
+    /// <summary>
+    /// A disc with the mine's currency, and an arrow round its rim that the game turns toward the mine. A click on it takes the view
+    /// to the mine.
+    /// </summary>
     private static Node Hint(string name, string currency)
     {
         const float Reach = HintDisc / 2f + HintArrow * 0.35f;
         return Ui.Group(name, 2f * (Reach + HintArrow / 2f), 2f * (Reach + HintArrow / 2f)).Hidden().With(
             Ui.Group("Arrow", 0f, 0f).With(Ui.Icon("Icon", "icon_arrow_up", HintArrow).At(0f, Reach)),
-            Ui.Picture("Disc", "round_cream", HintDisc, HintDisc).With(Ui.Icon("Currency", currency, 0.66f * HintDisc)))
-            .Having<LoopTween>(loop => loop.Pulse(1.08f, 1.4f));
+            Ui.Picture("Disc", "round_cream", HintDisc, HintDisc).Having<UiImage>(disc => disc.TakesPointer = true).With(Ui.Icon("Currency", currency, 0.66f * HintDisc)))
+            .Having<LoopTween>(loop => loop.Pulse(1.08f, 1.4f)).Having<UiButton>();
     }
 
     private static void AddMine<T>(Node mines, Func<Node, string, Node> pile, string currency)

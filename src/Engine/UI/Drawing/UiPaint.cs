@@ -18,7 +18,8 @@ public sealed class UiPaint(IUiSurface surface)
     /// <summary>Paints all world labels, then all screens.</summary>
     public void PaintAll()
     {
-        foreach (ref readonly var item in UiSystem.Current.CollectGraphics(toPaint: true))
+        var painted = UiSystem.Current.CollectGraphics(toPaint: true);
+        foreach (ref readonly var item in painted)
         {
             var matrix = ToScreen = item.ToScreen;
             clip = item.Clip;
@@ -29,6 +30,8 @@ public sealed class UiPaint(IUiSurface surface)
                 item.Graphic.Paint(this);
             }
         }
+
+        UiSystem.Current.WatchPainted(painted);
     }
 
     public void Fill(Box2 box, Color color)

@@ -6,6 +6,15 @@ internal sealed class PointerRouter : IPointerReceiver
     /// <summary>How far a press may stray in a list, in design pixels, and still be a click.</summary>
     private const float DragThreshold = 12;
 
+    /// <summary>
+    /// How long, in seconds, a widget must have stood under a pointer that didn't move onto it before a press there counts: a button
+    /// that comes up where the player was about to click again must not take that click.
+    /// </summary>
+    public const float SettleSeconds = 0.4f;
+
+    /// <summary>How far, in design pixels, a pointer may drift from one frame to the next and still count as standing still.</summary>
+    private const float StillReach = 4;
+
     private readonly List<Node> hovered = [];
     private Vector2 position;
 
@@ -15,6 +24,14 @@ internal sealed class PointerRouter : IPointerReceiver
     private Node? grabbed;
     private bool isDragging;
     private float notches;
+
+    // What stood under the pointer at the end of the last frame, and where that was; and when and where it came under the pointer
+    // by itself, with minus infinity for a time when the pointer was brought to it.
+    private Node? watched;
+    private Vector2 watchedAt;
+    private double cameUnderAt = double.NegativeInfinity;
+    private Vector2 cameUnderWhere;
+    private long watchedInFrame = -1;
 
     public int Priority => 1000;
 
@@ -27,6 +44,12 @@ internal sealed class PointerRouter : IPointerReceiver
         {
             case PointerAction.Down:
                 Release(null);
+                if (watchedInFrame < Clock.Frame - 1)
+                {
+                    // Not watched since the last frame: what stands there now may have come since.
+                    Watch(UiSystem.Current.CollectGraphics(), position);
+                }
+
                 Press(hit);
                 return hit is not null;
             case PointerAction.Wheel:
@@ -43,10 +66,43 @@ internal sealed class PointerRouter : IPointerReceiver
         }
     }
 
+    /// <summary>
+    /// Notes, when all of a frame has moved, what the player sees under the pointer, and whether it came there by itself: it did if
+    /// it changed while the pointer stood still, or all but still, as a hand that clicks again and again holds it.
+    /// </summary>
+    public void Watch(ReadOnlySpan<ShownGraphic> shown, Vector2 pointer)
+    {
+        Node? under = UiPointer.Nearest<IPressHandler>(UiPointer.HitTest(shown, pointer));
+        if (under != watched)
+        {
+            bool isStill = Vector2.Distance(pointer, watchedAt) <= StillReach * UiSpace.DesignZoom;
+            cameUnderAt = under is not null && isStill ? Clock.RealTime : double.NegativeInfinity;
+            cameUnderWhere = pointer;
+        }
+
+        (watched, watchedAt, watchedInFrame) = (under, pointer, Clock.Frame);
+    }
+
+    /// <summary>
+    /// Whether a press at a point would find its target too new to be what the player aimed at: it came under the pointer by itself
+    /// a moment ago, and the pointer hasn't been moved since.
+    /// </summary>
+    public bool IsTooNew(Node? target, Vector2 point) =>
+        target is not null && target == watched && Clock.RealTime - cameUnderAt < SettleSeconds
+        && Vector2.Distance(point, cameUnderWhere) <= StillReach * UiSpace.DesignZoom;
+
     private void Press(Graphic? hit)
     {
         dragFrom = position;
         pressed = UiPointer.Nearest<IPressHandler>(hit);
+        if (IsTooNew(pressed, position))
+        {
+            // Too new to be what the player aimed at, unless the pointer was moved to it since: the press is held from the world
+            // too, and clicks nothing. A hand that goes on clicking without a pause hasn't seen the change yet either.
+            pressed = null;
+            cameUnderAt = Clock.RealTime;
+        }
+
         grabbed = UiPointer.Nearest<IDragHandler>(hit);
         Send<IDragHandler>(grabbed, static (handler, pointer) => handler.OnGrab(pointer));
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));

@@ -50,7 +50,7 @@ public sealed class UpgradePanel : UIObject
 
         m_Model = _model;
         m_panel.NameTxt.Text = Loc.Get(_model.Name + CurrentWorld.GetId().ToText());
-        bindings.On(m_panel.CloseBackGroundBtn, CloseBtnCB);
+        bindings.On(m_panel.CloseBackGroundBtn, CloseOverWorld);
         bindings.On(m_panel.CloseBtn, CloseBtnCB);
         bindings.On(m_panel.UpRankBtn, UpRankBtnCB);
         bindings.On(m_panel.UpgradeBtn, () => TurnPage(toManagers: false));
@@ -224,6 +224,17 @@ public sealed class UpgradePanel : UIObject
         {
             Mgr.analyMgr.AdjustTokenEvent(token);
         }
+    }
+
+    /// <summary>
+    /// A click beside the screen closes it, and takes a bonus mine that the view showed there: the view goes back as the screen
+    /// closes, and the mine would be gone from under the pointer.
+    /// </summary>
+    private static void CloseOverWorld()
+    {
+        BonusMine? mine = CameraRaycastEvent.Main.BonusMineAt(Input.PointerPosition);
+        CloseBtnCB();
+        mine?.ColliderCB();
     }
 
     private static void CloseBtnCB()

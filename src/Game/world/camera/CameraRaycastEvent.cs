@@ -37,19 +37,30 @@ public class CameraRaycastEvent : Component
     private CameraZoomController zoom = null!;
     private Routine? ride;
 
+    /// <summary>What the press of the tap under way found, as the player saw it when pressing.</summary>
+    private RayHit? pressedOn;
+
+    /// <summary>A glide of the game's own, not one the player asked for, has come to its end.</summary>
+    public event Action? Glided;
+
     public static CameraRaycastEvent Main => Camera.Main!.Node.Get<CameraRaycastEvent>();
 
     public Node m_MainCamera => Node;
 
     public void HandleOn_SimpleTap(Gesture gesture)
     {
-        if (CanClick && Pick(gesture.Position) is { } hit)
+        RayHit? pressed = pressedOn;
+        pressedOn = null;
+        if (CanClick && Pick(gesture.Position) is var released && Aimed(pressed, released) is { } hit)
         {
             DoSomeThing(hit);
         }
     }
 
     public bool WouldHit(Vector2 screenPoint) => Pick(screenPoint) is not null;
+
+    /// <summary>The bonus mine that a tap at a point of the screen would take, were nothing over it.</summary>
+    public BonusMine? BonusMineAt(Vector2 screenPoint) => CanClick && Pick(screenPoint) is { } hit ? hit.Node.TryGet<BonusMine>() : null;
 
     public void DoSomeThing(RayHit hit)
     {
@@ -79,23 +90,13 @@ public class CameraRaycastEvent : Component
     }
 
     /// <summary>Glides to a view, in place of whatever move or ride is under way.</summary>
-    public void MoveCamera(Vector3 view, float time, bool canRecordOldValue)
+    public void MoveCamera(Vector3 view, float time, bool canRecordOldValue) => Glide(view, time, canRecordOldValue, isAsked: false);
+
+    /// <summary>Glides to the view that has a point of the ground in the middle, at the present size, as far as the view may go.</summary>
+    public void GlideTo(Vector3 point)
     {
-        if (ride is not null)
-        {
-            EndRide();
-        }
-
-        if (canRecordOldValue)
-        {
-            m_OldValue = GetValue(0);
-        }
-
-        pan.Halt();
-        Node.KillTweens();
-        m_Camera.KillTweens();
-        Node.TweenPosition(new Vector3(view.X, Node.Position.Y, view.Y), time).Eased(Ease.OutQuart);
-        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(zoom.RefreshZoom);
+        Vector3 at = pan.GetCorrectedCameraPosition(GetCameraPosition(point).WithY(Node.Position.Y));
+        Glide(new Vector3(at.X, at.Z, m_Camera.Size), ViewSeconds, canRecordOldValue: false, isAsked: true);
     }
 
     public void ResetCamera(object[] args)
@@ -131,11 +132,53 @@ public class CameraRaycastEvent : Component
 
     protected override void OnStart()
     {
+        Gestures.Pressed += OnPressed;
         Gestures.Tapped += HandleOn_SimpleTap;
         this.Listen(Events.OnUpgradePanelCloase, ResetCamera);
     }
 
-    protected override void OnDestroyed() => Gestures.Tapped -= HandleOn_SimpleTap;
+    protected override void OnDestroyed()
+    {
+        Gestures.Pressed -= OnPressed;
+        Gestures.Tapped -= HandleOn_SimpleTap;
+    }
+
+    private static int PriorityOf(RayHit hit) => hit.Node.TryGet<Click>()?.Layer ?? 0;
+
+    /// <summary>
+    /// What the player aimed at: what the press found, where it was drawn then, or else what is under the release. A vehicle drives
+    /// on while the button is held, and one that was under the press takes the tap even once it has left the spot.
+    /// </summary>
+    private static RayHit? Aimed(RayHit? pressed, RayHit? released) =>
+        pressed is { } first && first.Node.IsActiveInTree ? first : released;
+
+    private void OnPressed(Gesture gesture) => pressedOn = CanClick ? Pick(gesture.Position) : null;
+
+    private void Glide(Vector3 view, float time, bool canRecordOldValue, bool isAsked)
+    {
+        if (ride is not null)
+        {
+            EndRide();
+        }
+
+        if (canRecordOldValue)
+        {
+            m_OldValue = GetValue(0);
+        }
+
+        pan.Halt();
+        Node.KillTweens();
+        m_Camera.KillTweens();
+        Node.TweenPosition(new Vector3(view.X, Node.Position.Y, view.Y), time).Eased(Ease.OutQuart);
+        m_Camera.TweenSize(view.Z, time).Eased(Ease.OutQuart).Then(() =>
+        {
+            zoom.RefreshZoom();
+            if (!isAsked)
+            {
+                Glided?.Invoke();
+            }
+        });
+    }
 
     private static BaseFactoryModle? FactoryOf(string box) => box switch
     {
@@ -150,7 +193,7 @@ public class CameraRaycastEvent : Component
     {
         ray = m_Camera.ScreenToRay(screenPoint);
         otherHit = [.. Physics.RaycastAll(ray, TapReach, m_Layer).Where(hit => OnlyTarget is null || hit.Node.IsWithin(OnlyTarget))];
-        return otherHit.Length > 0 ? otherHit.MaxBy(hit => hit.Node.TryGet<Click>()?.Layer ?? 0) : null;
+        return otherHit.Length > 0 ? otherHit.MaxBy(PriorityOf) : null;
     }
 
     private IEnumerator<Wait> Ride(float speed)

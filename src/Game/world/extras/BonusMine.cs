@@ -37,7 +37,7 @@ public abstract class BonusMine : Click, ITriggerListener
 
     private Collider[] colliders = [];
     private Node? hintArrow;
-    private (Vector2 Target, Vector2 Size) hintFor;
+    private (Vector2 Target, Vector2 Size, Box2 Mine, Box2 Hint) hintFor;
     private (float, Quaternion, Vector2, Vector2) shapeFor;
     private Box2 shape;
 
@@ -113,11 +113,18 @@ public abstract class BonusMine : Click, ITriggerListener
 
     public static Box2 Placed(Box2 shape, Vector2 at) => new(shape.Min + at, shape.Max + at);
 
+    /// <summary>Where the hint stands on the screen while it shows; an empty box while it doesn't.</summary>
+    public Box2 HintBox => Hint is { IsActiveInTree: true } hint ? Box2.Around(UiSpace.ToScreen(hint, Vector2.Zero), HintSize(hint)) : Nowhere;
+
+    /// <summary>What the mine covers on the screen while it is up; an empty box while it isn't.</summary>
+    public Box2 UpBox(Camera camera) => isAwake ? ScreenBox(camera) : Nowhere;
+
     /// <summary>
     /// Shows the hint while the middle of the mine is out of the window or under what the screens show: at the window's edge on the way from
-    /// the window's middle to the mine, as far in as it must go to be clear of the screens, with its arrow turned to the mine.
+    /// the window's middle to the mine, as far in as it must go to be clear of the screens and of the other mine and its hint, with
+    /// its arrow turned to the mine.
     /// </summary>
-    public void PointHint()
+    public void PointHint(BonusMine other)
     {
         if (Hint is null)
         {
@@ -131,12 +138,13 @@ public abstract class BonusMine : Click, ITriggerListener
             Hint.SetActive(isHidden);
         }
 
-        Vector2 size = Hint.Rect().Size * UiSpace.DesignZoom;
-        if (isHidden && (target, size) != hintFor)
+        Vector2 size = HintSize(Hint);
+        (Box2 mine, Box2 hint) = isHidden ? (other.UpBox(Camera.Main!), other.HintBox) : (Nowhere, Nowhere);
+        if (isHidden && (target, size, mine, hint) != hintFor)
         {
-            // The search for room is done again only once the mine or the view has moved.
-            hintFor = (target, size);
-            Vector2 at = HintPlace(target, size);
+            // The search for room is done again only once the mines, the other hint or the view have moved.
+            hintFor = (target, size, mine, hint);
+            Vector2 at = HintPlace(target, size, mine, hint);
             Hint.Position = UiSpace.FromScreen(at) with { Z = Hint.Position.Z };
             Vector2 toward = target - at;
             hintArrow?.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(-toward.X, toward.Y) * Maths.RadToDeg);
@@ -186,6 +194,7 @@ public abstract class BonusMine : Click, ITriggerListener
         Hint = Node.Parent?.Find($"Hints/{Node.Name}");
         hintArrow = Hint?.Find("Arrow");
         Hint?.SetActive(false);
+        Hint?.TryGet<UiButton>()?.Clicked += () => CameraRaycastEvent.Main.GlideTo(Node.Position);
     }
 
     /// <summary>Settles the reward of this appearance and returns it as text.</summary>
@@ -210,6 +219,10 @@ public abstract class BonusMine : Click, ITriggerListener
         Sleep();
     }
 
+    private static readonly Box2 Nowhere = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+    private static Vector2 HintSize(Node hint) => hint.Rect().Size * UiSpace.DesignZoom;
+
     private static Box2 Take(Box2 box, Vector2 point) => new(Vector2.Min(box.Min, point), Vector2.Max(box.Max, point));
 
     /// <summary>Whether the middle of the mine is in the window and clear of what the screens show; either way, where that middle is.</summary>
@@ -223,7 +236,7 @@ public abstract class BonusMine : Click, ITriggerListener
     /// The middle of a hint of that size, in pixels: where the way from the window's middle to the target meets the window's edge,
     /// or else the nearest place clear of the screens, in rows along that edge from the edge in.
     /// </summary>
-    private static Vector2 HintPlace(Vector2 target, Vector2 size)
+    private static Vector2 HintPlace(Vector2 target, Vector2 size, Box2 otherMine, Box2 otherHint)
     {
         Vector2 half = size / 2 + new Vector2(HintMargin);
         Vector2 middle = Display.Size / 2;
@@ -246,7 +259,8 @@ public abstract class BonusMine : Click, ITriggerListener
                     at[across] += inward * depth;
                     at[along] += side * shift;
                     if (MathF.Abs(at[along] - middle[along]) <= room[along] && MathF.Abs(at[across] - middle[across]) <= room[across]
-                        && HudCover.IsClear(new Box2(at - half, at + half)))
+                        && new Box2(at - half, at + half) is var box && HudCover.IsClear(box)
+                        && box.Intersect(otherMine).IsEmpty && box.Intersect(otherHint).IsEmpty)
                     {
                         return at;
                     }

@@ -35,8 +35,8 @@ public class OtherMine : Component
     /// <summary>Moves each hint to the window's edge toward its mine, and shows it only while the mine is out of the window.</summary>
     public void PointHints()
     {
-        m_GoidMine.PointHint();
-        m_DiamondMine.PointHint();
+        m_GoidMine.PointHint(m_DiamondMine);
+        m_DiamondMine.PointHint(m_GoidMine);
     }
 
     protected override void OnCreated()
@@ -57,6 +57,15 @@ public class OtherMine : Component
         });
         Schedule(m_GoidMine, Events.OnGoidMineSleepOver);
         Schedule(m_DiamondMine, Events.OnDiamondMineSleepOver);
+        CameraRaycastEvent.Main.Glided += KeepInSight;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Camera.Main?.Node.TryGet<CameraRaycastEvent>() is { } taps)
+        {
+            taps.Glided -= KeepInSight;
+        }
     }
 
     protected override void OnDraw() => PointHints();
@@ -100,6 +109,27 @@ public class OtherMine : Component
             bool isWhole = window.Contains(seen.Min) && window.Contains(seen.Max) && HudCover.IsClear(seen.Grown(new Vector2(Gap)));
             return (int)(isWhole ? Sight.Whole : Sight.Partly);
         };
+    }
+
+    /// <summary>
+    /// Once the game has moved the view home, a mine that the new view cuts or puts under the screens comes up again where it is
+    /// seen whole or not at all. While a building's screen is open the view is only lent, and the mines wait for it to come back.
+    /// </summary>
+    private void KeepInSight()
+    {
+        if (Camera.Main is not { } camera || Mgr.uiMgr.Get<UpgradePanel>() is not null || Mgr.uiMgr.Get<UnLockPanel>() is not null)
+        {
+            return;
+        }
+
+        foreach (BonusMine mine in (ReadOnlySpan<BonusMine>)[m_GoidMine, m_DiamondMine])
+        {
+            BonusMine other = mine == m_GoidMine ? m_DiamondMine : m_GoidMine;
+            if (!mine.UpBox(camera).IsEmpty && SightOf(mine, other, camera)(mine.Node.Position) is (int)Sight.Partly or (int)Sight.Crowded)
+            {
+                Place(mine);
+            }
+        }
     }
 
     // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
