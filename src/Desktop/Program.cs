@@ -39,7 +39,7 @@ internal static class Program
             Refuse(e.Message, ExitCode.DataFolder);
             if (!e.IsInUse)
             {
-                ShowWhyNot(e.Message, options.Language);
+                ShowWhyNot(e, options.Language);
             }
 
             return ExitCode.DataFolder;
@@ -117,10 +117,13 @@ internal static class Program
     /// A player who started the game from the desktop sees no standard error, so the reason is shown in a window as well, until it is
     /// closed. Without a display the line said already is all there is.
     /// </summary>
-    private static void ShowWhyNot(string reason, string language)
+    private static void ShowWhyNot(DataFolderException why, string language)
     {
         try
         {
+            string reason = why.Folder is { } folder
+                ? FailureWords.For(new Host().AssetDir, language).FolderUnusable(folder, why.Detail ?? "")
+                : why.Message;
             using var signals = new QuitSignals();
             using GameWindow window = GameWindow.OpenForPlayer();
             using var audio = new AudioOut();

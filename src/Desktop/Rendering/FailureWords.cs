@@ -4,10 +4,11 @@ namespace Pithead.Desktop;
 /// What the failure screen says, in the player's language, read from the build's own text table rather than through the game,
 /// which may be what broke. A table that can't be read gives way to English.
 /// </summary>
-internal sealed record FailureWords(string Table, string Heading, string Kept, string Advice)
+internal sealed record FailureWords(string Table, string Heading, string Kept, string Advice, string Folder)
 {
     private static readonly FailureWords English =
-        new("en", "Pithead can't go on", "Your saved mine is kept as it was.", "Press Esc to close the window.");
+        new("en", "Pithead can't go on", "Your saved mine is kept as it was.", "Press Esc to close the window.",
+            "The data folder \"{0}\" can't be used:");
 
     /// <summary>The font file for what the Latin and Cyrillic fonts can't draw; null where they draw it all.</summary>
     public string? OwnFont => Table switch
@@ -39,7 +40,7 @@ internal sealed record FailureWords(string Table, string Heading, string Kept, s
 
             Dictionary<string, string> texts = Zorvane.LocalizationManager.ParseTable(File.ReadAllText(path));
             return new FailureWords(table, Text("FailureScreen_Title", English.Heading), Text("FailureScreen_Kept", English.Kept),
-                Text("FailureScreen_Close", English.Advice));
+                Text("FailureScreen_Close", English.Advice), Text("FailureScreen_Folder", English.Folder));
 
             string Text(string key, string english) => texts.TryGetValue(key, out string? text) ? text.TrimEnd('\r') : english;
         }
@@ -48,6 +49,10 @@ internal sealed record FailureWords(string Table, string Heading, string Kept, s
             return English;
         }
     }
+
+    /// <summary>Why the data folder can't be used: our words, then the system's, which only it can give.</summary>
+    public string FolderUnusable(string folder, string detail) =>
+        $"{string.Format(System.Globalization.CultureInfo.InvariantCulture, Folder, folder)} {detail}".Trim();
 
     /// <summary>The reason, and that the mine is kept where it is.</summary>
     public string Say(string reason, bool storeIsKept)

@@ -89,7 +89,7 @@ public sealed class FileStore : ISettingsStore, IDisposable
         catch (Exception exception) when (StoreFiles.IsDiskTrouble(exception) || exception is ArgumentException)
         {
             instanceLock?.Dispose();
-            throw new DataFolderException($"The data folder \"{folder}\" can't be used: {exception.Message}");
+            throw new DataFolderException(folder, exception.Message);
         }
     }
 

@@ -20,6 +20,14 @@ public sealed class FailureScreenTests
         Assert.Equal((said, heading), (words.Say("The pit caved in", storeIsKept), words.Heading));
     }
 
+    /// <summary>Why the data folder can't be used is our sentence in the player's language; only the system's own reason stays its own.</summary>
+    [Theory]
+    [InlineData("ja", "データフォルダ「/tmp/mine」を使えません： Not a directory")]
+    [InlineData("fr", "Le dossier de données «\u00a0/tmp/mine\u00a0» est inutilisable\u00a0: Not a directory")]
+    [InlineData("tlh", "The data folder \"/tmp/mine\" can't be used: Not a directory")]
+    public void AnUnusableFolderIsToldInThePlayersLanguage(string language, string said) =>
+        Assert.Equal(said, FailureWords.For(new Host().AssetDir, language).FolderUnusable("/tmp/mine", "Not a directory"));
+
     /// <summary>A data folder's path is often wider than the smallest window: it is broken to fit, with no space put into it.</summary>
     [WindowFact]
     public void ALongPathIsBrokenToFitAndStaysWhole()
