@@ -121,7 +121,8 @@ internal sealed class FailureScreen : IDisposable
     internal List<string> Wrap(float size, float width)
     {
         List<string> lines = [];
-        foreach (string word in reason.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        // A no-break space, as French puts before a colon, holds its neighbours together, and is drawn as a space.
+        foreach (string word in reason.Split([' ', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Replace('\u00a0', ' ')))
         {
             // Only a word's first piece may follow others on a line: a space between its pieces would change a path.
             bool isFirst = true;

@@ -51,8 +51,13 @@ internal sealed record FailureWords(string Table, string Heading, string Kept, s
     }
 
     /// <summary>Why the data folder can't be used: our words, then the system's, which only it can give.</summary>
-    public string FolderUnusable(string folder, string detail) =>
-        $"{string.Format(System.Globalization.CultureInfo.InvariantCulture, Folder, folder)} {detail}".Trim();
+    public string FolderUnusable(string folder, string detail)
+    {
+        string ours = string.Format(System.Globalization.CultureInfo.InvariantCulture, Folder, folder);
+
+        // A full-width mark holds its own space.
+        return $"{ours}{(ours.Length > 0 && ours[^1] >= '\uFF00' ? "" : " ")}{detail}".Trim();
+    }
 
     /// <summary>The reason, and that the mine is kept where it is.</summary>
     public string Say(string reason, bool storeIsKept)

@@ -22,11 +22,24 @@ public sealed class FailureScreenTests
 
     /// <summary>Why the data folder can't be used is our sentence in the player's language; only the system's own reason stays its own.</summary>
     [Theory]
-    [InlineData("ja", "データフォルダ「/tmp/mine」を使えません： Not a directory")]
+    [InlineData("ja", "データフォルダ「/tmp/mine」を使えません：Not a directory")]
     [InlineData("fr", "Le dossier de données «\u00a0/tmp/mine\u00a0» est inutilisable\u00a0: Not a directory")]
     [InlineData("tlh", "The data folder \"/tmp/mine\" can't be used: Not a directory")]
     public void AnUnusableFolderIsToldInThePlayersLanguage(string language, string said) =>
         Assert.Equal(said, FailureWords.For(new Host().AssetDir, language).FolderUnusable("/tmp/mine", "Not a directory"));
+
+    /// <summary>A French colon or closing quote stays on its word's line, as its no-break space asks.</summary>
+    [WindowFact]
+    public void ANoBreakSpaceKeepsItsMarkOnTheLine()
+    {
+        string reason = FailureWords.For(new Host().AssetDir, "fr").FolderUnusable("/tmp/a-rather-long-folder-name/Pithead", "Not a directory");
+        using GameWindow window = GameWindow.OpenForPlayer();
+        using var screen = new FailureScreen(reason, storeIsKept: false, new Host().AssetDir, "fr");
+
+        List<string> lines = screen.Wrap(24f, 340f);
+
+        Assert.All(lines, line => Assert.False(line.StartsWith(':') || line.StartsWith('»') || line.EndsWith('«'), string.Join(" | ", lines)));
+    }
 
     /// <summary>A data folder's path is often wider than the smallest window: it is broken to fit, with no space put into it.</summary>
     [WindowFact]
