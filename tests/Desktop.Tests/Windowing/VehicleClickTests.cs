@@ -45,8 +45,8 @@ public class VehicleClickTests
                     pressed = new Press(on is not null, counted, $"{on?.GetType().Name} at {SavedGameWindow.Pixel(at)}");
                 }
 
-                drawnBefore = [.. Haulers().Where(hauler => !hauler.HasBuff).SelectMany(Parts)];
-                Box2[] inView = [.. Haulers().Where(hauler => !hauler.HasBuff).Select(hauler => GameDriver.DrawnBox(hauler.Node)).Where(Inside)];
+                drawnBefore = [.. GameDriver.Haulers().Where(hauler => !hauler.HasBuff).SelectMany(Parts)];
+                Box2[] inView = [.. GameDriver.Haulers().Where(hauler => !hauler.HasBuff).Select(hauler => GameDriver.DrawnBox(hauler.Node)).Where(box => GameDriver.IsClearInWindow(box))];
                 string? pixel = inView.Length > 0 ? SavedGameWindow.Pixel(inView[turn++ / 30 % inView.Length].Center) : null;
                 bool panel = Mgr.uiMgr.Get<UpgradePanel>() is { } open && open.m_go.IsActiveInTree;
                 sight = new(pixel, counted, panel);
@@ -80,14 +80,6 @@ public class VehicleClickTests
         Assert.True(landed >= Clicks / 2, $"only {landed} presses landed on a vehicle");
         Assert.True(missed.Count == 0, $"{missed.Count} of {landed} clicks on a vehicle missed: {string.Join(", ", missed)}");
     }
-
-    private static Hauler[] Haulers() =>
-        [.. BaseWorldCom.Inst.m_CoalArea.m_TruckCom.m_AllNodes.Select(truck => truck.Get<Truck>()),
-            .. BaseWorldCom.Inst.m_CoalShatterPlant.m_ForkliftCom.m_Forklifts];
-
-    private static bool Inside(Box2 box) =>
-        new Box2(new Vector2(40), Display.Size - new Vector2(40)) is var window && window.Contains(box.Min) && window.Contains(box.Max)
-        && HudCover.IsClear(box);
 
     /// <summary>Each drawn part of the vehicle, as the box of its mesh where it stands now.</summary>
     private static IEnumerable<Part> Parts(Hauler hauler) => hauler.Node.FindAll<MeshView>()

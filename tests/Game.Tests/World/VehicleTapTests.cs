@@ -26,7 +26,7 @@ public sealed class VehicleTapTests : IDisposable
         for (int round = 0; round < 60 && left < 6; round++)
         {
             game.Wait(0.4);
-            Hauler[] inView = [.. Haulers().Where(hauler => !hauler.HasBuff && Inside(GameDriver.DrawnBox(hauler.Node)))];
+            Hauler[] inView = [.. GameDriver.Haulers().Where(hauler => !hauler.HasBuff && GameDriver.IsClearInWindow(GameDriver.DrawnBox(hauler.Node)))];
             if (inView.Length == 0)
             {
                 continue;
@@ -59,12 +59,4 @@ public sealed class VehicleTapTests : IDisposable
         Assert.True(left >= 3, $"only {left} vehicles drove off the spot");
         Assert.True(missed.Count == 0, $"{missed.Count} of {left}: {string.Join(", ", missed)}");
     }
-
-    private static Hauler[] Haulers() =>
-        [.. BaseWorldCom.Inst.m_CoalArea.m_TruckCom.m_AllNodes.Select(truck => truck.Get<Truck>()),
-            .. BaseWorldCom.Inst.m_CoalShatterPlant.m_ForkliftCom.m_Forklifts];
-
-    private static bool Inside(Box2 box) =>
-        new Box2(new Vector2(40), Display.Size - new Vector2(40)) is var window && window.Contains(box.Min) && window.Contains(box.Max)
-        && HudCover.IsClear(box);
 }

@@ -42,6 +42,16 @@ public sealed partial class GameDriver
 
     public void Tap(Node node) => Tap(() => [node], node.Path);
 
+    /// <summary>The world's trucks and forklifts: the vehicles that a click hurries.</summary>
+    public static Hauler[] Haulers() =>
+        [.. BaseWorldCom.Inst.m_CoalArea.m_TruckCom.m_AllNodes.Select(truck => truck.Get<Truck>()),
+            .. BaseWorldCom.Inst.m_CoalShatterPlant.m_ForkliftCom.m_Forklifts];
+
+    /// <summary>A screen box whole in the window, a margin in from its edges, and clear of every screen over the world.</summary>
+    public static bool IsClearInWindow(Box2 box, float margin = 40f) =>
+        new Box2(new Vector2(margin), Display.Size - new Vector2(margin)) is var window && window.Contains(box.Min) && window.Contains(box.Max)
+        && HudCover.IsClear(box);
+
     /// <summary>What the meshes of a world object and of all below it cover on the screen, as it is drawn now, trails left out.</summary>
     public static Box2 DrawnBox(Node node)
     {
