@@ -55,7 +55,7 @@ internal sealed class UiSystem
     /// <summary>Notes what was painted under the pointer.</summary>
     public void WatchPainted(ReadOnlySpan<ShownGraphic> painted)
     {
-        router.Watch(painted, Input.PointerPosition);
+        router.Watch(painted, Input.PointerPosition, painted: true);
         hasWatchedPainting = true;
     }
 

@@ -70,4 +70,42 @@ public class RapidClickTests
         Assert.Equal(first + 2, level);
         Assert.False(advertShown, "A click after the second started an advert.");
     }
+
+    /// <summary>
+    /// A mine whose every upgrade waits for a promotion, and five quick clicks on the main screen's upgrade button at a spot that
+    /// the mine's panel, opened by the first, covers with its managers tab: the clicks that follow without a pause must leave the
+    /// panel on its upgrades.
+    /// </summary>
+    [WindowFact]
+    public void ThePanelThatTheUpgradeButtonOpensTakesNoClickMeantForTheButton()
+    {
+        bool? tabUnderHand = null;
+        bool? managersShown = null;
+        Vector2? hand = null;
+        SavedGameWindow.Play(
+            save => save.Run("preset 0 3\nwait 1\n"),
+            look: () =>
+            {
+                if (Mgr.uiMgr.Get<UpgradePanel>() is { } panel)
+                {
+                    tabUnderHand ??= UiPointer.HitTest(hand!.Value)?.Node.IsWithin(panel.m_panel.ExtraBonusBtn.Node);
+                    managersShown = panel.m_panel.ExtraDataSRct.Node.IsActiveInTree;
+                    return;
+                }
+
+                // Right of the button's middle and below it, where the panel's tab for its managers comes up.
+                Node button = GameDriver.FindAll("MainPanel/ButtonRoot/CenterRoot/OpenUpgradePanelBtn").First();
+                aim = GameDriver.AimAt(button) is { } middle ? SavedGameWindow.Pixel(hand ??= middle + new Vector2(60, -14)) : null;
+            },
+            hand: id =>
+            {
+                Desk.Until(() => aim is not null);
+                Thread.Sleep(1000);
+                Desk.Run("xdotool", $"mousemove --window {id} {aim} " + string.Concat(Enumerable.Repeat("mousedown 1 sleep 0.1 mouseup 1 sleep 0.15 ", 5)) + "sleep 1");
+            },
+            Environment.GetEnvironmentVariable("PITHEAD_LAST_PICTURE"));
+
+        Assert.True(tabUnderHand, "The managers tab did not come up under the hand, so the clicks tested nothing.");
+        Assert.False(managersShown, "A click after the first turned the panel to its managers.");
+    }
 }

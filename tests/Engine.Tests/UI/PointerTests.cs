@@ -102,6 +102,40 @@ public sealed class PointerTests : UiTest
         Assert.Empty(world.Heard);
     }
 
+    /// <summary>
+    /// A window judges a press by what it painted under the pointer, and a panel that pops up zoomed small paints its button away
+    /// from where the button already takes the pointer: a click that comes before the button is drawn there counts as one that
+    /// met it coming up.
+    /// </summary>
+    [Fact]
+    public void AButtonThatPopsUpUnderAStillPointerTakesNoClickBeforeItIsDrawnThere()
+    {
+        var window = new UiPaint(new BlankSurface());
+        void Painted(float seconds)
+        {
+            for (int frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
+            {
+                Frames();
+                window.PaintAll();
+            }
+        }
+
+        UiButton first = Button(Root);
+        Click(0, 0);
+        first.Node.SetActive(false);
+        UiGroup popUp = Widget<UiImage>(Root, y: -200, width: 300, height: 50).Node.Add<UiGroup>();
+        popUp.Zoom = 0.25f;
+        Button(popUp.Node, y: 200);
+        Painted(0.1f);
+        Click(0, 0);
+        Assert.Equal(1, clicks);
+
+        popUp.Zoom = 1;
+        Painted(0.6f);
+        Click(0, 0);
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void APointerBroughtOntoAButtonClicksItAtOnceAndOneThatBeganBeforeItCameNever()
     {
@@ -186,6 +220,23 @@ public sealed class PointerTests : UiTest
         list.Content = Button(list.Node, height: 1000).Node.Rect();
         Frames();
         return list;
+    }
+
+    private sealed class BlankSurface : IUiSurface
+    {
+        public void UsePlainColor()
+        {
+        }
+
+        public void UseSprite(Sprite sprite, float shownWidth, bool grey, bool additive)
+        {
+        }
+
+        public Box2 UseGlyph(FontFace face, char character, float pixelsPerEm, float fatten) => default;
+
+        public void Fill(ReadOnlySpan<UiVertex> convexPolygon)
+        {
+        }
     }
 
     private sealed class WorldReceiver : IPointerReceiver

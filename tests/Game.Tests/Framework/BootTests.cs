@@ -1,10 +1,17 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
 using Pithead.Content;
 using Pithead.Playtest;
+using Pithead.World;
 
 namespace Pithead.Framework.Tests;
 
 public sealed class BootTests
 {
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     [Fact]
     public void TheFirstWorldComesUpBehindTheLoadingScreen()
     {
@@ -86,5 +93,40 @@ public sealed class BootTests
         game.Tap("StoreNoticePanel/Root/OKBtn");
         game.Wait(0.1);
         Assert.Null(Mgr.uiMgr.Get<StoreNoticePanel>());
+    }
+
+    /// <summary>What the first minute of a world does for the first time: its first sale, its first visitor, its first crane load.</summary>
+    public static TheoryData<Type> LaterPaths => [typeof(TrainCom), typeof(VipPlane), typeof(CoalShatterPlant), typeof(MoneyLabel)];
+
+    [Theory]
+    [MemberData(nameof(LaterPaths))]
+    public void WhatAWorldDoesFirstAMinuteInIsCompiledBeforeItsLoadingScreenCloses(Type type)
+    {
+        using var game = GameDriver.Start();
+        MethodBase[] methods =
+        [
+            .. new[] { type }.Concat(type.GetNestedTypes(BindingFlags.NonPublic)).Where(nested => !nested.ContainsGenericParameters)
+                .SelectMany(nested => nested.GetMethods(Declared).Concat<MethodBase>(nested.GetConstructors(Declared)))
+                .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null),
+        ];
+
+        // Asked for each method's code on a thread of its own, the runtime compiles what isn't compiled yet, and counts it.
+        long compiled = -1;
+        var asker = new Thread(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            foreach (MethodBase method in methods)
+            {
+                _ = method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+
+            compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        });
+        asker.Start();
+        asker.Join();
+
+        Assert.NotEmpty(methods);
+        Assert.True(compiled == 0, $"{compiled} of the {methods.Length} methods of {type.Name} were compiled only when asked for.");
     }
 }

@@ -32,6 +32,7 @@ internal sealed class PointerRouter : IPointerReceiver
     private double cameUnderAt = double.NegativeInfinity;
     private Vector2 cameUnderWhere;
     private long watchedInFrame = -1;
+    private bool watchedPainting;
 
     public int Priority => 1000;
 
@@ -44,9 +45,10 @@ internal sealed class PointerRouter : IPointerReceiver
         {
             case PointerAction.Down:
                 Release(null);
-                if (watchedInFrame < Clock.Frame - 1)
+                if (watchedInFrame < Clock.Frame - 1 || (watchedPainting && UiPointer.Nearest<IPressHandler>(hit) != watched))
                 {
-                    // Not watched since the last frame: what stands there now may have come since.
+                    // Not watched since the last frame, or not what was painted there: what stands there now may have come since,
+                    // or still be drawn elsewhere, as the buttons of a panel that pops up zoomed small are.
                     Watch(UiSystem.Current.CollectGraphics(), position);
                 }
 
@@ -70,7 +72,8 @@ internal sealed class PointerRouter : IPointerReceiver
     /// Notes, when all of a frame has moved, what the player sees under the pointer, and whether it came there by itself: it did if
     /// it changed while the pointer stood still, or all but still, as a hand that clicks again and again holds it.
     /// </summary>
-    public void Watch(ReadOnlySpan<ShownGraphic> shown, Vector2 pointer)
+    /// <param name="painted">What a window painted, which may stand apart from where the graphics take the pointer.</param>
+    public void Watch(ReadOnlySpan<ShownGraphic> shown, Vector2 pointer, bool painted = false)
     {
         Node? under = UiPointer.Nearest<IPressHandler>(UiPointer.HitTest(shown, pointer));
         if (under != watched)
@@ -80,16 +83,17 @@ internal sealed class PointerRouter : IPointerReceiver
             cameUnderWhere = pointer;
         }
 
-        (watched, watchedAt, watchedInFrame) = (under, pointer, Clock.Frame);
+        (watched, watchedAt, watchedInFrame, watchedPainting) = (under, pointer, Clock.Frame, painted);
     }
 
     /// <summary>
     /// Whether a press at a point would find its target too new to be what the player aimed at: it came under the pointer by itself
-    /// a moment ago, and the pointer hasn't been moved since.
+    /// a moment ago, or it takes the pointer where the window last painted something else, and the pointer hasn't moved since.
     /// </summary>
     public bool IsTooNew(Node? target, Vector2 point) =>
-        target is not null && target == watched && Clock.RealTime - cameUnderAt < SettleSeconds
-        && Vector2.Distance(point, cameUnderWhere) <= StillReach * UiSpace.DesignZoom;
+        target is not null && (target == watched
+            ? Clock.RealTime - cameUnderAt < SettleSeconds && Vector2.Distance(point, cameUnderWhere) <= StillReach * UiSpace.DesignZoom
+            : watchedPainting && Vector2.Distance(point, watchedAt) <= StillReach * UiSpace.DesignZoom);
 
     private void Press(Graphic? hit)
     {

@@ -35,6 +35,8 @@ public sealed class S0 : Component
     protected override void OnCreated()
     {
         App.FrameRate = FrameRate;
+        // Compiled behind the loading screens, which the services and the first world keep up for a few seconds.
+        CodeWarmer.Start(typeof(S0).Assembly, typeof(Node).Assembly);
         Mgr.inst.Init(StartGame);
     }
 

@@ -92,6 +92,9 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
             yield return Wait.Step;
         }
 
+        // Normally long done by now; a frame that waits here is one of the loading screen's, not of play.
+        CodeWarmer.Finish();
+
         isLoadingScene = false;
         finishCb?.Invoke();
     }

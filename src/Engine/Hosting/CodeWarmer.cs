@@ -1,0 +1,195 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Pithead.Engine;
+
+/// <summary>
+/// Compiles the game's code on a thread of its own while the loading screen is up. A method is otherwise compiled on the frame that
+/// first calls it, and some paths are first taken only a minute into a world (the first sale, the first visitor), each stopping
+/// its frame for several milliseconds. Compiled code belongs to the process, so each assembly is done once for all runs in it.
+/// </summary>
+public static class CodeWarmer
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<Assembly, Task> Warming = [];
+    private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    /// <summary>Begins to compile the code of these assemblies, each unless it has been begun before.</summary>
+    public static void Start(params Assembly[] assemblies)
+    {
+        lock (Gate)
+        {
+            foreach (Assembly assembly in assemblies.Where(assembly => !Warming.ContainsKey(assembly)))
+            {
+                var done = new TaskCompletionSource();
+                var thread = new Thread(() =>
+                {
+                    try
+                    {
+                        Compile(assembly);
+                    }
+                    finally
+                    {
+                        done.SetResult();
+                    }
+                })
+                {
+                    IsBackground = true,
+                    Priority = ThreadPriority.BelowNormal,
+                    Name = $"{nameof(CodeWarmer)} {assembly.GetName().Name}",
+                };
+                Warming[assembly] = done.Task;
+                thread.Start();
+            }
+        }
+    }
+
+    /// <summary>Waits until all that was begun is compiled.</summary>
+    public static void Finish()
+    {
+        Task[] tasks;
+        lock (Gate)
+        {
+            tasks = [.. Warming.Values];
+        }
+
+        Task.WaitAll(tasks);
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        var generics = new HashSet<MethodBase>();
+        foreach (Type type in Types(assembly).Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters && SafeBody(method) is not null)
+                {
+                    Prepare(method);
+                    PrepareCallees(method, assembly, generics);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Generic code is compiled for each set of type arguments, so only a call shows which to compile; the assembly's own generic
+    /// code is followed on to what it calls with those arguments.
+    /// </summary>
+    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics)
+    {
+        foreach (MethodBase callee in GenericCallees(method))
+        {
+            if (generics.Add(callee))
+            {
+                Prepare(callee);
+                if (callee.Module.Assembly == assembly)
+                {
+                    PrepareCallees(callee, assembly, generics);
+                }
+            }
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeMethodHandle handle = method.MethodHandle;
+            if (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true })
+            {
+                RuntimeHelpers.PrepareMethod(handle, [.. Instantiation(method).Select(type => type.TypeHandle)]);
+            }
+            else
+            {
+                // Without an entry point of its own yet, a method is passed over by the preparing, as virtual ones often are.
+                _ = handle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(handle);
+            }
+        }
+        catch (Exception)
+        {
+            // Left to be compiled when it is called, as it would be without the warming.
+        }
+    }
+
+    private static IEnumerable<Type> Instantiation(MethodBase method) =>
+        (method.DeclaringType is { IsConstructedGenericType: true } owner ? owner.GetGenericArguments() : [])
+        .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
+
+    /// <summary>The methods with type arguments of their own, or of their type, that this method's body calls or takes.</summary>
+    private static IEnumerable<MethodBase> GenericCallees(MethodBase method)
+    {
+        byte[] code = SafeBody(method)?.GetILAsByteArray() ?? [];
+        Type[] typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : [];
+        Type[] methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
+        for (int at = 0; at < code.Length;)
+        {
+            short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += value > 0xFF || value < 0 ? 2 : 1;
+            OperandType operand = Operands.GetValueOrDefault(value, OperandType.InlineNone);
+            if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
+            {
+                MethodBase? callee = Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments);
+                if (callee is not null && !callee.ContainsGenericParameters &&
+                    (callee.IsGenericMethod || callee.DeclaringType is { IsConstructedGenericType: true }))
+                {
+                    yield return callee;
+                }
+            }
+
+            at += operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[] typeArguments, Type[] methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBody? SafeBody(MethodBase method)
+    {
+        try
+        {
+            return method.GetMethodBody();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static Type[] Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException exception)
+        {
+            return [.. exception.Types.OfType<Type>()];
+        }
+    }
+}
