@@ -73,9 +73,8 @@ public partial class FlyDrill
     public float RoomAt(CoalCom ring) => RoomAt(ring, leavesWays: true);
 
     /// <summary>
-    /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there. A drill kept
-    /// out of work long enough only asks that: the meteorite keeps about five drills apart as they go round, and more will have
-    /// to pass close at times.
+    /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there. A drill that has
+    /// waited long out of the hangar only asks that: a start that leaves every drill at work a way on can be long in coming.
     /// </summary>
     public float RoomAt(CoalCom ring, bool leavesWays)
     {

@@ -52,6 +52,8 @@ public class MeteoriteArea : OpenCoalArea
             return null;
         }
 
+        drill.Waits(false);
+
         int first = 0;
         foreach (CoalSeamCom layer in m_CoalSeams)
         {
