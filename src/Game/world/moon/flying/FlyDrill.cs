@@ -1,32 +1,23 @@
 namespace Pithead.World;
 
 /// <summary>A drill that hovers round a ring of the meteorite, a step each second, and throws its load up to the trucks.</summary>
-public class FlyDrill : Drill
+public partial class FlyDrill : Drill
 {
     private const float ApproachHeight = 10;
     private const float MostTurnOnSettingOff = 0.5f;
     private const float ThrowSeconds = 1.5f;
     private const float ThrowArc = 10;
 
-    /// <summary>Nearer than this on the ground, two drills' bodies and load bars run into each other.</summary>
-    private const float Clearance = 15;
-
     public Tween? MoveTweener;
     public Tween? RotateTweener;
 
-    /// <summary>How far above the drills at work, and its two rings, a drill crosses from one ring to the next.</summary>
-    private const float CrossingHeight = 16;
-
     private Arrival arrival;
-
-    /// <summary>Cut where it stood at its last step, to keep clear of another drill.</summary>
-    private bool holding;
 
     private enum Arrival
     {
         None,
 
-        /// <summary>Over its fresh ring, waiting for the start to be clear.</summary>
+        /// <summary>On its way to a fresh ring, or waiting to set off to it.</summary>
         Waiting,
 
         /// <summary>Coming down onto it.</summary>
@@ -35,13 +26,16 @@ public class FlyDrill : Drill
 
     private Vector3 RingPoint => m_CoalCom.GetCoalProgressPosition(m_CoalCom.progress);
 
+    private float RingHeading => ((MeteoriteCoalCom)m_CoalCom).GetAngle().Y;
+
     public override void ToWork(CoalCom _coalCom)
     {
+        var finished = m_CoalCom as MeteoriteCoalCom;
         TakeStrip(_coalCom);
-        (arrival, holding) = (Arrival.None, false);
+        (arrival, grace) = (Arrival.None, null);
         if (m_Model.GetIsFrist())
         {
-            arrival = Arrival.Descending;
+            arrival = Arrival.Waiting;
             m_Model.SetNotFrist();
             IStartWay();
             CurrentCoalSeam = m_Model.CoalSeamIndex;
@@ -54,7 +48,13 @@ public class FlyDrill : Drill
         }
         else if (_coalCom.progress != 0)
         {
+            overMeteorite = true;
             ResumeStrip();
+        }
+        else if (Area.KeepsDrillsApart && overMeteorite && finished is { progress: 1 } && finished != _coalCom)
+        {
+            AnnounceStrip();
+            GoRound(finished);
         }
         else
         {
@@ -69,13 +69,7 @@ public class FlyDrill : Drill
     public void MoveTo(Vector3 endPoint, Action? action) => Run(IMoveTo(endPoint, action));
 
     /// <summary>Takes one working step's time to reach the point and to line up with the ring.</summary>
-    public void WorkMoveTo(Vector3 endPoint, Action? action)
-    {
-        MoveTweener?.Kill();
-        RotateTweener?.Kill();
-        RotateTweener = Node.TweenRotation(((MeteoriteCoalCom)m_CoalCom).GetAngle(), m_UpdateTime).Eased(Ease.Linear);
-        MoveTweener = Node.TweenPosition(endPoint, m_UpdateTime).Eased(Ease.Linear).Then(action);
-    }
+    public void WorkMoveTo(Vector3 endPoint, Action? action) => WorkMoveTo(endPoint, ((MeteoriteCoalCom)m_CoalCom).GetAngle().Y, action);
 
     protected override void InitData()
     {
@@ -93,10 +87,21 @@ public class FlyDrill : Drill
 
     protected override void IntoCoal(bool _isFrist)
     {
-        if (isFrist || _isFrist)
+        if ((isFrist || _isFrist) && Area.KeepsDrillsApart)
         {
             isFrist = false;
-            SetWay([RingPoint + Vector3.UnitY * ApproachHeight], () => WorkMoveTo(RingPoint, () => BeginWork(true)));
+            Run(IFirstFlight());
+        }
+        else if (isFrist || _isFrist)
+        {
+            isFrist = false;
+            overMeteorite = true;
+            arrival = Arrival.Descending;
+            SetWay([RingPoint + Vector3.UnitY * ApproachHeight], () => WorkMoveTo(RingPoint, () =>
+            {
+                arrival = Arrival.None;
+                BeginWork(true);
+            }));
         }
         else
         {
@@ -139,12 +144,18 @@ public class FlyDrill : Drill
 
     protected override void OnStep()
     {
-        if (!IsWork || !CountMiningTime())
+        if (!IsWork || !CountMiningTime() || !IsAtWork)
         {
             return;
         }
 
-        holding = WouldCrowd() || WouldFinishIntoCrowd();
+        if (grace is { } lap)
+        {
+            GoOnRound(lap);
+            return;
+        }
+
+        holding = Area.KeepsDrillsApart ? HoldsBack() : WouldCrowd() || WouldFinishIntoCrowd();
         if (!holding)
         {
             m_CoalCom.SaveNewProgress();
@@ -161,71 +172,66 @@ public class FlyDrill : Drill
         }
     }
 
-    /// <summary>
-    /// A step is the same length on every ring, so the inner rings turn faster and their drills catch up with those beside them. A
-    /// drill that would close on another one keeps cutting where it stands, earning as ever, until that one has moved on. Only the
-    /// drill behind holds, so two never hold for each other. Nor does it go into the start of a ring that a drill is coming to; one
-    /// already there goes on out of it.
-    /// </summary>
-    private bool WouldCrowd()
+    private void WorkMoveTo(Vector3 endPoint, float heading, Action? action)
     {
-        Vector2 now = RingPoint.XZ(), next = ((MeteoriteCoalCom)m_CoalCom).GetNextDrillPosition().XZ();
-        return Others().Any(other =>
+        MoveTweener?.Kill();
+        RotateTweener?.Kill();
+        RotateTweener = Node.TweenRotation(new Vector3(0, heading, 0), m_UpdateTime).Eased(Ease.Linear);
+        MoveTweener = Node.TweenPosition(endPoint, m_UpdateTime).Eased(Ease.Linear).Then(action);
+    }
+
+    /// <summary>
+    /// Out of its hangar, the drill waits where it is until it can come down onto its ring clear of the others, and leave each a
+    /// way on; it looks again each second.
+    /// </summary>
+    private IEnumerator<Wait> IFirstFlight()
+    {
+        arrival = Arrival.Waiting;
+        Waits(true);
+        while (!IsStartClear(leavesWays: !HasWaitedLong))
         {
-            float after = Vector2.Distance(next, other.Spot), before = Vector2.Distance(now, other.Spot);
-            return after < Clearance && (other.AtWork ? after < before : before >= Clearance);
-        });
+            yield return Engine.Wait.Seconds(m_UpdateTime);
+        }
+
+        Waits(false);
+        Fly();
     }
 
-    /// <summary>
-    /// The last step of a ring sends the drill to the next one. While that one begins where a drill is passing, this one stays and
-    /// cuts. It waits only for drills that move on by themselves: one that holds may be held up by this very drill.
-    /// </summary>
-    private bool WouldFinishIntoCrowd()
-    {
-        var area = (MeteoriteArea)BaseWorldCom.Inst.m_CoalArea;
-        return m_CoalCom.progress + m_CoalCom.m_UnitProgress >= 1 && !area.IsLastLayer(m_CoalCom.layerId) && area.NextRing() is { } next
-            && IsTaken(next.GetCoalProgressPosition(0), other => !other.holding);
-    }
-
-    /// <summary>
-    /// Whether a drill at work, or one coming down onto its ring, is too near a start, where it is or still flying to where it belongs.
-    /// One that waits over its ring is left out: it could be waiting for the very drill that asks.
-    /// </summary>
-    private bool IsTaken(Vector3 start, Func<FlyDrill, bool> counts)
-    {
-        bool Near(Vector2 spot) => Vector2.Distance(start.XZ(), spot) < Clearance;
-        return Others().Any(other => (other.AtWork || other.Drill.arrival == Arrival.Descending) && counts(other.Drill)
-            && (Near(other.Spot) || Near(other.Drill.Node.Position.XZ())));
-    }
-
-    /// <summary>Where the other drills work, or are about to. One that has no ring is in nobody's way.</summary>
-    private IEnumerable<(FlyDrill Drill, Vector2 Spot, bool AtWork)> Others() =>
-        from other in BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills.OfType<FlyDrill>()
-        where other != this && other.m_CoalCom is not null && other.m_CurrentIndex != -1
-        let atWork = other.isSafe && other.arrival != Arrival.Waiting
-        where atWork || other.arrival != Arrival.None
-        select (other, other.RingPoint.XZ(), atWork);
-
-    /// <summary>
-    /// Rises, crosses over the drills at work to its fresh ring, and waits above it until no drill is at or coming to its start.
-    /// </summary>
+    /// <summary>Goes to its fresh ring.</summary>
     private void SetOff()
     {
         isSafe = false;
         arrival = Arrival.Waiting;
         AnnounceStrip();
-        Vector3 start = RingPoint;
-        float top = Others().Where(other => other.AtWork).Select(other => other.Drill.Node.Position.Y)
-            .Append(Node.Position.Y).Append(start.Y).Max() + CrossingHeight;
-        SetWay([Node.Position with { Y = top }, start with { Y = top }], () => Run(ILand()));
+        if (Area.KeepsDrillsApart)
+        {
+            Fly();
+        }
+        else
+        {
+            overMeteorite = true;
+            CrossOver();
+        }
     }
 
-    private IEnumerator<Wait> ILand()
+    /// <summary>Keeps its way to itself, so that no drill at work steps into it, and flies it.</summary>
+    private void Fly()
     {
-        yield return Engine.Wait.Until(() => !IsTaken(RingPoint, _ => true));
-        arrival = Arrival.Descending;
-        WorkMoveTo(RingPoint, () => BeginWork(true));
+        overMeteorite = true;
+        Vector3 start = RingPoint;
+        crossing.Clear();
+        crossing.AddRange(Way(Node.Position, start, RingHeading, m_CoalCom));
+        Vector3[] way = WayPoints(Node.Position, start, m_CoalCom);
+        SetWay([way[1], way[2]], () =>
+        {
+            arrival = Arrival.Descending;
+            WorkMoveTo(RingPoint, () =>
+            {
+                crossing.Clear();
+                arrival = Arrival.None;
+                BeginWork(true);
+            });
+        });
     }
 
     private IEnumerator<Wait> ISetWay(Vector3[] points, int index, Action? action)

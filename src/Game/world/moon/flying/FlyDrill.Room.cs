@@ -1,0 +1,370 @@
+namespace Pithead.World;
+
+// Keeping the meteorite's drills apart as they are drawn. The rings lie close, one inside the other and each layer under the one
+// above, so drills far apart on the ground are drawn over each other; and the inner rings turn faster, so drills catch up with
+// those beside them. A drill holds, which earns as much as stepping, where its next step would leave it and another drill no
+// way on round their rings without being drawn over each other.
+public partial class FlyDrill
+{
+    /// <summary>How far above the highest uncut ring under its way a drill crosses from one ring to the next.</summary>
+    private const float CrossingLift = 4;
+
+    /// <summary>How far apart the boxes that a crossing keeps in the picture are taken along its way.</summary>
+    private const float CrossingSample = 3;
+
+    /// <summary>How many steps on two drills at work are followed, to see that each can still go on.</summary>
+    private const int LookAheadSteps = 60;
+
+    /// <summary>Between two steps a drill flies a chord, and the two drills step at their own moments: a little room for both.</summary>
+    private const float StepMargin = 0.4f;
+
+    /// <summary>How long a drill waits out of work for a ring where it keeps clear of the others for good.</summary>
+    private const double LongWaitSeconds = 10;
+
+    /// <summary>How many steps of the others a way to a ring may take beyond what it should.</summary>
+    private const int WaySlack = 3;
+
+    /// <summary>
+    /// When no drill at work has stepped for this long, three or more hold each other up round the meteorite, each leaving the
+    /// next no way on; then they step on through.
+    /// </summary>
+    private const double JamSeconds = 20;
+
+    // Made on first use: a drill is a copy of the model drill, and a copy would share them.
+    private DrillPicture? picture;
+    private List<Box2>? crossingBoxes;
+
+    /// <summary>Has left the hangar's way for the meteorite, where it can be drawn over the others.</summary>
+    private bool overMeteorite;
+
+    private Round? grace;
+
+    private double waitingSince = -1;
+
+    /// <summary>Where the drill is drawn, and would be at other places.</summary>
+    public DrillPicture Picture => picture ??= new();
+
+    /// <summary>Has cut a ring of the meteorite since it came out, and is over it still.</summary>
+    public bool IsOverMeteorite => overMeteorite && m_CoalCom is MeteoriteCoalCom;
+
+    /// <summary>The boxes that a crossing keeps to itself in the picture, from where it set off to its ring; empty at work.</summary>
+    private List<Box2> crossing => crossingBoxes ??= [];
+
+    /// <summary>Goes round a ring step by step: cutting it, or round one that it has cut, to where its next ring starts.</summary>
+    private bool IsAtWork => overMeteorite && m_CoalCom is MeteoriteCoalCom && (grace is not null || (arrival == Arrival.None && isSafe));
+
+    /// <summary>Where on its ring's circle the drill stands, or goes on round.</summary>
+    private RingSpot Spot => grace is { } lap ? new RingSpot(lap.Ring, lap.Steps % RingSpot.LapOf(lap.Ring)) : RingSpot.Now((MeteoriteCoalCom)m_CoalCom);
+
+    private MeteoriteArea Area => (MeteoriteArea)BaseWorldCom.Inst.m_CoalArea;
+
+    /// <summary>How far across, and up or down, the drill stands from the start of a ring: the hop it would have after its round.</summary>
+    public float HopTo(CoalCom ring)
+    {
+        Vector3 start = ring.GetCoalProgressPosition(0), centre = ((MeteoriteCoalCom)ring).MovePoint.Position;
+        return MathF.Abs(Vector2.Distance(start.XZ(), centre.XZ()) - Vector2.Distance(Node.Position.XZ(), centre.XZ()))
+            + MathF.Abs(start.Y - Node.Position.Y);
+    }
+
+    /// <summary>
+    /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there: below zero where
+    /// it would be drawn over one, and zero where it would leave one at work no way on.
+    /// </summary>
+    public float RoomAt(CoalCom ring) => RoomAt(ring, leavesWays: true);
+
+    /// <summary>
+    /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there. A drill that has
+    /// waited long out of the hangar only asks that: a start that leaves every drill at work a way on can be long in coming.
+    /// </summary>
+    public float RoomAt(CoalCom ring, bool leavesWays)
+    {
+        Vector3 start = ring.GetCoalProgressPosition(0);
+        float heading = ((MeteoriteCoalCom)ring).GetAngle().Y;
+        List<Box2> way = overMeteorite || arrival == Arrival.Waiting
+            ? Way(Node.Position, start, heading, ring)
+            : [Picture.At(this, start, heading), Picture.At(this, start + Vector3.UnitY * ApproachHeight, heading)];
+        float room = float.MaxValue;
+        foreach (FlyDrill other in AllOthers())
+        {
+            foreach (Box2 kept in other.Claimed())
+            {
+                foreach (Box2 box in way)
+                {
+                    room = MathF.Min(room, DrillPicture.Gap(box, kept));
+                }
+            }
+        }
+
+        return room > 0 && leavesWays && !LeavesEveryoneAWay((MeteoriteCoalCom)ring) ? 0 : room;
+    }
+
+    private Box2 Box(RingSpot spot) => Picture.At(this, spot.Place, spot.Heading);
+
+    /// <summary>
+    /// Whether the drill holds where it is this second: while its next step would leave it and a drill at work no way on, or take it
+    /// further over a drill on its way to a ring. Two drawn over each other already, after a jam or a restart, only keep from coming
+    /// further over each other.
+    /// </summary>
+    private bool HoldsBack()
+    {
+        RingSpot spot = Spot;
+        Box2 now = Box(spot), next = Box(spot.Next());
+        foreach (FlyDrill other in Others())
+        {
+            if (!other.IsAtWork)
+            {
+                if (other.Kept().Any(kept => MovesInto(kept, now, next)))
+                {
+                    return true;
+                }
+            }
+            else if (DrillPicture.Overlap(now, other.Box(other.Spot)) > 0)
+            {
+                if (MovesInto(other.Box(other.Spot), now, next))
+                {
+                    return true;
+                }
+            }
+            else if (!IsJammed && !LeavesAWay(other, spot, 1))
+            {
+                return true;
+            }
+        }
+
+        Area.LastStep = Clock.Time;
+        return false;
+    }
+
+    private bool IsJammed => Clock.Time - Area.LastStep > JamSeconds;
+
+    private static bool MovesInto(Box2 there, Box2 now, Box2 next) =>
+        DrillPicture.Overlap(next, there) is var after and > 0 && after > DrillPicture.Overlap(now, there);
+
+    /// <summary>
+    /// Whether this drill, a number of steps on from a place round a ring, and another at work, could both go on round their rings,
+    /// each step by step and either holding, without ever being drawn over each other, while this one first holds there for a
+    /// number of the other's steps.
+    /// </summary>
+    private bool LeavesAWay(FlyDrill other, RingSpot from, int first, int heldFor = 0)
+    {
+        const int n = LookAheadSteps + 1;
+        Span<Box2> mine = stackalloc Box2[n];
+        Span<Box2> theirs = stackalloc Box2[n];
+        RingSpot their = other.Spot;
+        var margin = new Vector2(StepMargin);
+        from.Boxes(this, mine, margin);
+        their.Boxes(other, theirs, margin);
+
+        // Free[i, j]: this drill i steps on and the other j, apart, and from there on they can step apart until one of them is past
+        // the look-ahead.
+        Span<bool> free = stackalloc bool[n * n];
+        for (int i = n - 1; i >= first; i--)
+        {
+            for (int j = n - 1; j >= 0; j--)
+            {
+                bool apart = DrillPicture.Overlap(mine[i], theirs[j]) == 0;
+                bool onward = i == n - 1 || j == n - 1 || free[((i + 1) * n) + j] || free[(i * n) + j + 1];
+                free[(i * n) + j] = apart && onward;
+            }
+        }
+
+        for (int j = 0; j < Math.Min(heldFor, n - 1); j++)
+        {
+            if (DrillPicture.Overlap(mine[first], theirs[j]) != 0)
+            {
+                return false;
+            }
+        }
+
+        return free[(first * n) + Math.Min(heldFor, n - 1)];
+    }
+
+    /// <summary>
+    /// Whether the drill, come down onto a ring's start after its way there, would leave every drill at work a way on, while it
+    /// stands at the start for the time that its way takes, give or take a few seconds.
+    /// </summary>
+    private bool LeavesEveryoneAWay(MeteoriteCoalCom ring)
+    {
+        Vector3[] way = WayPoints(Node.Position, ring.GetCoalProgressPosition(0), ring);
+        float seconds = ((Vector3.Distance(way[0], way[1]) + Vector3.Distance(way[1], way[2])) / m_MoveSpeed) + m_UpdateTime;
+        int waiting = (int)MathF.Ceiling(seconds / m_UpdateTime);
+        var start = new RingSpot(ring, 0);
+        return Others().Where(other => other.IsAtWork).All(other =>
+            LeavesAWay(other, start, 0, Math.Max(0, waiting - WaySlack)) && LeavesAWay(other, start, 0, waiting + WaySlack));
+    }
+
+    /// <summary>Whether the drill's ring start is drawn clear of every other drill, and, unless it has waited long, leaves each a way on.</summary>
+    private bool IsStartClear(bool leavesWays)
+    {
+        Box2 start = Picture.At(this, RingPoint, RingHeading);
+        return !Others().Any(other => other.Kept().Any(kept => DrillPicture.Overlap(start, kept) > 0))
+            && (!leavesWays || LeavesEveryoneAWay((MeteoriteCoalCom)m_CoalCom));
+    }
+
+    /// <summary>Whether the drill has waited so long for a ring that it takes one where it will have to pass others close.</summary>
+    public bool HasWaitedLong => waitingSince >= 0 && Clock.Time - waitingSince > LongWaitSeconds;
+
+    /// <summary>Notes when the drill began to wait for a ring out of the hangar, or that it has one.</summary>
+    public void Waits(bool waiting) => waitingSince = !waiting ? -1 : waitingSince >= 0 ? waitingSince : Clock.Time;
+
+    /// <summary>
+    /// The boxes the drill keeps to itself in the picture: where it is drawn and where its step takes it, and on its way to a ring
+    /// the whole way there.
+    /// </summary>
+    private IEnumerable<Box2> Kept()
+    {
+        yield return Picture.At(this, Node.Position, Node.EulerAngles.Y);
+        if (m_CoalCom is not MeteoriteCoalCom)
+        {
+            yield break;
+        }
+
+        foreach (Box2 box in crossing)
+        {
+            yield return box;
+        }
+
+        if (IsAtWork)
+        {
+            yield return Box(Spot);
+        }
+    }
+
+    /// <summary>What the drill keeps, and where it will come down if it is still on its way: no drill is sent to a ring there.</summary>
+    private IEnumerable<Box2> Claimed()
+    {
+        foreach (Box2 kept in overMeteorite ? Kept() : [])
+        {
+            yield return kept;
+        }
+
+        if (arrival == Arrival.Waiting && m_CoalCom is MeteoriteCoalCom && m_CurrentIndex != -1)
+        {
+            yield return Picture.At(this, RingPoint, RingHeading);
+        }
+    }
+
+    /// <summary>The other drills over the meteorite.</summary>
+    private IEnumerable<FlyDrill> Others() => AllOthers().Where(other => other.overMeteorite);
+
+    /// <summary>The other drills, and those still on their way out of the hangar to a ring.</summary>
+    private IEnumerable<FlyDrill> AllOthers() =>
+        BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills.OfType<FlyDrill>().Where(other => other != this);
+
+    /// <summary>
+    /// A drill that has finished a ring goes on round it, cutting over it again and earning as ever, to where its next ring starts
+    /// beside it; then it only has a short hop across. A long way over the meteorite would be drawn over the drills at work, and
+    /// they are seldom all out of it at once.
+    /// </summary>
+    private void GoRound(MeteoriteCoalCom finished)
+    {
+        var lap = new Round(finished);
+        Vector3 centre = finished.MovePoint.Position, start = RingPoint;
+        Vector2 toStart = Vector2.Normalize((start - centre).XZ());
+        int laps = RingSpot.LapOf(finished), best = 0;
+        float nearest = float.MaxValue;
+        for (int steps = 0; steps < laps; steps++)
+        {
+            float off = Vector2.Distance(Vector2.Normalize((new RingSpot(finished, steps).Place - centre).XZ()), toStart);
+            if (off < nearest)
+            {
+                (best, nearest) = (steps, off);
+            }
+        }
+
+        lap.Left = best;
+        grace = lap;
+        (arrival, isSafe, m_WorkState) = (Arrival.None, true, true);
+        SetWorkState(!IsStockFull);
+    }
+
+    private void GoOnRound(Round lap)
+    {
+        if (lap.Left <= 0 || !Area.KeepsDrillsApart)
+        {
+            if (!Area.KeepsDrillsApart || RoomAt(m_CoalCom) >= 0)
+            {
+                grace = null;
+                m_WorkState = false;
+                SetWorkState(false);
+                SetOff();
+                return;
+            }
+
+            // The hop would be drawn over a drill, or leave one no way on: round once more, and look again.
+            lap.Left = RingSpot.LapOf(lap.Ring);
+        }
+
+        if (!HoldsBack())
+        {
+            lap.Steps++;
+            lap.Left--;
+        }
+
+        m_Model.SetPosition(Node.Position);
+        RingSpot spot = Spot;
+        WorkMoveTo(spot.Place, spot.Heading, null);
+    }
+
+    /// <summary>
+    /// The way from one ring to the next: up, across above the highest uncut ring under the way, and down onto the start; as the
+    /// boxes that the drill is drawn in along it.
+    /// </summary>
+    private List<Box2> Way(Vector3 origin, Vector3 start, float startHeading, CoalCom ring)
+    {
+        Vector3[] points = WayPoints(origin, start, ring);
+        List<Box2> boxes = [];
+        float heading = Node.EulerAngles.Y;
+        for (int leg = 0; leg < points.Length - 1; leg++)
+        {
+            int samples = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(points[leg], points[leg + 1]) / CrossingSample));
+            for (int i = 0; i <= samples; i++)
+            {
+                Vector3 at = Vector3.Lerp(points[leg], points[leg + 1], i / (float)samples);
+                boxes.Add(leg < points.Length - 2 ? Picture.At(this, at, heading)
+                    : DrillPicture.Union(Picture.At(this, at, heading), Picture.At(this, at, startHeading)));
+            }
+        }
+
+        return boxes;
+    }
+
+    /// <summary>Where the way from one ring to the next starts, turns and ends.</summary>
+    private static Vector3[] WayPoints(Vector3 origin, Vector3 start, CoalCom ring)
+    {
+        float top = MathF.Max(origin.Y, start.Y) + CrossingLift;
+        Vector2 centre = ((MeteoriteCoalCom)ring).MovePoint.Position.XZ();
+        float nearest = DistanceToSegment(centre, origin.XZ(), start.XZ());
+        foreach (CoalSeamCom layer in BaseWorldCom.Inst.m_CoalArea.m_CoalSeams)
+        {
+            foreach (CoalCom other in layer.m_CoalComs)
+            {
+                Vector3 over = other.GetCoalProgressPosition(other.progress);
+                if (other.progress < 1 && !other.isFinish && Vector2.Distance(over.XZ(), centre) >= nearest - MeteoriteCoalCom.DrillStandOff)
+                {
+                    top = MathF.Max(top, over.Y + CrossingLift);
+                }
+            }
+        }
+
+        return [origin, origin with { Y = top }, start with { Y = top }, start];
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        Vector2 along = b - a;
+        float t = along.LengthSquared() == 0 ? 0 : Maths.Clamp01(Vector2.Dot(point - a, along) / along.LengthSquared());
+        return Vector2.Distance(point, a + (along * t));
+    }
+
+    /// <summary>The drill's round of a ring that it has cut, to the side of its next ring's start.</summary>
+    private sealed class Round(MeteoriteCoalCom ring)
+    {
+        public MeteoriteCoalCom Ring { get; } = ring;
+
+        public int Steps { get; set; }
+
+        /// <summary>Steps still to go to the side of the next ring's start.</summary>
+        public int Left { get; set; }
+    }
+}

@@ -1,0 +1,92 @@
+using Pithead.Playtest;
+
+namespace Pithead.Game.Tests;
+
+/// <summary>
+/// The moon's drills as the window draws them in the home view: the box round every vertex of each drill's meshes, its stock bar
+/// with it, never over another drill's, while they cut their rings, go round and hop to the next, for twenty minutes.
+/// </summary>
+public sealed class MoonDrillSightTests
+{
+    private const int Minutes = 20, LooksASecond = 4;
+
+    public static TheoryData<int, int, int> Cases()
+    {
+        TheoryData<int, int, int> cases = [];
+        foreach ((int width, int height) in ((int, int)[])[(1600, 900), (1024, 768), (900, 1600), (1280, 800), (400, 712)])
+        {
+            foreach (int rank in (ReadOnlySpan<int>)[1, 3])
+            {
+                cases.Add(rank, width, height);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_two_drills_are_drawn_over_each_other(int rank, int width, int height)
+    {
+        const int framesPerSecond = 20;
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = framesPerSecond, Size = new Vector2(width, height) });
+        game.Run($"preset 2 {rank}");
+        IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
+        game.Until(() => drills.All(drill => drill.m_WorkState), 240);
+        game.Until(() => !Camera.Main!.Node.Get<HomeFraming>().Enabled, 15);
+        int[] ringsAtStart = [.. drills.Select(drill => drill.m_CurrentIndex)];
+        var changes = new int[drills.Count];
+
+        for (int frame = 0; frame < Minutes * 60 * framesPerSecond; frame++)
+        {
+            game.Frame();
+            if (frame % (framesPerSecond / LooksASecond) != 0)
+            {
+                continue;
+            }
+
+            Drill[] seen = [.. drills.Where(drill => drill.m_CurrentIndex != -1 && drill.Node.IsActiveInTree)];
+            Box2[] drawn = [.. seen.Select(drill => Drawn(drill.Node))];
+            for (int a = 0; a < drawn.Length; a++)
+            {
+                for (int b = a + 1; b < drawn.Length; b++)
+                {
+                    Assert.True(
+                        drawn[a].Intersect(drawn[b]).IsEmpty,
+                        $"{frame / framesPerSecond} s in, drills {seen[a].m_Index} and {seen[b].m_Index} are drawn at {drawn[a]} and {drawn[b]}.");
+                }
+            }
+
+            for (int i = 0; i < drills.Count; i++)
+            {
+                changes[i] += drills[i].m_CurrentIndex != ringsAtStart[i] && drills[i].m_CurrentIndex != -1 ? 1 : 0;
+            }
+        }
+
+        // Kept apart by going on round their rings, not by standing still: each has moved on to another ring.
+        Assert.All(Enumerable.Range(0, drills.Count), i => Assert.True(changes[i] > 0, $"Drill {i} never left its first ring."));
+    }
+
+    /// <summary>The box on the screen round every vertex of a machine's drawn meshes, its trail left out.</summary>
+    private static Box2 Drawn(Node machine)
+    {
+        Camera camera = Camera.Main!;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshView view in machine.FindAll<MeshView>())
+        {
+            if (!view.Enabled || !view.Node.IsActiveInTree || view.Mesh is null || view.Node.Name is "Trail" or "Halo" || view.Node.Parent?.Name == "Halo")
+            {
+                continue;
+            }
+
+            Matrix4x4 toWorld = view.Node.LocalToWorld;
+            foreach (Vector3 vertex in view.Mesh.Positions)
+            {
+                Vector2 point = camera.WorldToScreen(Vector3.Transform(vertex, toWorld)).XY();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return new Box2(min, max);
+    }
+}
