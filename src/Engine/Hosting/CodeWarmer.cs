@@ -34,6 +34,7 @@ public static class CodeWarmer
                     try
                     {
                         Compile(assembly);
+                        Rehearse(assembly);
                     }
                     finally
                     {
@@ -61,6 +62,26 @@ public static class CodeWarmer
         }
 
         Task.WaitAll(tasks);
+    }
+
+    /// <summary>
+    /// Code of other libraries, and what they set up at their first use, is only reached by running it: each
+    /// <see cref="RehearsalAttribute"/> method does a small piece of such work once, away from the game.
+    /// </summary>
+    private static void Rehearse(Assembly assembly)
+    {
+        foreach (MethodInfo method in Types(assembly).SelectMany(type => type.GetMethods(Declared))
+            .Where(method => method.IsStatic && method.GetParameters().Length == 0 && method.IsDefined(typeof(RehearsalAttribute))))
+        {
+            try
+            {
+                method.Invoke(null, null);
+            }
+            catch (Exception)
+            {
+                // Left to be set up at its first use in play, as it would be without the warming.
+            }
+        }
     }
 
     private static void Compile(Assembly assembly)
@@ -193,3 +214,10 @@ public static class CodeWarmer
         }
     }
 }
+
+/// <summary>
+/// Marks a static method without parameters that <see cref="CodeWarmer"/> runs once on its thread. It must touch nothing of a
+/// running game.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RehearsalAttribute : Attribute;
