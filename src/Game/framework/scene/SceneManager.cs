@@ -94,6 +94,7 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
 
         // Normally long done by now; a frame that waits here is one of the loading screen's, not of play.
         CodeWarmer.Finish();
+        Heap.Settle();
 
         isLoadingScene = false;
         finishCb?.Invoke();
