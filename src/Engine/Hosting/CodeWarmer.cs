@@ -14,6 +14,9 @@ public static class CodeWarmer
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>How far generic code of other libraries is followed into what it calls.</summary>
+    private const int LibraryDepth = 2;
+
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Assembly, Task> Warming = [];
     private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
@@ -102,22 +105,47 @@ public static class CodeWarmer
 
     /// <summary>
     /// Generic code is compiled for each set of type arguments, so only a call shows which to compile; the assembly's own generic
-    /// code is followed on to what it calls with those arguments.
+    /// code is followed on to what it calls with those arguments. So is the libraries' generic code for values, a few calls deep,
+    /// since what it calls inside for those values (a list of floats finding an item to remove) is compiled at its first use too;
+    /// and a generic type made for values has all its methods compiled, since its overrides are reached only through the base
+    /// type (the iterator behind a sequence of floats).
     /// </summary>
-    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics)
+    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics, int depth = 0)
     {
         foreach (MethodBase callee in GenericCallees(method))
         {
-            if (generics.Add(callee))
+            if (!generics.Add(callee))
             {
-                Prepare(callee);
-                if (callee.Module.Assembly == assembly)
+                continue;
+            }
+
+            Prepare(callee);
+            bool own = callee.Module.Assembly == assembly;
+            if (!own && !ForValues(callee))
+            {
+                continue;
+            }
+
+            if (own || depth < LibraryDepth)
+            {
+                PrepareCallees(callee, assembly, generics, own ? depth : depth + 1);
+            }
+
+            if (callee is ConstructorInfo && callee.DeclaringType is { } made && ForValues(callee))
+            {
+                foreach (MethodBase sibling in made.GetMethods(Declared).Where(sibling => !sibling.IsAbstract && !sibling.ContainsGenericParameters))
                 {
-                    PrepareCallees(callee, assembly, generics);
+                    if (generics.Add(sibling))
+                    {
+                        Prepare(sibling);
+                    }
                 }
             }
         }
     }
+
+    /// <summary>Whether a type argument is a value: code for reference types alone is shared, and comes compiled with a library.</summary>
+    private static bool ForValues(MethodBase method) => Instantiation(method).Any(type => type.IsValueType);
 
     private static void Prepare(MethodBase method)
     {
