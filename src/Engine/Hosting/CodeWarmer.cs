@@ -106,7 +106,7 @@ public static class CodeWarmer
     /// <summary>
     /// Generic code is compiled for each set of type arguments, so only a call shows which to compile; the assembly's own generic
     /// code is followed on to what it calls with those arguments. So is the libraries' generic code for values, a few calls deep,
-    /// since what it calls inside for those values (a list of floats finding an item to remove) is compiled at its first use too;
+    /// since what it calls inside for those values (a list of vectors reversing itself) is compiled at its first use too;
     /// and a generic type made for values has all its methods compiled, since its overrides are reached only through the base
     /// type (the iterator behind a sequence of floats).
     /// </summary>
