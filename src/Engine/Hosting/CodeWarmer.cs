@@ -14,6 +14,9 @@ public static class CodeWarmer
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>How far generic code of other libraries is followed into what it calls.</summary>
+    private const int LibraryDepth = 2;
+
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Assembly, Task> Warming = [];
     private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
@@ -34,6 +37,7 @@ public static class CodeWarmer
                     try
                     {
                         Compile(assembly);
+                        Rehearse(assembly);
                     }
                     finally
                     {
@@ -63,6 +67,26 @@ public static class CodeWarmer
         Task.WaitAll(tasks);
     }
 
+    /// <summary>
+    /// Code of other libraries, and what they set up at their first use, is only reached by running it: each
+    /// <see cref="RehearsalAttribute"/> method does a small piece of such work once, away from the game.
+    /// </summary>
+    private static void Rehearse(Assembly assembly)
+    {
+        foreach (MethodInfo method in Types(assembly).SelectMany(type => type.GetMethods(Declared))
+            .Where(method => method.IsStatic && method.GetParameters().Length == 0 && method.IsDefined(typeof(RehearsalAttribute))))
+        {
+            try
+            {
+                method.Invoke(null, null);
+            }
+            catch (Exception)
+            {
+                // Left to be set up at its first use in play, as it would be without the warming.
+            }
+        }
+    }
+
     private static void Compile(Assembly assembly)
     {
         var generics = new HashSet<MethodBase>();
@@ -81,22 +105,47 @@ public static class CodeWarmer
 
     /// <summary>
     /// Generic code is compiled for each set of type arguments, so only a call shows which to compile; the assembly's own generic
-    /// code is followed on to what it calls with those arguments.
+    /// code is followed on to what it calls with those arguments. So is the libraries' generic code for values, a few calls deep,
+    /// since what it calls inside for those values (a list of vectors reversing itself) is compiled at its first use too;
+    /// and a generic type made for values has all its methods compiled, since its overrides are reached only through the base
+    /// type (the iterator behind a sequence of floats).
     /// </summary>
-    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics)
+    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics, int depth = 0)
     {
         foreach (MethodBase callee in GenericCallees(method))
         {
-            if (generics.Add(callee))
+            if (!generics.Add(callee))
             {
-                Prepare(callee);
-                if (callee.Module.Assembly == assembly)
+                continue;
+            }
+
+            Prepare(callee);
+            bool own = callee.Module.Assembly == assembly;
+            if (!own && !ForValues(callee))
+            {
+                continue;
+            }
+
+            if (own || depth < LibraryDepth)
+            {
+                PrepareCallees(callee, assembly, generics, own ? depth : depth + 1);
+            }
+
+            if (callee is ConstructorInfo && callee.DeclaringType is { } made && ForValues(callee))
+            {
+                foreach (MethodBase sibling in made.GetMethods(Declared).Where(sibling => !sibling.IsAbstract && !sibling.ContainsGenericParameters))
                 {
-                    PrepareCallees(callee, assembly, generics);
+                    if (generics.Add(sibling))
+                    {
+                        Prepare(sibling);
+                    }
                 }
             }
         }
     }
+
+    /// <summary>Whether a type argument is a value: code for reference types alone is shared, and comes compiled with a library.</summary>
+    private static bool ForValues(MethodBase method) => Instantiation(method).Any(type => type.IsValueType);
 
     private static void Prepare(MethodBase method)
     {
@@ -193,3 +242,10 @@ public static class CodeWarmer
         }
     }
 }
+
+/// <summary>
+/// Marks a static method without parameters that <see cref="CodeWarmer"/> runs once on its thread. It must touch nothing of a
+/// running game.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RehearsalAttribute : Attribute;

@@ -35,6 +35,46 @@ internal sealed class DebrisWorld : IBroadPhaseFilter, IDisposable
 
     public DebrisWorld() => world.BroadPhaseFilter = this;
 
+    /// <summary>
+    /// Tumbles a few pieces against a floor, a wall and each other until they sleep, wakes one, and clears them away. The physics
+    /// library is otherwise compiled and set up on the frames in which the first pieces of a run break loose and settle, which
+    /// took tens of milliseconds as the game runs.
+    /// </summary>
+    [Rehearsal]
+    internal static void Rehearse()
+    {
+        const int Pieces = 6;
+        const int StepsToSleep = 150;
+        using var rehearsal = new DebrisWorld();
+        Body floor = rehearsal.FloorAt(Vector3.Zero);
+        Body wall = rehearsal.AddBox(new BoxShape(1f), new Vector3(0.6f, 0.5f, 0f), Quaternion.Identity, MotionType.Static);
+        var pieces = new List<Body>();
+        for (int i = 0; i < Pieces; i++)
+        {
+            Body piece = rehearsal.AddBox(
+                new BoxShape(0.3f), new Vector3(0.1f * (i % 2), 0.2f + (0.3f * i), 0f), Quaternion.CreateFromYawPitchRoll(i, i, 0f), MotionType.Dynamic);
+            (piece.Tag, piece.Velocity, piece.AngularVelocity) = (floor, new Vector3(1f, KickSpeed, 0f), new Vector3(KickSpin));
+            (piece.Friction, piece.Restitution) = (0.3f, 0.2f);
+            pieces.Add(piece);
+        }
+
+        for (int i = 0; i < StepsToSleep; i++)
+        {
+            rehearsal.world.Step(LongestStep, multiThread: false);
+        }
+
+        pieces[0].Position = (Vector3)pieces[0].Position + Vector3.UnitY;
+        pieces[0].SetActivationState(true);
+        for (int i = 0; i < MostStepsPerDrawing; i++)
+        {
+            rehearsal.world.Step(LongestStep, multiThread: false);
+        }
+
+        rehearsal.world.Remove(pieces[^1]);
+        rehearsal.world.Remove(wall);
+        rehearsal.world.Clear();
+    }
+
     public void Advance(List<RigidBody> bodies, List<Collider> solids, float seconds)
     {
         foreach (RigidBody body in bodies)

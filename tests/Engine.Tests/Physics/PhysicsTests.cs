@@ -1,7 +1,15 @@
+using System.Runtime;
+
 namespace Pithead.Engine.Tests;
 
 public sealed class PhysicsTests : EngineTest
 {
+    /// <summary>
+    /// The runtime's own generic code for the library's types still comes on the game's thread: a dozen or two, against some 500
+    /// methods without the warming.
+    /// </summary>
+    private const int FewestCompiledAnyway = 30;
+
     [Fact]
     public void RaysHitShownCollidersOfTheLayerWhereTheyStandNow()
     {
@@ -85,6 +93,26 @@ public sealed class PhysicsTests : EngineTest
             piece.Add(new RigidBody { IsDebris = true, FloorHeight = floor });
             return piece;
         }
+    }
+
+    /// <summary>The physics library is first used when the first piece breaks loose, long after the loading screen.</summary>
+    [Fact]
+    public void TheFirstDebrisOfARunCompilesNothingOfThePhysicsAfterTheWarming()
+    {
+        CodeWarmer.Start(typeof(Node).Assembly);
+        CodeWarmer.Finish();
+        Box("Ground", new(0f, -1f, 0f), new(100f, 2f, 100f)).IsSolid = true;
+        Box("Wall", new(1f, 1f, 0f), new(1f, 2f, 1f)).IsSolid = true;
+        for (int i = 0; i < 4; i++)
+        {
+            Box("Piece", new(0.1f * i, 1f + i, 0f), new(0.4f, 0.4f, 0.4f)).Node.Add(new RigidBody { IsDebris = true, FloorHeight = 0f });
+        }
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        DrawFor(3f);
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.True(compiled <= FewestCompiledAnyway, $"The first tumble compiled {compiled} methods on the game's thread.");
     }
 
     [Theory]

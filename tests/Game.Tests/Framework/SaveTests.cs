@@ -65,6 +65,28 @@ public sealed class SaveTests : FrameworkTest
         Assert.Equal(expected, Mgr.saveMgr.Load<Mine>().Summary);
     }
 
+    /// <summary>A seam first stores its coal nodes a minute into play, and the writer's code for them was compiled on that frame.</summary>
+    [Fact]
+    public void TheFirstWriteOfARecordsCollectionOfValuesCompilesNothingAfterTheWarming()
+    {
+        CodeWarmer.Start(typeof(JsonExtension).Assembly);
+        CodeWarmer.Finish();
+
+        // On a thread of its own, which the test runner's work doesn't share.
+        (string text, long compiled) = ("", -1);
+        var writer = new Thread(() =>
+        {
+            long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            text = JsonSerializer.Serialize(new List<float[]> { new[] { 1.5f, 2f } }, JsonExtension.Options);
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        });
+        writer.Start();
+        writer.Join();
+
+        Assert.Equal("[[1.5,2]]", text);
+        Assert.True(compiled == 0, $"The write compiled {compiled} methods on the writer's thread.");
+    }
+
     [Fact]
     public void SavingAllocatesLittleMoreThanTheStoredText()
     {

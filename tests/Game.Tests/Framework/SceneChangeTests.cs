@@ -41,4 +41,25 @@ public sealed class SceneChangeTests : FrameworkTest
         Assert.Same(clocks, TimeScaleStatic.inst);
         Assert.Same(hub, SupportBehavior.inst);
     }
+
+    /// <summary>What a load made and keeps would otherwise be sifted and promoted by collections in play.</summary>
+    [Fact]
+    public void ALoadEndsWithItsGarbageGoneAndWhatItKeepsInTheOldestGeneration()
+    {
+        WeakReference? dropped = null;
+        Catalog.Scenes["Heavy"] =
+        [
+            root =>
+            {
+                root.AddChild("Kept");
+                dropped = new WeakReference(new byte[1000]);
+            },
+        ];
+        (int Generation, bool DroppedIsAlive)? atFinish = null;
+
+        Mgr.sceneMgr.ChangeScene("Heavy", null, () => atFinish = (GC.GetGeneration(Stage.Find("Kept")!), dropped!.IsAlive), 0f);
+        Game.Until(() => atFinish is not null);
+
+        Assert.Equal((GC.MaxGeneration, false), atFinish);
+    }
 }

@@ -33,6 +33,60 @@ public static class JsonExtension
         return options;
     }
 
+    /// <summary>
+    /// Writes and reads back one filled sample of each collection that the game's records hold. The serializer's code for a
+    /// collection of values is otherwise compiled on the frame of its first save, which can come a minute into play.
+    /// </summary>
+    [Rehearsal]
+    internal static void RehearseCollections()
+    {
+        IEnumerable<Type> shapes = typeof(JsonExtension).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(BaseSaveInfo)) && !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            .Select(field => field.FieldType)
+            .Where(type => type.IsArray || type.IsConstructedGenericType)
+            .Distinct();
+        foreach (Type shape in shapes)
+        {
+            if (Sample(shape) is { } sample)
+            {
+                string text = JsonSerializer.Serialize(sample, shape, Options);
+                _ = JsonSerializer.Deserialize(text, shape, Options);
+            }
+        }
+    }
+
+    /// <summary>A value of the type with one element in each collection, or null for what can't be made so simply.</summary>
+    private static object? Sample(Type type)
+    {
+        if (type == typeof(string))
+        {
+            return "";
+        }
+
+        if (type.IsValueType)
+        {
+            return type.IsPrimitive || type.IsEnum ? Activator.CreateInstance(type) : null;
+        }
+
+        if (type.IsArray && type.GetElementType() is { } element && Sample(element) is { } item)
+        {
+            var array = Array.CreateInstance(element, 1);
+            array.SetValue(item, 0);
+            return array;
+        }
+
+        if (type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            && Sample(type.GetGenericArguments()[0]) is { } first)
+        {
+            var list = (System.Collections.IList)Activator.CreateInstance(type)!;
+            list.Add(first);
+            return list;
+        }
+
+        return null;
+    }
+
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
         for (int i = type.Properties.Count - 1; i >= 0; i--)

@@ -87,6 +87,8 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
             yield return Wait.Step;
         }
 
+        // Some 20 ms, within the time that the loading screen stays up anyway.
+        Heap.Settle();
         while (Clock.Time - start < minSec)
         {
             yield return Wait.Step;
