@@ -12,6 +12,7 @@ public sealed class CodeWarmerTests
         { "a sequence", () => Cold.Total() },
         { "a lambda", () => Cold.Lambda()(3) },
         { "generic code for a value of the game's", () => Cold.Generic() },
+        { "a list of floats finding what to remove", () => Cold.Removed() },
     };
 
     [Theory]
@@ -61,6 +62,12 @@ public sealed class CodeWarmerTests
         {
             int seed = Environment.ProcessorCount;
             return x => x + seed;
+        }
+
+        public static int Removed()
+        {
+            List<float> loads = [1.5f, 2.5f];
+            return loads.Remove(2.5f) ? loads.Count : 0;
         }
 
         public static int Generic() => Count(new Tally(2), new Tally(3));
