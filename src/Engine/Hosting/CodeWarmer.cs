@@ -162,33 +162,32 @@ public static class CodeWarmer
     }
 
     /// <summary>
-    /// A list or a dictionary of values finds and sorts them through the default comparers, which the runtime makes by reflection
-    /// at their first use, so no call names their code: each value's comparers are made here and all their methods compiled.
+    /// A list or a dictionary of values finds them through the default equality comparer, which the runtime makes by reflection
+    /// at its first use, so no call names its code: each value's comparer is made here and its methods compiled. (Sorting
+    /// has comparers of its own made so, but no first sort was seen to cost a frame, and compiling them all would lengthen the
+    /// first loading screen.)
     /// </summary>
     private static void PrepareComparers(MethodBase method, Reach reach)
     {
         foreach (Type value in Instantiation(method).Where(type => type.IsValueType && !type.IsByRefLike && reach.Values.Add(type)))
         {
-            foreach (Type comparer in (Type[])[typeof(EqualityComparer<>), typeof(Comparer<>)])
+            try
             {
-                try
+                Type made = typeof(EqualityComparer<>).MakeGenericType(value);
+                if (made.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType() is not { } kind)
                 {
-                    Type made = comparer.MakeGenericType(value);
-                    if (made.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType() is not { } kind)
-                    {
-                        continue;
-                    }
+                    continue;
+                }
 
-                    foreach (MethodBase member in kind.GetMethods(Declared).Concat<MethodBase>(kind.GetConstructors(Declared))
-                        .Where(member => !member.IsAbstract && !member.ContainsGenericParameters && reach.Depths.TryAdd(member, NotFollowed)))
-                    {
-                        Prepare(member);
-                    }
-                }
-                catch (Exception)
+                foreach (MethodBase member in kind.GetMethods(Declared).Concat<MethodBase>(kind.GetConstructors(Declared))
+                    .Where(member => !member.IsAbstract && !member.ContainsGenericParameters && reach.Depths.TryAdd(member, NotFollowed)))
                 {
-                    // A value that can't be compared so is left to its first use.
+                    Prepare(member);
                 }
+            }
+            catch (Exception)
+            {
+                // A value that can't be compared so is left to its first use.
             }
         }
     }
