@@ -193,7 +193,27 @@ public sealed partial class Node(string name)
         where T : class => TryGet<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every component of a type on this node and below it, hidden or not, parents first.</summary>
-    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(node => node.components.OfType<T>());
+    /// <remarks>Play searches the whole stage at times (the first visitor), so the walk makes nothing for each node it passes.</remarks>
+    public IEnumerable<T> FindAll<T>()
+    {
+        var pending = new Stack<Node>([this]);
+        while (pending.TryPop(out Node? node))
+        {
+            Component[] held = node.components;
+            for (int i = 0; i < held.Length; i++)
+            {
+                if (held[i] is T match)
+                {
+                    yield return match;
+                }
+            }
+
+            for (int i = node.children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(node.children[i]);
+            }
+        }
+    }
 
     /// <summary>Sends a named notice to this node's components; none has to care.</summary>
     public void Notify(string notice)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Pithead.Engine;
 
 /// <summary>
@@ -59,6 +62,22 @@ public static class Maths
         Quaternion.CreateFromYawPitchRoll(y * DegToRad, x * DegToRad, z * DegToRad);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
+
+    /// <summary>
+    /// Rotation from angles, once the runtime has optimised it again for being called often, takes its sines and cosines four
+    /// at a time, through code that nothing else calls: compiled at that first call, it stopped a frame for 7 to 10 ms at a
+    /// second that no one could foresee. Only optimised code takes that way, so this is compiled optimised at once; small
+    /// angles and large ones take paths of their own through it.
+    /// </summary>
+    [Rehearsal]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void RehearseSinesAndCosines()
+    {
+        foreach (float angle in (float[])[0.1f, 3f, 100f, 1e6f])
+        {
+            _ = Vector128.SinCos(Vector128.Create(angle, -angle, 2f * angle, 0.5f));
+        }
+    }
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * DegToRad);

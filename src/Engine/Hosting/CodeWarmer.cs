@@ -15,7 +15,10 @@ public static class CodeWarmer
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>How far generic code of other libraries is followed into what it calls.</summary>
-    private const int LibraryDepth = 2;
+    private const int LibraryDepth = 3;
+
+    /// <summary>Recorded for generic code that is compiled without what it calls.</summary>
+    private const int NotFollowed = LibraryDepth + 1;
 
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Assembly, Task> Warming = [];
@@ -89,7 +92,7 @@ public static class CodeWarmer
 
     private static void Compile(Assembly assembly)
     {
-        var generics = new HashSet<MethodBase>();
+        var reach = new Reach(assembly);
         foreach (Type type in Types(assembly).Where(type => !type.ContainsGenericParameters))
         {
             foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
@@ -97,7 +100,7 @@ public static class CodeWarmer
                 if (!method.IsAbstract && !method.ContainsGenericParameters && SafeBody(method) is not null)
                 {
                     Prepare(method);
-                    PrepareCallees(method, assembly, generics);
+                    PrepareCallees(method, reach, depth: 0);
                 }
             }
         }
@@ -107,39 +110,84 @@ public static class CodeWarmer
     /// Generic code is compiled for each set of type arguments, so only a call shows which to compile; the assembly's own generic
     /// code is followed on to what it calls with those arguments. So is the libraries' generic code for values, a few calls deep,
     /// since what it calls inside for those values (a list of vectors reversing itself) is compiled at its first use too;
-    /// and a generic type made for values has all its methods compiled, since its overrides are reached only through the base
-    /// type (the iterator behind a sequence of floats).
+    /// and a generic type made for values has its overrides compiled too, since they are reached only through the base type (the
+    /// iterator behind a sequence of floats). Code met first too deep to be followed is followed when met again nearer.
     /// </summary>
-    private static void PrepareCallees(MethodBase method, Assembly assembly, HashSet<MethodBase> generics, int depth = 0)
+    private static void PrepareCallees(MethodBase method, Reach reach, int depth)
     {
         foreach (MethodBase callee in GenericCallees(method))
         {
-            if (!generics.Add(callee))
-            {
-                continue;
-            }
+            PrepareGeneric(callee, reach, depth);
+        }
+    }
 
-            Prepare(callee);
-            bool own = callee.Module.Assembly == assembly;
-            if (!own && !ForValues(callee))
-            {
-                continue;
-            }
+    private static void PrepareGeneric(MethodBase method, Reach reach, int depth)
+    {
+        bool own = method.Module.Assembly == reach.Assembly;
+        int followed = own ? depth : depth + 1;
 
-            if (own || depth < LibraryDepth)
-            {
-                PrepareCallees(callee, assembly, generics, own ? depth : depth + 1);
-            }
+        bool isNew = !reach.Depths.TryGetValue(method, out int before);
+        if (!isNew && before <= followed)
+        {
+            return;
+        }
 
-            if (callee is ConstructorInfo && callee.DeclaringType is { } made && ForValues(callee))
+        reach.Depths[method] = followed;
+        if (isNew)
+        {
+            Prepare(method);
+            PrepareComparers(method, reach);
+        }
+
+        if (!own && !ForValues(method))
+        {
+            return;
+        }
+
+        if (own || depth < LibraryDepth)
+        {
+            PrepareCallees(method, reach, followed);
+        }
+
+        if (method is ConstructorInfo && method.DeclaringType is { } made && ForValues(method))
+        {
+            // Its other methods are found by following the calls; its overrides are compiled, but not followed, until a call of
+            // the game's own reaches them.
+            foreach (MethodBase sibling in made.GetMethods(Declared).Where(sibling =>
+                sibling.IsVirtual && !sibling.IsAbstract && !sibling.ContainsGenericParameters && reach.Depths.TryAdd(sibling, NotFollowed)))
             {
-                foreach (MethodBase sibling in made.GetMethods(Declared).Where(sibling => !sibling.IsAbstract && !sibling.ContainsGenericParameters))
+                Prepare(sibling);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A list or a dictionary of values finds them through the default equality comparer, which the runtime makes by reflection
+    /// at its first use, so no call names its code: each value's comparer is made here and its methods compiled. (Sorting
+    /// has comparers of its own made so, but no first sort was seen to cost a frame, and compiling them all would lengthen the
+    /// first loading screen.)
+    /// </summary>
+    private static void PrepareComparers(MethodBase method, Reach reach)
+    {
+        foreach (Type value in Instantiation(method).Where(type => type.IsValueType && !type.IsByRefLike && reach.Values.Add(type)))
+        {
+            try
+            {
+                Type made = typeof(EqualityComparer<>).MakeGenericType(value);
+                if (made.GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null)?.GetType() is not { } kind)
                 {
-                    if (generics.Add(sibling))
-                    {
-                        Prepare(sibling);
-                    }
+                    continue;
                 }
+
+                foreach (MethodBase member in kind.GetMethods(Declared).Concat<MethodBase>(kind.GetConstructors(Declared))
+                    .Where(member => !member.IsAbstract && !member.ContainsGenericParameters && reach.Depths.TryAdd(member, NotFollowed)))
+                {
+                    Prepare(member);
+                }
+            }
+            catch (Exception)
+            {
+                // A value that can't be compared so is left to its first use.
             }
         }
     }
@@ -152,14 +200,20 @@ public static class CodeWarmer
         try
         {
             RuntimeMethodHandle handle = method.MethodHandle;
+
+            // Without an entry point of its own yet, a method is passed over by the preparing, as virtual ones and those of a
+            // generic type made for values often are.
+            if (!method.IsGenericMethod)
+            {
+                _ = handle.GetFunctionPointer();
+            }
+
             if (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true })
             {
                 RuntimeHelpers.PrepareMethod(handle, [.. Instantiation(method).Select(type => type.TypeHandle)]);
             }
             else
             {
-                // Without an entry point of its own yet, a method is passed over by the preparing, as virtual ones often are.
-                _ = handle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(handle);
             }
         }
@@ -241,6 +295,16 @@ public static class CodeWarmer
             return [.. exception.Types.OfType<Type>()];
         }
     }
+}
+
+/// <summary>The generic code met so far, with how far below the game's own code each was met, and the values whose comparers are made.</summary>
+internal sealed class Reach(Assembly assembly)
+{
+    public Assembly Assembly => assembly;
+
+    public Dictionary<MethodBase, int> Depths { get; } = [];
+
+    public HashSet<Type> Values { get; } = [];
 }
 
 /// <summary>

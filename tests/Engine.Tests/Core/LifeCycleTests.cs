@@ -115,6 +115,38 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(1.0 / 3, Clock.Time, 5);
     }
 
+    [Fact]
+    public void ASearchOfTheStageFindsShownComponentsParentsFirstAndMakesNothingForTheNodesItPasses()
+    {
+        Node site = Stage.Add("site");
+        for (int i = 0; i < 500; i++)
+        {
+            site.AddChild($"crate {i}").AddChild("lid").Add<Crate>();
+        }
+
+        Node hidden = site.AddChild("hidden");
+        hidden.Add<Mark>();
+        hidden.SetActive(false);
+        Node tower = site.AddChild("tower");
+        tower.Add<Mark>();
+        tower.AddChild("top").Add<Mark>();
+
+        Assert.Equal(["tower", "top"], Stage.FindAll<Mark>().Select(mark => mark.Node.Name));
+        Assert.Equal(["hidden", "tower", "top"], site.FindAll<Mark>().Select(mark => mark.Node.Name));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mark? found = Stage.FindAll<Mark>().FirstOrDefault();
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(tower, found?.Node);
+        // Its own pending list only, some 8 KB for a floor of 500 crates.
+        Assert.True(made < 20_000, $"A search past 1,500 nodes made {made} bytes.");
+    }
+
+    private sealed class Mark : Component;
+
+    private sealed class Crate : Component;
+
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();

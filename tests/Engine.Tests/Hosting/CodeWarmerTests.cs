@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Pithead.Engine.Tests;
 
@@ -12,6 +13,7 @@ public sealed class CodeWarmerTests
         { "a sequence", () => Cold.Total() },
         { "a lambda", () => Cold.Lambda()(3) },
         { "generic code for a value of the game's", () => Cold.Generic() },
+        { "a list of floats finding what to remove", () => Cold.Removed() },
     };
 
     [Theory]
@@ -34,6 +36,46 @@ public sealed class CodeWarmerTests
 
         Assert.True(result > 0);
         Assert.True(compiled == 0, $"Calling {way} compiled {compiled} methods on the caller's thread.");
+    }
+
+    [Fact]
+    public void RotationFromAnglesOptimisedAgainForBeingCalledOftenCompilesNothingOnTheCallersThread()
+    {
+        CodeWarmer.Start(typeof(Maths).Assembly);
+        CodeWarmer.Finish();
+
+        long compiled = 0;
+        var caller = new Thread(() => compiled = TurnUntilCompiled());
+        caller.Start();
+        caller.Join();
+
+        Assert.True(compiled == 0, $"Rotation from angles compiled {compiled} methods on the caller's thread.");
+    }
+
+    /// <summary>
+    /// Turns as a game does, frame after frame, for up to some seconds: long enough for the runtime to optimise the rotation
+    /// again, which it does on a thread of its own, at a moment of its choosing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static long TurnUntilCompiled()
+    {
+        const int Frames = 2000;
+        const int TurnsPerFrame = 30;
+        long compiled = 0;
+        float sum = 0f;
+        for (int frame = 0; frame < Frames && compiled == 0; frame++)
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            for (int turn = 0; turn < TurnsPerFrame; turn++)
+            {
+                sum += Maths.Euler(frame, turn, 1f).X;
+            }
+
+            compiled += JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+            Thread.Sleep(1);
+        }
+
+        return float.IsNaN(sum) ? -1 : compiled;
     }
 
     private static class Cold
@@ -61,6 +103,12 @@ public sealed class CodeWarmerTests
         {
             int seed = Environment.ProcessorCount;
             return x => x + seed;
+        }
+
+        public static int Removed()
+        {
+            List<float> loads = [1.5f, 2.5f];
+            return loads.Remove(2.5f) ? loads.Count : 0;
         }
 
         public static int Generic() => Count(new Tally(2), new Tally(3));

@@ -20,7 +20,12 @@ public sealed partial class MainPanel
     private int CurrentVipState;
     private Routine? VipEnumerator;
 
-    private static VipPlane? VisitorsPlane => Stage.FindAll<VipPlane>().FirstOrDefault();
+    private VipPlane? visitorsPlane;
+
+    /// <summary>Found while the world loads: a search of the whole stage would stop the frame in which the visitor comes.</summary>
+    private VipPlane? VisitorsPlane => visitorsPlane is { Node.IsActiveInTree: true }
+        ? visitorsPlane
+        : visitorsPlane = Stage.FindAll<VipPlane>().FirstOrDefault();
 
     /// <summary>Takes away a vehicle boost's button until it has rested.</summary>
     public void RefreshBuff(int _index) => SupportBehavior.inst?.Run(IStartBuffTime(_index));
@@ -53,6 +58,7 @@ public sealed partial class MainPanel
         bindings.On(Events.OnX2BuffEnd, OnX2BuffEnd);
 
         StartBuff();
+        _ = VisitorsPlane;
         StartVip();
         InitX2Buff();
     }
