@@ -53,6 +53,56 @@ public class MoonTests : MineTest
         static (float, bool)[] Snapshot() => [.. Rings.Select(ring => (ring.progress, ring.Node.IsActive))];
     }
 
+    /// <summary>Played for a while, the game started again after each of the seconds given, watched for 25 minutes from a minute on.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1, 100, 900, 45)]
+    [InlineData(3)]
+    [InlineData(3, 3, 20, 130, 400)]
+    [InlineData(3, 100, 900, 45)]
+    public void No_drill_at_work_on_the_meteorite_stands_still_for_long_even_after_restarts(int rank, params int[] restarts)
+    {
+        Game.Run($"preset 2 {rank}");
+        foreach (int seconds in restarts)
+        {
+            Game.Wait(seconds);
+            Game.Restart();
+        }
+
+        Game.Wait(60);
+
+        // A drill at work that holds stays where it is drawn; one held for good never moves again.
+        List<object[]> handed = Record(Events.OnCarCurrentIndexChange);
+        Dictionary<int, (Vector3 At, int Since)> still = [];
+        int longest = 0;
+        for (int second = 0; second < 1500; second++)
+        {
+            Game.Wait(1);
+            foreach (FlyDrill drill in Drills.OfType<FlyDrill>())
+            {
+                if (!drill.IsOverMeteorite || !drill.m_WorkState)
+                {
+                    still.Remove(drill.m_Index);
+                }
+                else if (still.TryGetValue(drill.m_Index, out var was) && Vector3.Distance(was.At, drill.Node.Position) < 0.01f)
+                {
+                    longest = Math.Max(longest, second - was.Since);
+                }
+                else
+                {
+                    still[drill.m_Index] = (drill.Node.Position, second);
+                }
+            }
+        }
+
+        Assert.True(longest <= 150, $"A drill at work stood still for {longest} s.");
+
+        // Nor is one held up on its ring, stepping only now and then: each is handed a fresh one.
+        Assert.All(Drills, drill => Assert.True(
+            drill.m_CoalCom.layerId == EndlessLayer || handed.Exists(args => (int)args[0] == drill.m_Index),
+            $"Drill {drill.m_Index} was handed no ring."));
+    }
+
     [Fact]
     public void After_a_crash_every_ring_is_drawn_as_far_as_it_was_saved_and_the_drills_go_on()
     {

@@ -44,6 +44,9 @@ public sealed class DrillPicture
     public static float Gap(Box2 a, Box2 b) =>
         MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
 
+    /// <summary>Whether two boxes cover nothing of each other: as <see cref="Overlap"/> is zero, and quicker.</summary>
+    public static bool Apart(Box2 a, Box2 b) => a.Max.X <= b.Min.X || b.Max.X <= a.Min.X || a.Max.Y <= b.Min.Y || b.Max.Y <= a.Min.Y;
+
     /// <summary>How much two boxes cover of each other: zero when they are apart.</summary>
     public static float Overlap(Box2 a, Box2 b)
     {

@@ -15,6 +15,9 @@ public partial class FlyDrill
     /// <summary>How many steps on two drills at work are followed, to see that each can still go on.</summary>
     private const int LookAheadSteps = 60;
 
+    /// <summary>The places of a look-ahead: where a drill stands and those its steps reach.</summary>
+    private const int Ahead = LookAheadSteps + 1;
+
     /// <summary>Between two steps a drill flies a chord, and the two drills step at their own moments: a little room for both.</summary>
     private const float StepMargin = 0.4f;
 
@@ -30,6 +33,13 @@ public partial class FlyDrill
     /// </summary>
     private const double JamSeconds = 20;
 
+    /// <summary>
+    /// When a drill has held this long, it is held up round a ring of pairs that each wait for the next, with others stepping on
+    /// besides; then it steps on wherever it is not drawn further over another, and the one numbered first of those held so long
+    /// steps on through, so that none is held for good.
+    /// </summary>
+    private const double StuckSeconds = 60;
+
     // Made on first use: a drill is a copy of the model drill, and a copy would share them.
     private DrillPicture? picture;
     private List<Box2>? crossingBoxes;
@@ -40,6 +50,12 @@ public partial class FlyDrill
     private Round? grace;
 
     private double waitingSince = -1;
+
+    /// <summary>When the drill began to hold where it is, or below zero while it steps on.</summary>
+    private double heldSince = -1;
+
+    /// <summary>The drill that this one held for at its last step, if it held for one.</summary>
+    private FlyDrill? heldFor;
 
     /// <summary>Where the drill is drawn, and would be at other places.</summary>
     public DrillPicture Picture => picture ??= new();
@@ -102,38 +118,132 @@ public partial class FlyDrill
 
     /// <summary>
     /// Whether the drill holds where it is this second: while its next step would leave it and a drill at work no way on, or take it
-    /// further over a drill on its way to a ring. Two drawn over each other already, after a jam or a restart, only keep from coming
-    /// further over each other.
+    /// further over a drill on its way to a ring. A pair already left no way on, after a restart or where a drill came down later
+    /// than its way was timed, would hold each other up for good: one of the two steps on each second (<see cref="StepsOut"/>).
+    /// Drills held long step on (<see cref="StuckSeconds"/>).
     /// </summary>
     private bool HoldsBack()
     {
+        FlyDrill? holdsFor = HeldBy();
+        heldFor = holdsFor;
+        heldSince = holdsFor is null ? -1 : heldSince >= 0 ? heldSince : Clock.Time;
+        if (holdsFor is null)
+        {
+            Area.LastStep = Clock.Time;
+        }
+
+        return holdsFor is not null;
+    }
+
+    /// <summary>The drill that this one holds for this second, if any.</summary>
+    private FlyDrill? HeldBy()
+    {
         RingSpot spot = Spot;
         Box2 now = Box(spot), next = Box(spot.Next());
+        bool steppingOut = false;
+        FlyDrill? heldBy = null;
+        bool first = IsStuck && !Others().Any(other => other.IsAtWork && other.IsStuck && other.m_Index < m_Index);
         foreach (FlyDrill other in Others())
         {
             if (!other.IsAtWork)
             {
                 if (other.Kept().Any(kept => MovesInto(kept, now, next)))
                 {
-                    return true;
+                    return other;
                 }
             }
-            else if (DrillPicture.Overlap(now, other.Box(other.Spot)) > 0)
+            else if (first)
+            {
+                continue;
+            }
+            else if (WaysOn(other, spot) is var ways && !ways.Now)
+            {
+                if (!StepsOut(other, spot) && !LeadsRoundOfHolds(other))
+                {
+                    return other;
+                }
+
+                steppingOut = true;
+            }
+            else if (IsStuck)
             {
                 if (MovesInto(other.Box(other.Spot), now, next))
                 {
-                    return true;
+                    return other;
                 }
             }
-            else if (!IsJammed && !LeavesAWay(other, spot, 1))
+            else if (!IsJammed && !ways.Stepped)
             {
-                return true;
+                if (!DrillPicture.Apart(next, other.Box(other.Spot)))
+                {
+                    return other;
+                }
+
+                heldBy ??= other;
             }
         }
 
-        Area.LastStep = Clock.Time;
+        return heldBy is not null && !steppingOut && !LeadsRoundOfHolds(heldBy) ? heldBy : null;
+    }
+
+    /// <summary>
+    /// Of two drills at work that have no way on round their rings apart within the look-ahead, whether this one is the one to step:
+    /// the one whose step leads to the way on that passes over the other the fewest steps, the one numbered first where both would
+    /// do as well. Both work it out alike, so exactly one of the two steps, and neither holds for good.
+    /// </summary>
+    private bool StepsOut(FlyDrill other, RingSpot from)
+    {
+        Span<Box2> mine = stackalloc Box2[Ahead], theirs = stackalloc Box2[Ahead];
+        var margin = new Vector2(StepMargin);
+        from.Boxes(this, mine, margin);
+        other.Spot.Boxes(other, theirs, margin);
+
+        // Over[i, j]: how many of the pairs of places on the best way on from this drill i steps on and the other j are drawn over
+        // each other, until one of them is past the look-ahead.
+        Span<int> over = stackalloc int[Ahead * Ahead];
+        for (int i = Ahead - 1; i >= 0; i--)
+        {
+            for (int j = Ahead - 1; j >= 0; j--)
+            {
+                int here = DrillPicture.Apart(mine[i], theirs[j]) ? 0 : 1;
+                bool last = i == Ahead - 1 || j == Ahead - 1;
+                over[(i * Ahead) + j] = here + (last ? 0 : Math.Min(over[((i + 1) * Ahead) + j], over[(i * Ahead) + j + 1]));
+            }
+        }
+
+        int mineFirst = over[Ahead], theirsFirst = over[1];
+        return mineFirst < theirsFirst || (mineFirst == theirsFirst && m_Index < other.m_Index);
+    }
+
+    /// <summary>
+    /// Whether the other drill, that this one holds for, holds in turn for another, and so on round back to this one, which is
+    /// numbered first of them: then this one steps, where its step only leaves a drill no way on. Each of a pair left no way on
+    /// picks one of the two to step, and each drill holds where its step would leave another none, so three or more drills can
+    /// each wait for the next, for good.
+    /// </summary>
+    private bool LeadsRoundOfHolds(FlyDrill other)
+    {
+        FlyDrill? next = other;
+        for (int hops = 0; hops < 16 && next is { IsAtWork: true }; hops++)
+        {
+            if (next == this)
+            {
+                return true;
+            }
+
+            if (next.m_Index < m_Index)
+            {
+                return false;
+            }
+
+            next = next.heldFor;
+        }
+
         return false;
     }
+
+    /// <summary>Has held long: held up round a ring of drills that each wait for the next.</summary>
+    private bool IsStuck => heldSince >= 0 && Clock.Time - heldSince > StuckSeconds;
 
     private bool IsJammed => Clock.Time - Area.LastStep > JamSeconds;
 
@@ -141,42 +251,77 @@ public partial class FlyDrill
         DrillPicture.Overlap(next, there) is var after and > 0 && after > DrillPicture.Overlap(now, there);
 
     /// <summary>
-    /// Whether this drill, a number of steps on from a place round a ring, and another at work, could both go on round their rings,
-    /// each step by step and either holding, without ever being drawn over each other, while this one first holds there for a
-    /// number of the other's steps.
+    /// Whether this drill, from a place round its ring, and another at work could both go on round their rings, each step by step
+    /// and either holding, without ever being drawn over each other: as they stand, and once this one has stepped.
     /// </summary>
-    private bool LeavesAWay(FlyDrill other, RingSpot from, int first, int heldFor = 0)
+    private (bool Now, bool Stepped) WaysOn(FlyDrill other, RingSpot from)
     {
-        const int n = LookAheadSteps + 1;
-        Span<Box2> mine = stackalloc Box2[n];
-        Span<Box2> theirs = stackalloc Box2[n];
-        RingSpot their = other.Spot;
-        var margin = new Vector2(StepMargin);
-        from.Boxes(this, mine, margin);
-        their.Boxes(other, theirs, margin);
+        Span<Box2> mine = stackalloc Box2[Ahead], theirs = stackalloc Box2[Ahead];
+        Span<bool> free = stackalloc bool[Ahead * Ahead];
+        return !WorkOutWays(other, from, mine, theirs, free) ? (true, true) : (free[0], free[Ahead]);
+    }
 
-        // Free[i, j]: this drill i steps on and the other j, apart, and from there on they can step apart until one of them is past
-        // the look-ahead.
-        Span<bool> free = stackalloc bool[n * n];
-        for (int i = n - 1; i >= first; i--)
+    /// <summary>
+    /// Whether this drill, standing at a place round a ring while the other at work takes a number of steps, then leaves the two of
+    /// them a way on.
+    /// </summary>
+    private bool LeavesAWay(FlyDrill other, RingSpot from, int heldFor)
+    {
+        Span<Box2> mine = stackalloc Box2[Ahead], theirs = stackalloc Box2[Ahead];
+        Span<bool> free = stackalloc bool[Ahead * Ahead];
+        if (!WorkOutWays(other, from, mine, theirs, free))
         {
-            for (int j = n - 1; j >= 0; j--)
-            {
-                bool apart = DrillPicture.Overlap(mine[i], theirs[j]) == 0;
-                bool onward = i == n - 1 || j == n - 1 || free[((i + 1) * n) + j] || free[(i * n) + j + 1];
-                free[(i * n) + j] = apart && onward;
-            }
+            return true;
         }
 
-        for (int j = 0; j < Math.Min(heldFor, n - 1); j++)
+        for (int j = 0; j < Math.Min(heldFor, Ahead - 1); j++)
         {
-            if (DrillPicture.Overlap(mine[first], theirs[j]) != 0)
+            if (!DrillPicture.Apart(mine[0], theirs[j]))
             {
                 return false;
             }
         }
 
-        return free[(first * n) + Math.Min(heldFor, n - 1)];
+        return free[Math.Min(heldFor, Ahead - 1)];
+    }
+
+    /// <summary>
+    /// Where this drill and the other are drawn over the look-ahead, and Free[i, j]: this one i steps on and the other j, apart,
+    /// and from there on they can step apart until one of them is past the look-ahead. False, with nothing worked out, where the
+    /// two are far apart in the picture all through it, as most pairs are: then every pair of places is free.
+    /// </summary>
+    private bool WorkOutWays(FlyDrill other, RingSpot from, Span<Box2> mine, Span<Box2> theirs, Span<bool> free)
+    {
+        var margin = new Vector2(StepMargin);
+        from.Boxes(this, mine, margin);
+        other.Spot.Boxes(other, theirs, margin);
+        if (DrillPicture.Apart(Bounds(mine), Bounds(theirs)))
+        {
+            return false;
+        }
+
+        for (int i = Ahead - 1; i >= 0; i--)
+        {
+            for (int j = Ahead - 1; j >= 0; j--)
+            {
+                bool onward = i == Ahead - 1 || j == Ahead - 1 || free[((i + 1) * Ahead) + j] || free[(i * Ahead) + j + 1];
+                free[(i * Ahead) + j] = onward && DrillPicture.Apart(mine[i], theirs[j]);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The box round all the places of a look-ahead.</summary>
+    private static Box2 Bounds(ReadOnlySpan<Box2> boxes)
+    {
+        Box2 all = boxes[0];
+        foreach (Box2 box in boxes[1..])
+        {
+            all = DrillPicture.Union(all, box);
+        }
+
+        return all;
     }
 
     /// <summary>
@@ -190,7 +335,7 @@ public partial class FlyDrill
         int waiting = (int)MathF.Ceiling(seconds / m_UpdateTime);
         var start = new RingSpot(ring, 0);
         return Others().Where(other => other.IsAtWork).All(other =>
-            LeavesAWay(other, start, 0, Math.Max(0, waiting - WaySlack)) && LeavesAWay(other, start, 0, waiting + WaySlack));
+            LeavesAWay(other, start, Math.Max(0, waiting - WaySlack)) && LeavesAWay(other, start, waiting + WaySlack));
     }
 
     /// <summary>Whether the drill's ring start is drawn clear of every other drill, and, unless it has waited long, leaves each a way on.</summary>
@@ -282,7 +427,7 @@ public partial class FlyDrill
     {
         if (lap.Left <= 0 || !Area.KeepsDrillsApart)
         {
-            if (!Area.KeepsDrillsApart || RoomAt(m_CoalCom) >= 0)
+            if (!Area.KeepsDrillsApart || RoomAt(m_CoalCom) > 0)
             {
                 grace = null;
                 m_WorkState = false;
