@@ -8,7 +8,8 @@ public class StartAllocationTests
     /// <summary>Far above what a frame of play allocates, and far below what a search of the view would.</summary>
     private const long MostBytesAFrame = 128 * 1024;
 
-    private const double OpeningSeconds = 15;
+    /// <summary>Long enough for the first visitor, who comes about 35 s in.</summary>
+    private const double OpeningSeconds = 40;
 
     [Theory]
     [InlineData(0)]
