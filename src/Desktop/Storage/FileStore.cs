@@ -176,7 +176,18 @@ public sealed class FileStore : ISettingsStore, IDisposable
     public StoreProblem? TakeProblem()
     {
         int taken = Interlocked.Exchange(ref outcome, NoOutcome);
-        return taken != NoOutcome ? (StoreProblem)taken : problems.TryDequeue(out StoreProblem problem) ? problem : null;
+        if (taken == NoOutcome)
+        {
+            return problems.TryDequeue(out StoreProblem problem) ? problem : null;
+        }
+
+        // Read now: the writer stops keeping it for a later start.
+        lock (diskLock)
+        {
+            walk.Told();
+        }
+
+        return (StoreProblem)taken;
     }
 
     /// <summary>Writes what was committed, and frees the folder. A start that gets here has quit, and ends its trial.</summary>
@@ -229,12 +240,6 @@ public sealed class FileStore : ISettingsStore, IDisposable
             changed = walk.TakenUnwritten;
         }
 
-        if (walk.StartedAfresh && KeptAs is null)
-        {
-            // What was set aside at earlier starts counts too: a start that dies leaves only the disk to say how it went.
-            Volatile.Write(ref keptAs, files.NewestSetAsideStore() ?? walk.FirstSetAside ?? files.Main);
-        }
-
         if (walk.Rules.TakeNotice() is { } notice)
         {
             Volatile.Write(ref outcome, (int)notice);
@@ -244,6 +249,16 @@ public sealed class FileStore : ISettingsStore, IDisposable
             // What a faulty build played must not replace the mine that was put back, nor be heard of.
             unwritten = null;
             Volatile.Write(ref outcome, NoOutcome);
+        }
+        else if (walk.TakeUntold() is { } untold)
+        {
+            Volatile.Write(ref outcome, (int)untold);
+        }
+
+        if ((walk.StartedAfresh || Volatile.Read(ref outcome) == (int)StoreProblem.StartedAfresh) && KeptAs is null)
+        {
+            // What was set aside at earlier starts counts too: a start that dies leaves only the disk to say how it went.
+            Volatile.Write(ref keptAs, files.NewestSetAsideStore() ?? walk.FirstSetAside ?? files.Main);
         }
     }
 
@@ -358,6 +373,10 @@ public sealed class FileStore : ISettingsStore, IDisposable
         }
 
         public void WriteCount(int count) => files.WriteTrials(count);
+
+        public StoreProblem? ReadNotice() => files.ReadNotice();
+
+        public void WriteNotice(StoreProblem? notice) => files.WriteNotice(notice);
 
         public bool IsTrouble(Exception exception) => StoreFiles.IsDiskTrouble(exception);
 

@@ -31,6 +31,9 @@ internal sealed class StoreFiles(string folder)
     /// <summary>How many starts in a row began a trial of the settings and neither finished it nor quit.</summary>
     public string Trials { get; } = Path.Combine(folder, "settings.trials");
 
+    /// <summary>What a recovery that moved the copies came to, until the player has read it.</summary>
+    public string Notice { get; } = Path.Combine(folder, "settings.notice");
+
     private string Temporary { get; } = Path.Combine(folder, "settings.tmp");
 
     /// <summary>A write past the system's limit on file sizes is refused with an argument out of range, named as the write's.</summary>
@@ -176,6 +179,25 @@ internal sealed class StoreFiles(string folder)
         else
         {
             Remove(Trials);
+        }
+    }
+
+    /// <summary>A notice that can't be read, or names none that a recovery gives, is none: it only ever adds a word to a start.</summary>
+    public StoreProblem? ReadNotice()
+    {
+        string? name = ReadBounded(Notice, LargestTrials) is { } bytes ? Encoding.ASCII.GetString(bytes).Trim() : null;
+        return name is nameof(StoreProblem.RestoredBackup) or nameof(StoreProblem.StartedAfresh) ? Enum.Parse<StoreProblem>(name) : null;
+    }
+
+    public void WriteNotice(StoreProblem? notice)
+    {
+        if (notice is { } told)
+        {
+            Replace(Notice, file => file.Write(Encoding.ASCII.GetBytes(told.ToString())));
+        }
+        else
+        {
+            Remove(Notice);
         }
     }
 

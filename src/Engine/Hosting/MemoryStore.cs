@@ -115,11 +115,22 @@ public sealed class MemoryStore : ISettingsStore
     {
         StoreProblem? taken = outcome;
         outcome = null;
+        if (taken is not null)
+        {
+            walk.Told();
+            Follow();
+        }
+
         return taken;
     }
 
     /// <summary>A new start on what is stored, as after the last one died: what wasn't committed is lost, and the count goes on.</summary>
-    public void Reopen() => walk = Open(places.Trials);
+    public void Reopen()
+    {
+        // A new process hears only what the disk kept of what the last one was to tell.
+        outcome = null;
+        walk = Open(places.Trials);
+    }
 
     /// <summary>The start quits, which ends its trial.</summary>
     public void Quit()
@@ -150,6 +161,10 @@ public sealed class MemoryStore : ISettingsStore
         else if (walk.Rules.IsHeld)
         {
             outcome = null;
+        }
+        else if (walk.TakeUntold() is { } untold)
+        {
+            outcome = untold;
         }
     }
 
@@ -202,6 +217,12 @@ public sealed class MemoryStore : ISettingsStore
         public void Write(StoreCopy copy, Dictionary<string, string> values) => Copies[(int)copy] = new(values);
 
         public void WriteCount(int count) => Trials = count;
+
+        public StoreProblem? Notice { get; private set; }
+
+        public StoreProblem? ReadNotice() => Notice;
+
+        public void WriteNotice(StoreProblem? notice) => Notice = notice;
 
         public bool IsTrouble(Exception exception) => false;
     }

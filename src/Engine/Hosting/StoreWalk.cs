@@ -23,6 +23,12 @@ public interface IStoreDisk
     /// <summary>Notes how many starts in a row began a trial and didn't end it.</summary>
     void WriteCount(int count);
 
+    /// <summary>What a walk that moved the copies came to, while the player is still to read it; null if nothing waits.</summary>
+    StoreProblem? ReadNotice();
+
+    /// <summary>Notes what the player is still to be told; null once they have read it.</summary>
+    void WriteNotice(StoreProblem? notice);
+
     /// <summary>Whether an exception is the disk's refusal, which the recovery lives with, rather than a fault of the code.</summary>
     bool IsTrouble(Exception exception);
 }
@@ -43,6 +49,17 @@ public sealed class StoreWalk
     private bool[] present = [];
     private bool countDue;
     private bool provenDue;
+
+    // What the disk is to say the player still has to be told, and what it said when the start began.
+    private StoreProblem? noticeKept;
+    private readonly StoreProblem? noticeFound;
+    private bool noticeDue;
+
+    // An earlier start's news that it ended before telling, not yet handed to the game.
+    private StoreProblem? untold;
+
+    // This start's news, until the player has read it.
+    private StoreProblem? unread;
     private bool provenFails;
 
     // The game was given the settings as just read, and hasn't heard of it yet.
@@ -54,6 +71,7 @@ public sealed class StoreWalk
         this.disk = disk;
         this.log = log;
         MayWrite = mayWrite;
+        noticeFound = noticeKept = untold = Try(out StoreProblem? kept, disk.ReadNotice) ? kept : null;
         Rules = Look(deaths);
     }
 
@@ -80,6 +98,23 @@ public sealed class StoreWalk
     /// <summary>The name of the first thing this start set aside, if any.</summary>
     public string? FirstSetAside { get; private set; }
 
+    /// <summary>
+    /// What an earlier start's walk came to that the player never read, that start having ended first; handed out once, and only
+    /// while this start has no news of its own.
+    /// </summary>
+    public StoreProblem? TakeUntold()
+    {
+        StoreProblem? taken = Rules.Notice is null && !Rules.IsHeld ? untold : null;
+        untold = taken is null ? untold : null;
+        return taken;
+    }
+
+    /// <summary>The player has read what the store came to: the disk stops keeping it at the next <see cref="Follow"/>.</summary>
+    public void Told()
+    {
+        (noticeKept, untold, unread, noticeDue) = (null, null, null, true);
+    }
+
     /// <summary>Looks at the disk again, as a new start would, since the game has played and written on it since.</summary>
     public void Reopen()
     {
@@ -104,6 +139,7 @@ public sealed class StoreWalk
     {
         bool given = lookedAgain;
         lookedAgain = false;
+        unread = Rules.Notice ?? unread;
         foreach (StoreStep step in Rules.TakeSteps())
         {
             switch (step.Kind)
@@ -124,6 +160,9 @@ public sealed class StoreWalk
                     break;
                 case StepKind.Take:
                     Take(step.Copy);
+
+                    // The copies have moved: should this start end before the player is told, the next one tells them.
+                    (noticeKept, untold, noticeDue) = (unread, null, true);
                     break;
                 case StepKind.Count:
                     countDue = true;
@@ -133,6 +172,7 @@ public sealed class StoreWalk
                     break;
                 case StepKind.PutBack:
                     PutBack();
+                    (noticeKept, unread, noticeDue) = (noticeFound, null, true);
                     break;
                 case StepKind.Unwrite when MayWrite && Began.Count > 0:
                     Try(() => disk.Write(StoreCopy.Main, Began));
@@ -144,6 +184,11 @@ public sealed class StoreWalk
         {
             // Without the count, a native crash on the store repeats as it would have anyway.
             countDue = false;
+        }
+
+        if (noticeDue && (!MayWrite || Try(() => disk.WriteNotice(noticeKept))))
+        {
+            noticeDue = false;
         }
 
         if (provenDue && MayWrite && !Rules.IsHeld)
@@ -261,6 +306,14 @@ public sealed class StoreWalk
                 disk.Write(copy, read);
             }
         }
+    }
+
+    private bool Try<T>(out T? value, Func<T> read)
+    {
+        T? got = default;
+        bool done = Try(() => got = read());
+        value = got;
+        return done;
     }
 
     private bool Try(Action act)

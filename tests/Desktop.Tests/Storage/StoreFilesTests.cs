@@ -85,6 +85,9 @@ public sealed class StoreFilesTests : IDisposable
     [InlineData("settings.trials.tmp", "a folder")]
     [InlineData("settings.trials.tmp", "a link to the backup")]
     [InlineData("settings.trials.tmp", "a pipe")]
+    [InlineData("settings.notice", "a folder")]
+    [InlineData("settings.notice", "a link to the backup")]
+    [InlineData("settings.notice", "a pipe")]
     public void AnOddEntryBesideTheStoreStopsNoSaving(string name, string standIn)
     {
         WriteCoins(Main, "1");

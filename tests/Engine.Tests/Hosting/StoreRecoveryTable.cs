@@ -8,7 +8,8 @@ public abstract class StoreRecoveryTable
 {
     /// <summary>
     /// What a start finds (settings, backup, proven copy: Good, Damaged, Empty or -), then what happens ("fault:X" is a run on
-    /// trial that breaks with the fault X; "play" a frame that is saved; "die" a kill, "quit" a quit, each followed by a new start),
+    /// trial that breaks with the fault X; "play" a frame that is saved; "read" the player reading what the store came to; "die" a
+    /// kill, "quit" a quit, each followed by a new start),
     /// against what the store holds after (settings|backup|proven), what was set aside, the count, the notice and whether the store
     /// holds still.
     /// </summary>
@@ -39,7 +40,7 @@ public abstract class StoreRecoveryTable
     [InlineData("GGG", "fault:A", "main|backup|proven", "", 1, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A prove", "backup|-|backup", "main", 0, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A play prove", "backup+|backup|backup", "main", 0, "RestoredBackup", false)]
-    [InlineData("GGG", "fault:A prove die die", "backup|-|backup", "main", 2, null, false)]
+    [InlineData("GGG", "fault:A prove die die", "backup|-|backup", "main", 2, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A fault:A", "main|backup|proven", "", 1, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A fault:A prove", "proven|-|proven", "main backup", 0, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A reject prove", "proven|-|proven", "main backup", 0, "RestoredBackup", false)]
@@ -62,15 +63,24 @@ public abstract class StoreRecoveryTable
     [InlineData("GGG", "fault:A die", "main|backup|proven", "", 2, null, false)]
     [InlineData("GGG", "fault:A play die", "main|backup|proven", "", 2, null, false)]
     [InlineData("GGG", "play fault:A die", "main|backup|proven", "", 2, null, false)]
-    [InlineData("DGG", "play fault:A quit", "backup|-|proven", "main", 1, null, false)]
+    [InlineData("DGG", "play fault:A quit", "backup|-|proven", "main", 1, "RestoredBackup", false)]
     [InlineData("GGG", "fault:A play quit", "main|backup|proven", "", 1, null, false)]
     [InlineData("GGG", "fault:A fault:A play die", "main|backup|proven", "", 2, null, false)]
     [InlineData("GGG", "fault:A fault:A quit", "main|backup|proven", "", 1, null, false)]
     [InlineData("GGG", "fault:A fault:B fault:C die", "main|backup|proven", "", 1, null, false)]
     [InlineData("GGG", "fault:A fault:B fault:C quit", "main|backup|proven", "", 1, null, false)]
-    [InlineData("GGG", "fault:A prove die", "backup|-|backup", "main", 1, null, false)]
-    [InlineData("DGG", "fault:A die", "backup|-|proven", "main", 2, null, false)]
-    [InlineData("DGG", "fault:A quit", "backup|-|proven", "main", 1, null, false)]
+    [InlineData("GGG", "fault:A prove die", "backup|-|backup", "main", 1, "RestoredBackup", false)]
+    [InlineData("DGG", "fault:A die", "backup|-|proven", "main", 2, "RestoredBackup", false)]
+    [InlineData("DGG", "fault:A quit", "backup|-|proven", "main", 1, "RestoredBackup", false)]
+
+    // A start that ends before the player has read what became of the store leaves the word to the next; what never reached the
+    // disk is not told of.
+    [InlineData("DGG", "die", "backup|-|proven", "main", 2, "RestoredBackup", false)]
+    [InlineData("DGG", "quit die", "backup|-|proven", "main", 2, "RestoredBackup", false)]
+    [InlineData("DGG", "read die", "backup|-|proven", "main", 2, null, false)]
+    [InlineData("GGG", "reject quit", "backup|-|proven", "main", 1, "RestoredBackup", false)]
+    [InlineData("DDD", "die", "new|-|-", "main backup proven", 0, "StartedAfresh", false)]
+    [InlineData("DDD", "read quit", "new|-|-", "main backup proven", 0, null, false)]
     public void TheRulesTakeSetAsideCountAndTell(
         string found, string events, string stored, string setAside, int count, string? notice, bool held)
     {
@@ -121,6 +131,10 @@ public abstract class StoreRecoveryTable
                     break;
                 case ["play"]:
                     Store.Set("name", (Store.Get("name") ?? "new") + "+");
+                    Store.Flush();
+                    break;
+                case ["read"]:
+                    Store.TakeProblem();
                     Store.Flush();
                     break;
                 case ["die"]:

@@ -46,8 +46,6 @@ public sealed class StoreRecoveryTests : StoreRecoveryTable
 
         protected override void Die()
         {
-            // A new process hears nothing of what the last one was told.
-            store.TakeProblem();
             store.Reopen();
         }
 

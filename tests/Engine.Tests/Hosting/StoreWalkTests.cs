@@ -62,6 +62,12 @@ public sealed class StoreWalkTests
         {
         }
 
+        public StoreProblem? ReadNotice() => null;
+
+        public void WriteNotice(StoreProblem? notice)
+        {
+        }
+
         public bool IsTrouble(Exception exception) => exception is IOException;
     }
 }
