@@ -10,15 +10,12 @@ public sealed class BonusMineViewTests
     /// <summary>The most that the hint's arrow may turn away from the mine, in degrees.</summary>
     private const float ArrowSlack = 3;
 
-    /// <summary>
-    /// Wide, upright, tall and the smallest window that the game allows, in each world. The moon's home view in an upright window
-    /// shows none of its few spots whole, so a mine may stand partly under the screens there, and its hint shows the way.
-    /// </summary>
-    public static TheoryData<int, int, int, bool> Windows => new()
+    /// <summary>Wide, upright, tall and the smallest window that the game allows, in each world.</summary>
+    public static TheoryData<int, int, int> Windows => new()
     {
-        { 0, 1920, 1080, false }, { 0, 720, 1280, false }, { 0, 900, 1600, false }, { 0, 378, 672, false },
-        { 1, 1920, 1080, false }, { 1, 720, 1280, false }, { 1, 900, 1600, false }, { 1, 378, 672, false },
-        { 2, 1920, 1080, false }, { 2, 720, 1280, true }, { 2, 900, 1600, true }, { 2, 378, 672, true },
+        { 0, 1920, 1080 }, { 0, 720, 1280 }, { 0, 900, 1600 }, { 0, 378, 672 },
+        { 1, 1920, 1080 }, { 1, 720, 1280 }, { 1, 900, 1600 }, { 1, 378, 672 },
+        { 2, 1920, 1080 }, { 2, 720, 1280 }, { 2, 900, 1600 }, { 2, 378, 672 },
     };
 
     /// <summary>
@@ -27,10 +24,30 @@ public sealed class BonusMineViewTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
-    public void A_mine_shows_whole_clear_and_apart_or_is_pointed_to(int world, int width, int height, bool mayBeCovered)
+    public void A_mine_shows_whole_clear_and_apart_or_is_pointed_to(int world, int width, int height)
     {
         using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
         game.Run($"preset {world} 1");
+        AssertEachShowing(game, isWide: width > height);
+    }
+
+    /// <summary>
+    /// A player comes back to the moon twice, and the view opens on its drills as they were left: there too the mines come whole and
+    /// clear, or out of the window with a hint.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 1600)]
+    [InlineData(720, 1280)]
+    public void A_mine_on_the_moon_shows_whole_clear_or_is_pointed_to_when_the_player_comes_back(int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
+        game.Run("preset 2 3\nwait 100\naway 0\nwait 900\naway 0");
+        AssertEachShowing(game, isWide: false);
+    }
+
+    /// <summary>Each mine's first showing and the next ones, each where it comes up at the end of a rest.</summary>
+    private static void AssertEachShowing(GameDriver game, bool isWide)
+    {
         OtherMine mines = Stage.FindAll<OtherMine>().Single();
         game.Wait(31);
 
@@ -44,12 +61,12 @@ public sealed class BonusMineViewTests
                 BonusMine other = mine == mines.m_GoidMine ? mines.m_DiamondMine : mines.m_GoidMine;
                 Assert.True(OnScreen(mine).Intersect(OnScreen(other)).IsEmpty, $"The mines at {mine.Node.Position} and {other.Node.Position} stand in front of each other.");
                 mines.PointHints();
-                if (IsWhole(mine, mayBeCovered))
+                if (IsWhole(mine))
                 {
                     whole++;
                     Assert.False(mine.Hint!.IsActiveInTree, $"The mine at {mine.Node.Position} is in view, and yet its hint shows.");
                 }
-                else if (!IsMiddleSeen(mine))
+                else
                 {
                     AssertPointsTo(mine);
                 }
@@ -60,7 +77,7 @@ public sealed class BonusMineViewTests
         }
 
         // A wide window shows enough of every world's coal for some mines to come in view.
-        Assert.True(width < height || whole > 0, "No mine came in view.");
+        Assert.True(!isWide || whole > 0, "No mine came in view.");
     }
 
     /// <summary>
@@ -162,7 +179,7 @@ public sealed class BonusMineViewTests
         game.Wait(1.5);
 
         mines.PointHints();
-        if (!IsWhole(mine, mayBeCovered: false) && !IsMiddleSeen(mine))
+        if (!IsWhole(mine))
         {
             AssertPointsTo(mine);
         }
@@ -175,13 +192,17 @@ public sealed class BonusMineViewTests
         return ray.At((mine.Node.Position.Y - ray.Origin.Y) / ray.Direction.Y);
     }
 
-    /// <summary>The counters and labels take no pointer, and the mines keep clear of them all the same.</summary>
+    /// <summary>
+    /// The counters and labels take no pointer, and the mines keep clear of them all the same, and of the debug button in a debug
+    /// game, the one game that shows it.
+    /// </summary>
     [Theory]
-    [InlineData(0, 1920, 1080)]
-    [InlineData(0, 378, 672)]
-    public void The_cover_holds_all_that_the_screens_draw(int world, int width, int height)
+    [InlineData(0, 1920, 1080, false)]
+    [InlineData(0, 378, 672, false)]
+    [InlineData(2, 900, 1600, true)]
+    public void The_cover_holds_all_that_the_screens_draw(int world, int width, int height, bool isDebug)
     {
-        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
+        using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height), Debug = isDebug });
         game.Run($"preset {world} 1");
         game.Wait(1);
         HudCover.Measure();
@@ -193,11 +214,8 @@ public sealed class BonusMineViewTests
         }
     }
 
-    /// <summary>
-    /// Whether the mine is whole in the window and clear of all that the screens draw. Unless it may be covered, it fails the test
-    /// if it is only partly so.
-    /// </summary>
-    private static bool IsWhole(BonusMine mine, bool mayBeCovered)
+    /// <summary>Whether the mine is whole in the window and clear of all that the screens draw; it fails the test if only partly so.</summary>
+    private static bool IsWhole(BonusMine mine)
     {
         Box2 seen = OnScreen(mine);
         var window = new Box2(Vector2.Zero, Display.Size);
@@ -206,15 +224,10 @@ public sealed class BonusMineViewTests
             return false;
         }
 
-        bool isInside = window.Contains(seen.Min) && window.Contains(seen.Max);
         string? under = Drawn().Where(drawn => !drawn.Box.Intersect(seen).IsEmpty).Select(drawn => drawn.Path).FirstOrDefault();
-        if (!mayBeCovered)
-        {
-            Assert.True(isInside, $"The mine at {mine.Node.Position} is cut by the window's edge: {seen}.");
-            Assert.True(under is null, $"The mine at {mine.Node.Position} is under {under}: {seen}.");
-        }
-
-        return isInside && under is null;
+        Assert.True(window.Contains(seen.Min) && window.Contains(seen.Max), $"The mine at {mine.Node.Position} is cut by the window's edge: {seen}.");
+        Assert.True(under is null, $"The mine at {mine.Node.Position} is under {under}: {seen}.");
+        return true;
     }
 
     /// <summary>Whether the middle of a mine that is partly covered is in the window and clear of the screens, so that it is found.</summary>

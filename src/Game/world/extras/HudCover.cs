@@ -27,22 +27,24 @@ public static class HudCover
     /// <summary>
     /// Everything that the screens draw in place, shown or not: a tutorial hides the main screen for a while, buttons and badges come
     /// and go while a mine is up, and the offers' column closes up round one that is away, so all of the length that its offers could
-    /// take is kept clear. Only the effects that fly across the window are left out.
+    /// take is kept clear. Left out are the effects that fly across the window, and the debug button in a game that never shows it:
+    /// the view and the mines would keep clear of an empty patch of the window for nothing.
     /// </summary>
     public static void Measure()
     {
         State state = Runtime.State<State>();
         (state.Size, state.Screens, state.Count) = (Display.Size, Screens(), 0);
         state.Poses = Poses(state.Screens);
-        Node? flying = Mgr.uiMgr.Get<TopPanel>()?.m_panel.StarEffect.Parent;
+        TopPanelCom? bar = Mgr.uiMgr.Get<TopPanel>()?.m_panel;
+        (Node?, Node?) leftOut = (bar?.StarEffect.Parent, App.IsDebug ? null : bar?.DebugBtn.Node);
         if (state.Screens.Main is { } main)
         {
-            Add(state, main, flying, default);
+            Add(state, main, leftOut, default);
         }
 
         if (state.Screens.Top is { } top)
         {
-            Add(state, top, flying, default);
+            Add(state, top, leftOut, default);
         }
     }
 
@@ -82,9 +84,9 @@ public static class HudCover
         (screens.Main?.LocalToWorld ?? default, screens.Top?.LocalToWorld ?? default);
 
     /// <summary>Adds the node's box, unless the box of a node above holds it already, and goes on down.</summary>
-    private static void Add(State state, Node node, Node? flying, Box2 holder)
+    private static void Add(State state, Node node, (Node? Flying, Node? Unshown) leftOut, Box2 holder)
     {
-        if (node == flying)
+        if (node == leftOut.Flying || node == leftOut.Unshown)
         {
             return;
         }
@@ -109,7 +111,7 @@ public static class HudCover
 
         for (int i = 0; i < node.ChildCount; i++)
         {
-            Add(state, node.Child(i), flying, holder);
+            Add(state, node.Child(i), leftOut, holder);
         }
     }
 
