@@ -10,13 +10,33 @@ public sealed class BonusMineViewTests
     /// <summary>The most that the hint's arrow may turn away from the mine, in degrees.</summary>
     private const float ArrowSlack = 3;
 
-    /// <summary>Wide, upright, tall and the smallest window that the game allows, in each world.</summary>
-    public static TheoryData<int, int, int> Windows => new()
+    /// <summary>
+    /// Wide, upright, tall and the smallest window that the game allows, in each world, with its factories new and further on (the
+    /// upright windows only, the furthest): as the drills work their way in, the untouched strips that the mines come up on leave an
+    /// upright view room for one mine whole at most.
+    /// </summary>
+    public static TheoryData<int, int, int, int> Windows
     {
-        { 0, 1920, 1080 }, { 0, 720, 1280 }, { 0, 900, 1600 }, { 0, 378, 672 },
-        { 1, 1920, 1080 }, { 1, 720, 1280 }, { 1, 900, 1600 }, { 1, 378, 672 },
-        { 2, 1920, 1080 }, { 2, 720, 1280 }, { 2, 900, 1600 }, { 2, 378, 672 },
-    };
+        get
+        {
+            var windows = new TheoryData<int, int, int, int>();
+            foreach ((int rank, bool withWide) in ((int, bool)[])[(1, true), (3, true), (5, false)])
+            {
+                for (int world = 0; world < 3; world++)
+                {
+                    foreach ((int width, int height) in ((int, int)[])[(1920, 1080), (720, 1280), (900, 1600), (378, 672)])
+                    {
+                        if (withWide || width < height)
+                        {
+                            windows.Add(world, rank, width, height);
+                        }
+                    }
+                }
+            }
+
+            return windows;
+        }
+    }
 
     /// <summary>
     /// A mine comes whole in the window and clear of all that the main screen and the top bar draw, or else out of the window with a
@@ -24,10 +44,10 @@ public sealed class BonusMineViewTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
-    public void A_mine_shows_whole_clear_and_apart_or_is_pointed_to(int world, int width, int height)
+    public void A_mine_shows_whole_clear_and_apart_or_is_pointed_to(int world, int rank, int width, int height)
     {
         using var game = GameDriver.Start(new DriverOptions { FramesPerSecond = 10, Size = new Vector2(width, height) });
-        game.Run($"preset {world} 1");
+        game.Run($"preset {world} {rank}");
         AssertEachShowing(game, isWide: width > height);
     }
 

@@ -16,17 +16,17 @@ public class OtherMine : Component
     public GoidMine m_GoidMine = null!;
     public DiamondMine m_DiamondMine = null!;
 
-    /// <summary>How a mine at a spot would look from the view of the moment, from worst to best.</summary>
+    /// <summary>How a mine at a spot would look from the view of the moment, from worst to best; below zero a player sees it badly.</summary>
     private enum Sight
     {
         /// <summary>In front of or behind the other mine: however the view is moved, one covers the other.</summary>
-        Crowded,
+        Crowded = -2,
 
         /// <summary>Cut by the window's edge, or partly under the screens.</summary>
-        Partly,
+        Partly = -1,
 
         /// <summary>Out of the window: the player finds it whole by moving the view, and its hint shows the way.</summary>
-        Unseen,
+        Unseen = 0,
 
         /// <summary>Whole in the window, clear of the screens.</summary>
         Whole,

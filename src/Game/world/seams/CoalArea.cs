@@ -18,10 +18,17 @@ public class CoalArea : FactoryBuilding
     /// <summary>How many shares along the strips are drawn when the player's view can choose among them.</summary>
     private const int SightDraws = 8;
 
+    /// <summary>
+    /// How many shares along the strips the evenly spread spots stand at, close enough that no room a mine fits in lies between
+    /// them. They reach on to the strips' far ends, which a narrow view leaves out of the window when it has no room for a mine.
+    /// </summary>
+    private const int EvenSteps = 17;
+
     /// <summary>The top seam first.</summary>
     public CoalSeamCom[] m_CoalSeams = [];
 
     private readonly CoalCom[] mineCandidates = new CoalCom[MineCandidates];
+    private readonly Vector3[] evenSpots = new Vector3[MineCandidates * EvenSteps];
 
     public DrillCom m_DrillCom = null!;
     public TruckCom m_TruckCom = null!;
@@ -85,7 +92,8 @@ public class CoalArea : FactoryBuilding
     public Drill? GetDrill() => m_DrillCom.GetDrill();
 
     /// <summary>A spot on an untouched strip for a bonus mine; zero when there is none.</summary>
-    /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken.</param>
+    /// <param name="sight">How well the player would see a mine at a spot: of the spots drawn, one of the best is taken. Below zero
+    /// the mine would show badly, and the rest of the strips are searched for better.</param>
     // Runs once in half a minute at most: compiled plainly, so that its first run doesn't hold up a frame.
     [MethodImpl(MethodImplOptions.NoOptimization)]
     public virtual Vector3 GetOtherMineCreatPosition(Func<Vector3, int>? sight = null)
@@ -134,9 +142,54 @@ public class CoalArea : FactoryBuilding
         }
 
         int chosen = PickInSight(spots, sight);
+        if (sight is not null && sight(spots[chosen]) is var seen && seen < 0)
+        {
+            // Where the view leaves a mine little room, the draws may all put it cut or crowded: the spots spread evenly over the
+            // strips find the room there is, or else a place out of the window.
+            ReadOnlySpan<Vector3> even = EvenSpots(candidates);
+            if (BestSight(even, sight) > seen)
+            {
+                int picked = PickInSight(even, sight);
+                OtherMineProgress = EvenAlong(picked / candidates.Length);
+                return even[picked];
+            }
+        }
+
         OtherMineProgress = alongs[chosen / candidates.Length];
         return spots[chosen];
     }
+
+    /// <summary>The best that the player would see of a mine at any of the spots.</summary>
+    // Compiled plainly, as the placing that calls it is.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    private static int BestSight(ReadOnlySpan<Vector3> spots, Func<Vector3, int> sight)
+    {
+        int best = int.MinValue;
+        foreach (Vector3 spot in spots)
+        {
+            best = Math.Max(best, sight(spot));
+        }
+
+        return best;
+    }
+
+    /// <summary>Spots at even shares along each of the strips, from the nearest that a mine may stand at to the far end.</summary>
+    // Compiled plainly, as the placing that calls it is.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    private ReadOnlySpan<Vector3> EvenSpots(ReadOnlySpan<CoalCom> candidates)
+    {
+        for (int step = 0; step < EvenSteps; step++)
+        {
+            for (int i = 0; i < candidates.Length; i++)
+            {
+                evenSpots[step * candidates.Length + i] = candidates[i].GetCoalProgressPosition(EvenAlong(step)) + Vector3.UnitY * MineLift;
+            }
+        }
+
+        return evenSpots.AsSpan(0, EvenSteps * candidates.Length);
+    }
+
+    private static float EvenAlong(int step) => MineNearest + (1 - MineNearest) * step / (EvenSteps - 1);
 
     /// <summary>
     /// Whether a drill works, or is bound for, the strip or the one above it in the seam overhead: the seams lie one under the other,
