@@ -78,6 +78,9 @@ public sealed class BonusMineViewTests
             {
                 Assert.True(mine.Node.IsActive);
                 game.Wait(0.6);
+                Assert.True(
+                    mine.Node.Position.Y >= CoalTopOver(mine.Node.Position),
+                    $"The mine at {mine.Node.Position} is buried under coal that stands up to {CoalTopOver(mine.Node.Position)}.");
                 BonusMine other = mine == mines.m_GoidMine ? mines.m_DiamondMine : mines.m_GoidMine;
                 Assert.True(OnScreen(mine).Intersect(OnScreen(other)).IsEmpty, $"The mines at {mine.Node.Position} and {other.Node.Position} stand in front of each other.");
                 mines.PointHints();
@@ -299,6 +302,37 @@ public sealed class BonusMineViewTests
     }
 
     /// <summary>The rocks' boxes and the label, as drawn.</summary>
+    /// <summary>How high the coal still standing over a place on the ground reaches, by what its strips draw; -infinity where none does.</summary>
+    private static float CoalTopOver(Vector3 place)
+    {
+        float top = float.NegativeInfinity;
+        foreach (CoalCom strip in BaseWorldCom.Inst.m_CoalArea.m_CoalSeams.SelectMany(seam => seam.m_CoalComs))
+        {
+            foreach (MeshView view in strip.Node.FindAll<MeshView>())
+            {
+                if (!view.Node.IsActiveInTree || view.Mesh is null)
+                {
+                    continue;
+                }
+
+                Matrix4x4 toWorld = view.Node.LocalToWorld;
+                Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+                foreach (Vector3 vertex in view.Mesh.Positions)
+                {
+                    Vector3 at = Vector3.Transform(vertex, toWorld);
+                    (low, high) = (Vector3.Min(low, at), Vector3.Max(high, at));
+                }
+
+                if (place.X > low.X && place.X < high.X && place.Z > low.Z && place.Z < high.Z)
+                {
+                    top = MathF.Max(top, high.Y);
+                }
+            }
+        }
+
+        return top;
+    }
+
     private static Box2 OnScreen(BonusMine mine)
     {
         Camera camera = Camera.Main!;

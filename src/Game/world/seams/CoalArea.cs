@@ -108,7 +108,7 @@ public class CoalArea : FactoryBuilding
                     break;
                 }
 
-                if (!IsInADrillsWay(strip))
+                if (!IsInADrillsWay(strip) && !IsUnderCoal(i, strip))
                 {
                     mineCandidates[found++] = strip;
                 }
@@ -203,6 +203,27 @@ public class CoalArea : FactoryBuilding
             if (drill.m_CurrentIndex != -1 && drill.m_CoalCom is { } worked && MathF.Abs(worked.GetCoalProgressPosition(0).X - x) < SameColumn)
             {
                 return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a strip of a seam above, in the same column, still stands over the strip: the seams lie one under the other, so a mine
+    /// there would be buried in coal, with only its label showing.
+    /// </summary>
+    private bool IsUnderCoal(int seam, CoalCom strip)
+    {
+        float x = strip.GetCoalProgressPosition(0).X;
+        for (int above = 0; above < seam; above++)
+        {
+            foreach (CoalCom over in m_CoalSeams[above].m_CoalComs)
+            {
+                if (!over.isFinish && MathF.Abs(over.GetCoalProgressPosition(0).X - x) < SameColumn)
+                {
+                    return true;
+                }
             }
         }
 
