@@ -46,7 +46,7 @@ public sealed class MoonDrillSightTests
             }
 
             Drill[] seen = [.. drills.Where(drill => drill.m_CurrentIndex != -1 && drill.Node.IsActiveInTree)];
-            Box2[] drawn = [.. seen.Select(drill => Drawn(drill.Node))];
+            Box2[] drawn = [.. seen.Select(drill => GameDriver.OutlineBox(drill.Node))];
             for (int a = 0; a < drawn.Length; a++)
             {
                 for (int b = a + 1; b < drawn.Length; b++)
@@ -65,28 +65,5 @@ public sealed class MoonDrillSightTests
 
         // Kept apart by going on round their rings, not by standing still: each has moved on to another ring.
         Assert.All(Enumerable.Range(0, drills.Count), i => Assert.True(changes[i] > 0, $"Drill {i} never left its first ring."));
-    }
-
-    /// <summary>The box on the screen round every vertex of a machine's drawn meshes, its trail left out.</summary>
-    private static Box2 Drawn(Node machine)
-    {
-        Camera camera = Camera.Main!;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (MeshView view in machine.FindAll<MeshView>())
-        {
-            if (!view.Enabled || !view.Node.IsActiveInTree || view.Mesh is null || view.Node.Name is "Trail" or "Halo" || view.Node.Parent?.Name == "Halo")
-            {
-                continue;
-            }
-
-            Matrix4x4 toWorld = view.Node.LocalToWorld;
-            foreach (Vector3 vertex in view.Mesh.Positions)
-            {
-                Vector2 point = camera.WorldToScreen(Vector3.Transform(vertex, toWorld)).XY();
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        }
-
-        return new Box2(min, max);
     }
 }

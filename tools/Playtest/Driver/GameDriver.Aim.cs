@@ -76,6 +76,32 @@ public sealed partial class GameDriver
         return seen;
     }
 
+    /// <summary>
+    /// The box on the screen round every vertex of a machine's drawn meshes, its trail and halo left out: where the player sees it,
+    /// to the pixel, as two machines drawn over each other are judged.
+    /// </summary>
+    public static Box2 OutlineBox(Node machine)
+    {
+        Camera camera = Camera.Main!;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshView view in machine.FindAll<MeshView>())
+        {
+            if (!view.Enabled || !view.Node.IsActiveInTree || view.Mesh is null || view.Node.Name is "Trail" or "Halo" || view.Node.Parent?.Name == "Halo")
+            {
+                continue;
+            }
+
+            Matrix4x4 toWorld = view.Node.LocalToWorld;
+            foreach (Vector3 vertex in view.Mesh.Positions)
+            {
+                Vector2 point = camera.WorldToScreen(Vector3.Transform(vertex, toWorld)).XY();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return new Box2(min, max);
+    }
+
     /// <summary>Clicks a node if a player could, at once or by scrolling to it.</summary>
     public bool TryTap(Node node)
     {
