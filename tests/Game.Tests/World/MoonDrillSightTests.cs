@@ -47,6 +47,9 @@ public sealed class MoonDrillSightTests
 
             Drill[] seen = [.. drills.Where(drill => drill.m_CurrentIndex != -1 && drill.Node.IsActiveInTree)];
             Box2[] drawn = [.. seen.Select(drill => GameDriver.OutlineBox(drill.Node))];
+
+            // Each drill at work is drawn somewhere, so that an outline seen as nothing can't pass for drills apart.
+            Assert.All(drawn, box => Assert.False(box.IsEmpty, $"{frame / framesPerSecond} s in, a drill at work is drawn nowhere."));
             for (int a = 0; a < drawn.Length; a++)
             {
                 for (int b = a + 1; b < drawn.Length; b++)

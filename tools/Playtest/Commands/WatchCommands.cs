@@ -29,7 +29,7 @@ public static class WatchCommands
     }
 
     /// <summary>
-    /// Plays the seconds given, looking at the drills four times a second, and prints in how many looks of each stretch some two of
+    /// Plays the seconds given, looking at the drills four times a second (as near as whole frames allow), and prints in how many looks of each stretch some two of
     /// them were drawn over each other, and the first few such looks: the second and the two drills.
     /// </summary>
     [Command("apart")]
@@ -40,16 +40,20 @@ public static class WatchCommands
         int[] over = new int[stretches];
         var first = new JsonArray();
         IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
-        int looks = (int)(seconds * LooksASecond);
+        // Whole frames between looks, so that the looks keep to the seconds at any frame rate.
+        int framesALook = Math.Max(1, game.FramesPerSecond / LooksASecond);
+        int looks = (int)(seconds * game.FramesPerSecond / framesALook);
+        double start = Clock.Time;
         for (int look = 0; look < looks; look++)
         {
-            game.Wait(1.0 / LooksASecond);
+            game.Frames(framesALook);
+            double at = Clock.Time - start;
             if (OverEachOther(drills) is { } pair)
             {
-                over[Math.Min(stretches - 1, (int)(look / (stretch * LooksASecond)))]++;
+                over[Math.Min(stretches - 1, (int)(at / stretch))]++;
                 if (first.Count < FirstFew)
                 {
-                    first.Add(new JsonArray(Math.Round((double)(look + 1) / LooksASecond, 2), pair.A, pair.B));
+                    first.Add(new JsonArray(Math.Round(at, 2), pair.A, pair.B));
                 }
             }
         }
