@@ -20,7 +20,8 @@ public class DrillSpacingTests : MineTest
     {
         Game.Run($"preset {world} {rank}");
         Game.FramesPerSecond = 20;
-        Game.Until(() => Drills.All(drill => drill.m_WorkState), 120);
+        // Moon drills bought together come out one after another, each once its way over the meteorite is clear.
+        Game.Until(() => Drills.All(drill => drill.m_WorkState), 360);
 
         Drill[] working = [.. Drills];
         var pairs = working.SelectMany((drill, i) => working.Skip(i + 1).Select(other => (A: drill, B: other)));

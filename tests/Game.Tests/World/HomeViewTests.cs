@@ -8,6 +8,9 @@ namespace Pithead.Game.Tests;
 /// </summary>
 public class HomeViewTests
 {
+    /// <summary>Drills bought together on the moon come out one after another, each once its way over the meteorite is clear.</summary>
+    private const double ToWorkSeconds = 360;
+
     /// <summary>How long after the opening, and how often, the drills are looked at.</summary>
     private const double WatchSeconds = 90, LookEverySeconds = 10;
 
@@ -46,7 +49,7 @@ public class HomeViewTests
     [MemberData(nameof(Cases))]
     public void A_played_mine_opens_on_every_drill_whole_and_clear_of_the_screens(int world, int rank, int width, int height)
     {
-        using GameDriver game = Opened(width, height, $"preset {world} {rank}", 120);
+        using GameDriver game = Opened(width, height, $"preset {world} {rank}", ToWorkSeconds);
         game.Restart();
         AtWork(game, 20);
         Watch(game);
@@ -57,7 +60,7 @@ public class HomeViewTests
     [MemberData(nameof(AllShapes))]
     public void The_first_look_at_the_moon_shows_its_drills(int width, int height)
     {
-        using GameDriver game = Opened(width, height, "preset 2 1", 60);
+        using GameDriver game = Opened(width, height, "preset 2 1", ToWorkSeconds);
         Watch(game);
     }
 
@@ -65,7 +68,7 @@ public class HomeViewTests
     [MemberData(nameof(AllShapes))]
     public void Each_world_reached_by_the_map_opens_on_its_drills(int width, int height)
     {
-        using GameDriver game = Opened(width, height, "preset 2 3", 120);
+        using GameDriver game = Opened(width, height, "preset 2 3", ToWorkSeconds);
         foreach (int world in (ReadOnlySpan<int>)[1, 0, 2])
         {
             game.Tap("MapBtn");

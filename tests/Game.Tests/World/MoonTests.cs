@@ -103,6 +103,21 @@ public class MoonTests : MineTest
             $"Drill {drill.m_Index} was handed no ring."));
     }
 
+    /// <summary>Kept apart as they are drawn, the drills still cut every ring down to the endless layer, and at a steady pace.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Drills_kept_apart_cut_the_meteorite_down_to_its_endless_layer(int rank)
+    {
+        const double MostSeconds = 6500;
+        Game.Run($"preset 2 {rank}");
+        Game.FramesPerSecond = 20;
+        CoalCom[] cut = [.. Rings.Where(ring => ring.layerId < EndlessLayer)];
+        Game.TryUntil(() => cut.All(ring => ring.progress >= 1), MostSeconds);
+
+        Assert.True(cut.All(ring => ring.progress >= 1), $"{cut.Count(ring => ring.progress < 1)} of {cut.Length} rings are still uncut.");
+    }
+
     [Fact]
     public void After_a_crash_every_ring_is_drawn_as_far_as_it_was_saved_and_the_drills_go_on()
     {
@@ -239,7 +254,10 @@ public class MoonTests : MineTest
 
         Assert.Equal(Area.m_TruckCom.m_Model.m_Number.GetValue(), Area.m_TruckCom.m_AllNodes.Count);
         Assert.Equal(Plant.m_ForkliftCom.m_Model.m_Number.GetValue(), Plant.m_ForkliftCom.m_Forklifts.Count);
-        Assert.All(Drills, drill => Assert.True(drill.Node.IsActive));
+
+        // Drills bought together come down one lift at a time, each once the one before has gone clear of the landing spot.
+        Game.Until(() => Drills.All(drill => drill.Node.IsActive), 240);
+        Game.Wait(30);
         Assert.Equal(SpaceWorldCom.Current.AirLifts, BaseWorldCom.Inst.Node.Child("AirLifts").Children);
     }
 

@@ -66,16 +66,18 @@ public static class WatchCommands
         }.ToJsonString());
     }
 
-    /// <summary>The numbers of two drills drawn over each other now, if any are.</summary>
+    /// <summary>The numbers of two drills drawn over each other in the window now, if any are.</summary>
     private static (int A, int B)? OverEachOther(IReadOnlyList<Drill> drills)
     {
         Drill[] seen = [.. drills.Where(drill => drill.Node.IsActiveInTree)];
         Box2[] drawn = [.. seen.Select(drill => GameDriver.OutlineBox(drill.Node))];
+        var window = new Box2(Vector2.Zero, Display.Size);
         for (int a = 0; a < drawn.Length; a++)
         {
             for (int b = a + 1; b < drawn.Length; b++)
             {
-                if (!drawn[a].Intersect(drawn[b]).IsEmpty)
+                // Drills waiting in the hangar stand together out of the window.
+                if (!drawn[a].Intersect(drawn[b]).Intersect(window).IsEmpty)
                 {
                     return (seen[a].m_Index, seen[b].m_Index);
                 }

@@ -77,13 +77,16 @@ public partial class Drill
         Spline road = CarPathManager.Instance.GetSpline(SplineType.DrillStartPath);
         m_SplineController.Spline = road;
         m_SplineController.Prepare();
-        Run(IEndAction(road.LastPoint().Position, () =>
+        Run(IEndAction(RoadEnd(road), () =>
         {
             m_SplineController.Spline = null;
             isSafe = false;
             IntoCoal(false);
         }));
     }
+
+    /// <summary>Where the drill leaves the road out of its garage.</summary>
+    protected virtual Vector3 RoadEnd(Spline road) => road.LastPoint().Position;
 
     protected virtual void IntoCoal(bool _isFrist) => DriveAlong(GetStartPath(out Vector3 entrance), forwards: true, () =>
     {

@@ -21,8 +21,8 @@ public partial class FlyDrill
     /// <summary>Between two steps a drill flies a chord, and the two drills step at their own moments: a little room for both.</summary>
     private const float StepMargin = 0.4f;
 
-    /// <summary>How long a drill waits out of work for a ring where it keeps clear of the others for good.</summary>
-    private const double LongWaitSeconds = 10;
+    /// <summary>How far in the picture a drill on the hangar's road keeps from the one ahead.</summary>
+    private const float RoadMargin = 2;
 
     /// <summary>How many steps of the others a way to a ring may take beyond what it should.</summary>
     private const int WaySlack = 3;
@@ -48,8 +48,6 @@ public partial class FlyDrill
     private bool overMeteorite;
 
     private Round? grace;
-
-    private double waitingSince = -1;
 
     /// <summary>When the drill began to hold where it is, or below zero while it steps on.</summary>
     private double heldSince = -1;
@@ -86,13 +84,7 @@ public partial class FlyDrill
     /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there: below zero where
     /// it would be drawn over one, and zero where it would leave one at work no way on.
     /// </summary>
-    public float RoomAt(CoalCom ring) => RoomAt(ring, leavesWays: true);
-
-    /// <summary>
-    /// How far the drill would stay in the picture from every other drill on its way to a ring's start and there. A drill that has
-    /// waited long out of the hangar only asks that: a start that leaves every drill at work a way on can be long in coming.
-    /// </summary>
-    public float RoomAt(CoalCom ring, bool leavesWays)
+    public float RoomAt(CoalCom ring)
     {
         Vector3 start = ring.GetCoalProgressPosition(0);
         float heading = ((MeteoriteCoalCom)ring).GetAngle().Y;
@@ -111,7 +103,7 @@ public partial class FlyDrill
             }
         }
 
-        return room > 0 && leavesWays && !LeavesEveryoneAWay((MeteoriteCoalCom)ring) ? 0 : room;
+        return room > 0 && !LeavesEveryoneAWay((MeteoriteCoalCom)ring) ? 0 : room;
     }
 
     private Box2 Box(RingSpot spot) => Picture.At(this, spot.Place, spot.Heading);
@@ -338,19 +330,62 @@ public partial class FlyDrill
             LeavesAWay(other, start, Math.Max(0, waiting - WaySlack)) && LeavesAWay(other, start, waiting + WaySlack));
     }
 
-    /// <summary>Whether the drill's ring start is drawn clear of every other drill, and, unless it has waited long, leaves each a way on.</summary>
-    private bool IsStartClear(bool leavesWays)
+    /// <summary>
+    /// Whether the drill's whole way to its ring is drawn clear of every drill over the meteorite and of where each steps next, and
+    /// its coming down leaves each a way on. The drills at work then hold rather than step into a way kept for a flight.
+    /// </summary>
+    private bool IsWayClear()
     {
-        Box2 start = Picture.At(this, RingPoint, RingHeading);
-        return !Others().Any(other => other.Kept().Any(kept => DrillPicture.Overlap(start, kept) > 0))
-            && (!leavesWays || LeavesEveryoneAWay((MeteoriteCoalCom)m_CoalCom));
+        List<Box2> way = Way(Node.Position, RingPoint, RingHeading, m_CoalCom);
+        return !Others().Any(other => other.Kept().Any(kept => way.Exists(box => DrillPicture.Overlap(box, kept) > 0)))
+            && LeavesEveryoneAWay((MeteoriteCoalCom)m_CoalCom);
     }
 
-    /// <summary>Whether the drill has waited so long for a ring that it takes one where it will have to pass others close.</summary>
-    public bool HasWaitedLong => waitingSince >= 0 && Clock.Time - waitingSince > LongWaitSeconds;
+    /// <summary>
+    /// Drills out of the hangar together go up its road one behind the other, and the first waits at its end for a clear way over
+    /// the meteorite where the road is still drawn clear of it: each stops before it is drawn over the one ahead, and of those set off
+    /// together, the one numbered first leads.
+    /// </summary>
+    private IEnumerator<Wait> IKeepDistanceOnRoad()
+    {
+        Spline road = CarPathManager.Instance.GetSpline(SplineType.DrillStartPath);
+        var margin = new Vector2(RoadMargin);
+        IReadOnlyList<Drill> drills = BaseWorldCom.Inst.m_CoalArea.m_DrillCom.Drills;
+        while (m_SplineController.Spline == road)
+        {
+            float at = m_SplineController.Position;
+            Box2 mine = Drawn.Grown(margin);
+            bool close = false;
+            for (int i = 0; i < drills.Count && !close; i++)
+            {
+                if (drills[i] is FlyDrill { overMeteorite: false, arrival: Arrival.Waiting } other && other != this)
+                {
+                    float ahead = other.m_SplineController.Spline == road ? other.m_SplineController.Position : Area.RoadStop(this);
+                    close = (ahead > at || (ahead == at && other.m_Index < m_Index)) && !DrillPicture.Apart(mine, other.Drawn);
+                }
+            }
 
-    /// <summary>Notes when the drill began to wait for a ring out of the hangar, or that it has one.</summary>
-    public void Waits(bool waiting) => waitingSince = !waiting ? -1 : waitingSince >= 0 ? waitingSince : Clock.Time;
+            m_SplineController.Speed = close ? 0 : m_MoveSpeed;
+            yield return Engine.Wait.Frame;
+        }
+    }
+
+    /// <summary>Where the drill is drawn now.</summary>
+    private Box2 Drawn => Picture.At(this, Node.Position, Node.EulerAngles.Y);
+
+    /// <summary>
+    /// Stands where the air lift puts drills down, waiting for a ring, or is on its way up the hangar's road and not yet drawn clear
+    /// of that spot: the next drill's lift waits for it.
+    /// </summary>
+    public bool IsAtLiftSpot
+    {
+        get
+        {
+            Spline road = CarPathManager.Instance.GetSpline(SplineType.DrillStartPath);
+            return Node.IsActive && (m_Model.GetIsFrist() || (m_SplineController.Spline == road
+                && !DrillPicture.Apart(Drawn.Grown(new Vector2(RoadMargin)), Picture.At(this, road.Point(0).Position, Node.EulerAngles.Y))));
+        }
+    }
 
     /// <summary>
     /// The boxes the drill keeps to itself in the picture: where it is drawn and where its step takes it, and on its way to a ring
@@ -375,19 +410,11 @@ public partial class FlyDrill
         }
     }
 
-    /// <summary>What the drill keeps, and where it will come down if it is still on its way: no drill is sent to a ring there.</summary>
-    private IEnumerable<Box2> Claimed()
-    {
-        foreach (Box2 kept in overMeteorite ? Kept() : [])
-        {
-            yield return kept;
-        }
-
-        if (arrival == Arrival.Waiting && m_CoalCom is MeteoriteCoalCom && m_CurrentIndex != -1)
-        {
-            yield return Picture.At(this, RingPoint, RingHeading);
-        }
-    }
+    /// <summary>
+    /// What the drill keeps over the meteorite. One still on the hangar's road keeps nothing: it flies only once its whole way is
+    /// clear, and where it will come down would otherwise be kept from the others for as long as it waits.
+    /// </summary>
+    private IEnumerable<Box2> Claimed() => overMeteorite ? Kept() : [];
 
     /// <summary>The other drills over the meteorite.</summary>
     private IEnumerable<FlyDrill> Others() => AllOthers().Where(other => other.overMeteorite);
@@ -436,8 +463,9 @@ public partial class FlyDrill
                 return;
             }
 
-            // The hop would be drawn over a drill, or leave one no way on: round once more, and look again.
-            lap.Left = RingSpot.LapOf(lap.Ring);
+            // The hop would be drawn over a drill, or leave one no way on: on round, and look again at the next step. Waiting a whole
+            // round for the same place brings the drills back to the same standing, refused again, for good.
+            lap.Left = 0;
         }
 
         if (!HoldsBack())

@@ -38,6 +38,10 @@ public partial class FlyDrill : Drill
             arrival = Arrival.Waiting;
             m_Model.SetNotFrist();
             IStartWay();
+            if (Area.KeepsDrillsApart)
+            {
+                Run(IKeepDistanceOnRoad());
+            }
             CurrentCoalSeam = m_Model.CoalSeamIndex;
             AnnounceStrip();
         }
@@ -180,20 +184,21 @@ public partial class FlyDrill : Drill
         MoveTweener = Node.TweenPosition(endPoint, m_UpdateTime).Eased(Ease.Linear).Then(action);
     }
 
+    /// <summary>Where it is kept apart from the others, only as far up the hangar's road as it is drawn clear of the meteorite.</summary>
+    protected override Vector3 RoadEnd(Spline road) => Area.KeepsDrillsApart ? road.PositionAt(Area.RoadStop(this)) : base.RoadEnd(road);
+
     /// <summary>
-    /// Out of its hangar, the drill waits where it is until it can come down onto its ring clear of the others, and leave each a
-    /// way on; it looks again each second.
+    /// Out of its hangar, the drill waits where it is until its whole way to its ring is clear of the others and its coming down
+    /// leaves each a way on; it looks again each second.
     /// </summary>
     private IEnumerator<Wait> IFirstFlight()
     {
         arrival = Arrival.Waiting;
-        Waits(true);
-        while (!IsStartClear(leavesWays: !HasWaitedLong))
+        while (!IsWayClear())
         {
             yield return Engine.Wait.Seconds(m_UpdateTime);
         }
 
-        Waits(false);
         Fly();
     }
 

@@ -12,6 +12,18 @@ public class MeteoriteArea : OpenCoalArea
     /// <summary>Puts the endless bottom layer behind every other choice.</summary>
     private const float BottomLast = 1e6f;
 
+    /// <summary>How far the hangar's road takes a drill, in steps of this length, before it is drawn over the meteorite.</summary>
+    private const float RoadStep = 2;
+
+    /// <summary>How far in the picture a drill waiting on the hangar's road keeps from where drills work.</summary>
+    private const float RoadClearance = 20;
+
+    /// <summary>How many steps apart round each ring the places are that the road is kept clear of.</summary>
+    private const int RoadSampleSteps = 4;
+
+    private float roadStop = -1;
+    private IEnumerator<bool>? roadWork;
+
     /// <summary>When a drill at work last stepped on round its ring.</summary>
     public double LastStep;
 
@@ -20,13 +32,88 @@ public class MeteoriteArea : OpenCoalArea
     /// drills can turn on it without one passing over another; beyond that, they share the rings as drills on the ground do,
     /// each keeping its distance on the ground.
     /// </summary>
-    public bool KeepsDrillsApart => m_DrillCom.Drills.Count <= MostKeptApart;
+    public bool KeepsDrillsApart => m_DrillCom.m_Model.m_NodeModels.Count <= MostKeptApart;
 
     /// <summary>The ring that the next drill to ask will be given in turn, when the drills share the rings.</summary>
     public CoalCom? NextRingInTurn() => m_CoalSeams
         .Where(layer => layer.m_Model.GetUsedCoalNumber() < layer.m_CoalComs.Count)
         .Select(layer => layer.m_CoalComs[layer.m_Model.GetUsedCoalNumber()])
         .FirstOrDefault();
+
+    /// <summary>
+    /// How far along the hangar's road a drill goes before it flies to its ring: the road climbs over the front of the meteorite as
+    /// it is drawn, so the drill leaves it while it is still drawn clear of every place round every ring. Worked out once, over the
+    /// frames after the first drill is bought (<see cref="PrepareRoadStop"/>), or at once when it is wanted sooner.
+    /// </summary>
+    public float RoadStop(FlyDrill drill)
+    {
+        roadWork ??= WorkOutRoadStop(drill);
+        while (roadStop < 0 && roadWork.MoveNext())
+        {
+        }
+
+        return roadStop;
+    }
+
+    /// <summary>Begins to work out the road's stop a ring a frame, so that no frame of a purchase does it all.</summary>
+    public void PrepareRoadStop(FlyDrill drill)
+    {
+        if (roadWork is null)
+        {
+            roadWork = WorkOutRoadStop(drill);
+            Run(IWorkOutRoadStop());
+        }
+    }
+
+    private IEnumerator<Wait> IWorkOutRoadStop()
+    {
+        while (roadStop < 0 && roadWork!.MoveNext())
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The working out, a ring at a step, then the road; it ends with the stop set.</summary>
+    private IEnumerator<bool> WorkOutRoadStop(FlyDrill drill)
+    {
+        // Every few steps round each ring, each place grown by half the way to the next: any place between is then covered.
+        List<Box2> places = [];
+        foreach (MeteoriteCoalCom ring in m_CoalSeams.SelectMany(layer => layer.m_CoalComs).OfType<MeteoriteCoalCom>())
+        {
+            float step = Vector3.Distance(new RingSpot(ring, 0).Place, new RingSpot(ring, 1).Place);
+            var between = new Vector2(RoadClearance + (RoadSampleSteps * step / 2));
+            for (int index = 0; index < RingSpot.LapOf(ring); index += RoadSampleSteps)
+            {
+                var spot = new RingSpot(ring, index);
+                places.Add(drill.Picture.At(drill, spot.Place, spot.Heading).Grown(between));
+            }
+
+            yield return false;
+        }
+
+        Box2 all = places.Aggregate(DrillPicture.Union);
+        Spline road = CarPathManager.Instance.GetSpline(SplineType.DrillStartPath);
+        float at = 0;
+        while (at + RoadStep <= road.Length && IsClear(road.PositionAt(at + RoadStep)))
+        {
+            at += RoadStep;
+        }
+
+        roadStop = at;
+        yield return true;
+
+        // Turned any way, as the road turns it.
+        bool IsClear(Vector3 place)
+        {
+            Box2 drawn = drill.Picture.At(drill, place, 0);
+            for (float heading = 90; heading < 360; heading += 90)
+            {
+                drawn = DrillPicture.Union(drawn, drill.Picture.At(drill, place, heading));
+            }
+
+            return DrillPicture.Apart(drawn, all) || places.TrueForAll(box => DrillPicture.Apart(drawn, box));
+        }
+    }
 
     /// <summary>
     /// Whether a layer, counted from 1, is the one whose rings start over for good. That is the last but one: the very last is the
@@ -46,13 +133,10 @@ public class MeteoriteArea : OpenCoalArea
         }
 
         // With no start clear, the drill asks again in a moment.
-        drill.Waits(!drill.IsOverMeteorite);
         if (NextRing(drill, null) is not { } ring)
         {
             return null;
         }
-
-        drill.Waits(false);
 
         int first = 0;
         foreach (CoalSeamCom layer in m_CoalSeams)
@@ -92,25 +176,16 @@ public class MeteoriteArea : OpenCoalArea
             }
 
             // A drill over the meteorite goes round to the side of the ring's start and hops across: the nearer the ring, the
-            // shorter the hop. One out of the hangar takes the highest ring whose start is clear, or after a long wait the
-            // clearest. The endless bottom layer, whose drills stay there for good, comes last.
+            // shorter the hop. One out of the hangar takes the highest ring whose start is clear and leaves every drill a way on,
+            // however long it waits: one sent beside a drill that it can never pass is drawn over it soon after. The endless bottom
+            // layer, whose drills stay there for good, comes last.
             CoalCom ring = seam.m_CoalComs[used];
-            float score;
-            if (drill.IsOverMeteorite)
+            if (!drill.IsOverMeteorite && drill.RoomAt(ring) < StartRoom)
             {
-                score = -drill.HopTo(ring);
-            }
-            else
-            {
-                float room = drill.RoomAt(ring, leavesWays: !drill.HasWaitedLong);
-                if (room < StartRoom && !drill.HasWaitedLong)
-                {
-                    continue;
-                }
-
-                score = room >= StartRoom ? -layer : room - m_CoalSeams.Length;
+                continue;
             }
 
+            float score = drill.IsOverMeteorite ? -drill.HopTo(ring) : -layer;
             if (IsLastLayer(layer + 1))
             {
                 score -= BottomLast;
