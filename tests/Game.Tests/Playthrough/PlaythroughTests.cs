@@ -25,6 +25,17 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Contains(DataStatic.manager.ActiveModels, manager => manager.GetAssignState());
     }
 
+    /// <summary>From a new save through the first tutorials, as the long runs begin: the box's cards come up under the pointer.</summary>
+    [Fact]
+    public void ANewPlayerGetsThroughTheFirstTutorials()
+    {
+        // At the long runs' own frame rate, the hand's clicks come as often as a card comes up.
+        using var smooth = GameDriver.Start(new DriverOptions());
+        new SensiblePlayer(smooth, watchesAdverts: false).Play(minutes: 15);
+
+        Assert.True(DataStatic.tutorial.HasFinishTutorial(TutorialType.OpBox), "The box's tutorial is still running.");
+    }
+
     [Fact]
     public void AMonkeyWithMoneyLeavesTheGamePlayable()
     {

@@ -90,7 +90,8 @@ public static class TutorialCommands
                 throw new PlaytestException($"{name} has stalled.");
             }
 
-            if (ShownPoint is { } point)
+            // A player sees a button that has just come up under the pointer before clicking it; the game ignores a quicker click.
+            if (ShownPoint is { } point && UiPointer.TakesPressAt(point))
             {
                 game.Tap(point);
             }
